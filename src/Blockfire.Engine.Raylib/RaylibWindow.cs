@@ -1,0 +1,112 @@
+// The desktop window: runs the frame loop, feeds input, draws the frame and reports focus.
+using System.Diagnostics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
+using Blockfire.Engine.Rendering;
+using Raylib_cs;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Blockfire.Engine.Raylib;
+
+/// <summary>
+/// Opens a resizable window and runs the runtime in it until the window closes, the game quits or
+/// the frame limit is reached. Esc is the game's back key, not a way out; losing the focus pauses
+/// the application.
+/// </summary>
+public static class RaylibWindow
+{
+    /// <summary>The longest frame the game simulates; a longer stall slows the game instead.</summary>
+    public const float MaxFrameTime = 1f / 3f;
+    private const int DefaultScreenshotFrame = 120;
+
+    /// <summary>True when an X11 or Wayland display is there to open a window on.</summary>
+    public static bool DisplayAvailable =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>Runs the game in a window; false when no window could be opened.</summary>
+    public static bool Run(Runtime runtime, WindowOptions options)
+    {
+        RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (runtime.Settings.VSyncCount > 0) flags |= ConfigFlags.VSyncHint;
+        RaylibApi.SetConfigFlags(flags);
+        RaylibApi.InitWindow(options.Width, options.Height, options.Title);
+        if (!RaylibApi.IsWindowReady()) return false;
+        RaylibApi.SetExitKey(KeyboardKey.Null);
+
+        var painter = new RaylibGuiPainter();
+        var screenshotFrame = options.Frames ?? DefaultScreenshotFrame;
+        var frame = 0;
+        var appliedFps = int.MinValue;
+        var hadFocus = false;
+        var watch = new Stopwatch();
+        runtime.Draw = () => DrawFrame(runtime, painter, frame == screenshotFrame ? options.ScreenshotPath : null);
+        try
+        {
+            while (!RaylibApi.WindowShouldClose())
+            {
+                frame++;
+                watch.Restart();
+                if (runtime.Settings.TargetFrameRate != appliedFps)
+                {
+                    appliedFps = runtime.Settings.TargetFrameRate;
+                    RaylibApi.SetTargetFPS(Math.Max(0, appliedFps));
+                }
+                var focused = RaylibApi.IsWindowFocused();
+                // Only a loss of focus that the window once had pauses (Xvfb without a window manager never gives it).
+                if (focused) hadFocus = true;
+                if (hadFocus) runtime.SetApplicationPaused(!focused);
+                PollInput(runtime.Input);
+                runtime.Frame(Math.Min(RaylibApi.GetFrameTime(), MaxFrameTime));
+                options.FrameTimed?.Invoke(frame, watch.Elapsed.TotalMilliseconds);
+                if (runtime.QuitRequested || frame >= options.Frames) break;
+            }
+        }
+        finally
+        {
+            runtime.Shutdown();
+            runtime.Draw = null;
+            RaylibApi.CloseWindow();
+        }
+        return true;
+    }
+
+    private static void DrawFrame(Runtime runtime, RaylibGuiPainter painter, string? screenshotPath)
+    {
+        RaylibApi.BeginDrawing();
+        var camera = runtime.FindObjectsOfType<Camera>().Where(c => c.Enabled).OrderBy(c => c.Depth).FirstOrDefault();
+        RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(camera?.ClearColor ?? Rendering.Color.Black));
+        Gui.Painter = painter;
+        try
+        {
+            runtime.RunGui();
+        }
+        finally
+        {
+            Gui.Painter = null;
+        }
+        if (screenshotPath is not null) SaveScreenshot(runtime, screenshotPath);
+        RaylibApi.EndDrawing();
+    }
+
+    private static void SaveScreenshot(Runtime runtime, string path)
+    {
+        // Shapes are batched until the end of the frame; flush them so the picture holds them.
+        Rlgl.DrawRenderBatchActive();
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var image = RaylibApi.LoadImageFromScreen();
+        var saved = RaylibApi.ExportImage(image, full);
+        RaylibApi.UnloadImage(image);
+        runtime.Log.Write(saved ? $"screenshot saved to {full}" : $"screenshot could not be saved to {full}");
+    }
+
+    private static void PollInput(InputState input)
+    {
+        foreach (var (key, raylibKey) in KeyMap.Keys) input.SetKey(key, RaylibApi.IsKeyDown(raylibKey));
+        foreach (var (button, raylibButton) in KeyMap.Buttons) input.SetButton(button, RaylibApi.IsMouseButtonDown(raylibButton));
+        input.SetPointer(RaylibApi.GetMousePosition(), RaylibApi.GetMouseDelta());
+        input.AddWheel(RaylibApi.GetMouseWheelMove());
+    }
+}

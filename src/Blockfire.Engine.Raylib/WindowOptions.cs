@@ -1,0 +1,15 @@
+// How the window is opened and how long it runs.
+namespace Blockfire.Engine.Raylib;
+
+public sealed class WindowOptions
+{
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public string Title { get; init; } = "Blockfire";
+    /// <summary>Quit after this many frames; null runs until the window is closed or the game quits.</summary>
+    public int? Frames { get; init; }
+    /// <summary>Writes a PNG of the last frame here.</summary>
+    public string? ScreenshotPath { get; init; }
+    /// <summary>Called after every frame with its index and its simulated-and-drawn time in milliseconds.</summary>
+    public Action<int, double>? FrameTimed { get; init; }
+}

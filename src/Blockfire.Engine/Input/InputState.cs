@@ -1,0 +1,68 @@
+// The input of the current frame, written by the window (or a test driver) and read by the game.
+using System.Numerics;
+
+namespace Blockfire.Engine.Input;
+
+/// <summary>
+/// Keys and mouse buttons held, pressed and released this frame, the pointer, its motion and the
+/// wheel. The backend calls the Set methods before a frame; the runtime clears the per-frame
+/// edges after it.
+/// </summary>
+public sealed class InputState
+{
+    private readonly HashSet<Key> held = new();
+    private readonly HashSet<Key> pressed = new();
+    private readonly HashSet<Key> released = new();
+    private readonly bool[] buttonsHeld = new bool[3];
+    private readonly bool[] buttonsPressed = new bool[3];
+    private readonly bool[] buttonsReleased = new bool[3];
+
+    public Vector2 PointerPosition { get; private set; }
+    public Vector2 PointerDelta { get; private set; }
+    public float Wheel { get; private set; }
+    /// <summary>True while the window holds the pointer for looking around.</summary>
+    public bool PointerCaptured { get; set; }
+
+    public bool IsHeld(Key key) => held.Contains(key);
+    public bool WasPressed(Key key) => pressed.Contains(key);
+    public bool WasReleased(Key key) => released.Contains(key);
+    public bool IsHeld(MouseButton button) => buttonsHeld[(int)button];
+    public bool WasPressed(MouseButton button) => buttonsPressed[(int)button];
+    public bool WasReleased(MouseButton button) => buttonsReleased[(int)button];
+
+    /// <summary>The back key was pressed this frame (Esc on the desktop).</summary>
+    public bool BackPressed => WasPressed(Key.Escape);
+
+    public void SetKey(Key key, bool down)
+    {
+        if (down && held.Add(key)) pressed.Add(key);
+        else if (!down && held.Remove(key)) released.Add(key);
+    }
+
+    public void SetButton(MouseButton button, bool down)
+    {
+        var i = (int)button;
+        if (down && !buttonsHeld[i]) buttonsPressed[i] = true;
+        if (!down && buttonsHeld[i]) buttonsReleased[i] = true;
+        buttonsHeld[i] = down;
+    }
+
+    public void SetPointer(Vector2 position, Vector2 delta)
+    {
+        PointerPosition = position;
+        PointerDelta += delta;
+    }
+
+    public void AddWheel(float amount) => Wheel += amount;
+
+    /// <summary>Clears what belongs to one frame only.</summary>
+    public void EndFrame()
+    {
+        pressed.Clear();
+        released.Clear();
+        Array.Clear(buttonsPressed);
+        Array.Clear(buttonsReleased);
+        PointerDelta = Vector2.Zero;
+        Wheel = 0;
+    }
+}

@@ -1,0 +1,29 @@
+// Where the game keeps its files on this machine.
+namespace Blockfire.Engine.Storage;
+
+public static class DataDirectory
+{
+    /// <summary>
+    /// The override if given, else $BLOCKFIRE_DATA_DIR, else $XDG_DATA_HOME/blockfire, else
+    /// ~/.local/share/blockfire. The folder is created.
+    /// </summary>
+    public static string Resolve(string? overridePath = null)
+    {
+        var dir = First(overridePath, Environment.GetEnvironmentVariable("BLOCKFIRE_DATA_DIR"));
+        if (dir is null)
+        {
+            var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+            dir = !string.IsNullOrWhiteSpace(xdg)
+                ? Path.Combine(xdg, "blockfire")
+                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "blockfire");
+        }
+        dir = Path.GetFullPath(dir);
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
+
+    private static string? First(params string?[] candidates) => candidates.FirstOrDefault(c => !string.IsNullOrWhiteSpace(c));
+
+    /// <summary>A UTC time stamp usable in file names, e.g. 20261223T045901Z.</summary>
+    public static string Stamp(DateTime utc) => utc.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,64 @@
+// Makes a running game: the runtime, its store and log, and every scene of the game registered.
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Storage;
+using Blockfire.Game.Scenes;
+
+namespace Blockfire.Game;
+
+/// <summary>
+/// The game without a window around it. Tests drive it frame by frame; the executable hands it
+/// to the window backend.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private GameHost(Runtime runtime)
+    {
+        Runtime = runtime;
+        GameScenes.RegisterAll(runtime.Scenes);
+    }
+
+    public Runtime Runtime { get; }
+    public IKeyValueStore Prefs => Runtime.Prefs;
+    public GameLog Log => Runtime.Log;
+    public string? DataDirectory => Runtime.DataDirectory;
+
+    /// <summary>
+    /// A host without a window. With no data directory the store is in memory and the log is not
+    /// written to a file; with one, prefs.db and log.txt live there.
+    /// </summary>
+    public static GameHost CreateHeadless(string? dataDir = null, int seed = 0) => Create(dataDir, seed, verbose: false);
+
+    /// <summary>A host whose store and log live in dataDir (or in memory when it is null).</summary>
+    public static GameHost Create(string? dataDir, int seed, bool verbose)
+    {
+        GameLog log;
+        IKeyValueStore prefs;
+        if (dataDir is null)
+        {
+            log = new GameLog(echoToStderr: verbose);
+            prefs = new MemoryKeyValueStore();
+        }
+        else
+        {
+            Directory.CreateDirectory(dataDir);
+            log = new GameLog(Path.Combine(dataDir, "log.txt"), verbose);
+            prefs = SqliteKeyValueStore.InDirectory(dataDir, log);
+        }
+        return new GameHost(new Runtime(new RuntimeOptions { Seed = seed, Prefs = prefs, Log = log, DataDirectory = dataDir }));
+    }
+
+    /// <summary>Replaces the current scene at once.</summary>
+    public void LoadScene(string name) => Runtime.LoadSceneNow(name);
+
+    /// <summary>Runs one frame of dt seconds.</summary>
+    public void Step(float dt = 1f / 60f) => Runtime.Frame(dt);
+
+    /// <summary>Runs frames of dt until the given seconds of real time have passed.</summary>
+    public void RunFor(float seconds, float dt = 1f / 60f)
+    {
+        var frames = (int)MathF.Ceiling(seconds / dt - 1e-4f);
+        for (var i = 0; i < frames; i++) Runtime.Frame(dt);
+    }
+
+    public void Dispose() => Runtime.Shutdown();
+}

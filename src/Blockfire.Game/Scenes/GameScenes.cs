@@ -1,0 +1,15 @@
+// Every named scene of the game and the builder that makes it.
+using Blockfire.Engine.Core;
+
+namespace Blockfire.Game.Scenes;
+
+public static class GameScenes
+{
+    /// <summary>The scene the game starts in.</summary>
+    public const string First = "0_Start";
+
+    public static void RegisterAll(SceneManager scenes)
+    {
+        scenes.Register(First, StartScene.Build);
+    }
+}

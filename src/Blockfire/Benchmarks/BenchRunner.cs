@@ -1,0 +1,17 @@
+// Runs a named benchmark and prints its figures.
+namespace Blockfire.Benchmarks;
+
+internal static class BenchRunner
+{
+    private static readonly Dictionary<string, Func<CommandLine, int>> benches = new(StringComparer.Ordinal)
+    {
+        ["core"] = CoreBench.Run,
+    };
+
+    public static int Run(string name, CommandLine line)
+    {
+        if (benches.TryGetValue(name, out var bench)) return bench(line);
+        Console.Error.WriteLine($"blockfire: no benchmark \"{name}\"; benchmarks: {string.Join(", ", benches.Keys)}");
+        return 2;
+    }
+}

@@ -1,0 +1,54 @@
+// The executable: reads the command line, picks the window or headless backend and boots the game.
+using Blockfire;
+using Blockfire.Benchmarks;
+using Blockfire.Engine.Raylib;
+using Blockfire.Engine.Storage;
+using Blockfire.Game;
+using Blockfire.Game.Scenes;
+
+var (line, error) = CommandLine.Parse(args);
+if (error is not null)
+{
+    Console.Error.WriteLine($"blockfire: {error}");
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+if (line.Help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return 0;
+}
+if (line.Bench is not null) return BenchRunner.Run(line.Bench, line);
+
+var windowed = !line.Headless;
+if (windowed && !RaylibWindow.DisplayAvailable)
+{
+    Console.Error.WriteLine("blockfire: no display found; run it on a desktop, under Xvfb (xvfb-run -a ./run.sh), or with --headless.");
+    return 2;
+}
+
+using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
+var scene = line.Scene ?? GameScenes.First;
+if (!host.Runtime.Scenes.IsRegistered(scene))
+{
+    Console.Error.WriteLine($"blockfire: there is no scene \"{scene}\"; scenes: {string.Join(", ", host.Runtime.Scenes.RegisteredNames)}");
+    return 2;
+}
+host.LoadScene(scene);
+
+if (!windowed)
+{
+    for (var frame = 0; line.Frames is null || frame < line.Frames; frame++)
+    {
+        host.Step();
+        if (host.Runtime.QuitRequested) break;
+    }
+    return 0;
+}
+
+if (!RaylibWindow.Run(host.Runtime, new WindowOptions { Frames = line.Frames, ScreenshotPath = line.Screenshot }))
+{
+    Console.Error.WriteLine("blockfire: the window could not be opened; check the display (or use xvfb-run -a ./run.sh, or --headless).");
+    return 2;
+}
+return 0;
