@@ -1,0 +1,73 @@
+using System.Text;
+using Blockfire.Engine.Core;
+
+namespace Blockfire.Engine.Tests.Core;
+
+public sealed class RuntimeServicesTests
+{
+    [RuntimeStatic] private static int counter;
+    [RuntimeStatic(3)] private static int lives = 3;
+    [RuntimeStatic] private static string? instanceName;
+
+    [Fact]
+    public void A_new_runtime_resets_marked_class_wide_fields_to_their_starting_values()
+    {
+        counter = 12;
+        lives = 0;
+        instanceName = "old";
+        using var runtime = TestRuntime.Create();
+        Assert.Equal(0, counter);
+        Assert.Equal(3, lives);
+        Assert.Null(instanceName);
+    }
+
+    [Fact]
+    public void Integer_ranges_exclude_the_upper_bound_float_ranges_include_both_and_seeds_repeat()
+    {
+        var random = new GameRandom(7);
+        var ints = Enumerable.Range(0, 5000).Select(_ => random.Range(0, 3)).ToHashSet();
+        Assert.Equal([0, 1, 2], ints.Order());
+        Assert.Equal(4, random.Range(4, 4));
+
+        var floats = Enumerable.Range(0, 5000).Select(_ => random.Range(-1f, 1f)).ToList();
+        Assert.All(floats, f => Assert.InRange(f, -1f, 1f));
+
+        var a = new GameRandom(42);
+        var b = new GameRandom(42);
+        Assert.Equal(Enumerable.Range(0, 20).Select(_ => a.Range(0, 1000)), Enumerable.Range(0, 20).Select(_ => b.Range(0, 1000)));
+    }
+
+    [Fact]
+    public void Log_lines_reach_the_file_verbatim_in_utf8()
+    {
+        var dir = Directory.CreateTempSubdirectory("blockfire-log-");
+        var path = Path.Combine(dir.FullName, "log.txt");
+        using (var log = new GameLog(path))
+        {
+            log.Write("페이드아웃 끝.");
+            log.Write("csv...LOAD done");
+        }
+        var bytes = File.ReadAllBytes(path);
+        Assert.False(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble));
+        Assert.Equal(["페이드아웃 끝.", "csv...LOAD done"], File.ReadAllLines(path, Encoding.UTF8));
+        dir.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_engine_never_names_the_game_or_the_window_library()
+    {
+        var engine = Path.Combine(RepositoryRoot(), "src", "Blockfire.Engine");
+        var offenders = Directory.EnumerateFiles(engine, "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+            .Where(f => File.ReadAllText(f) is var text && (text.Contains("Blockfire.Game") || text.Contains("Raylib")))
+            .Select(Path.GetFileName);
+        Assert.Empty(offenders);
+    }
+
+    internal static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Blockfire.slnx"))) return dir.FullName;
+        throw new DirectoryNotFoundException("the repository root (Blockfire.slnx) was not found above the test folder");
+    }
+}
