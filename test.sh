@@ -5,6 +5,19 @@ cd "$(dirname "$0")"
 scripts/setup.sh
 dotnet build Blockfire.slnx -c Release --nologo -v quiet
 dotnet format Blockfire.slnx --verify-no-changes --no-restore -v quiet
-mkdir -p artifacts
+results=artifacts/test-results
+rm -rf "$results"
+status=0
 dotnet test Blockfire.slnx -c Release --no-build --nologo -v quiet \
-  --logger "console;verbosity=normal" --results-directory artifacts/test-results
+  --logger "console;verbosity=normal" --logger trx --results-directory "$results" || status=$?
+# One closing line over every test assembly.
+passed=0; failed=0; skipped=0
+for trx in "$results"/*.trx; do
+  [ -e "$trx" ] || continue
+  counters=$(grep -o '<Counters [^>]*>' "$trx")
+  passed=$((passed + $(sed -E 's/.* passed="([0-9]+)".*/\1/' <<<"$counters")))
+  failed=$((failed + $(sed -E 's/.* failed="([0-9]+)".*/\1/' <<<"$counters")))
+  skipped=$((skipped + $(sed -E 's/.* notExecuted="([0-9]+)".*/\1/' <<<"$counters")))
+done
+echo "tests: $passed passed, $failed failed, $skipped skipped"
+exit "$status"
