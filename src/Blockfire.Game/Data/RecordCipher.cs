@@ -7,12 +7,19 @@ namespace Blockfire.Game.Data;
 /// <summary>
 /// The key is the 16-byte MD5 digest of the pass phrase's UTF-8 bytes, used as a two-key
 /// (K1, K2, K1) Triple DES key. The stored text is standard Base64 with padding and no breaks.
+/// The key is handed to Triple DES as the equivalent 24 bytes K1 K2 K1, which every crypto
+/// backend accepts (some refuse 16-byte keys).
 /// </summary>
 public sealed class RecordCipher
 {
     private readonly byte[] key;
+    private readonly byte[] tripleKey;
 
-    private RecordCipher(byte[] key) => this.key = key;
+    private RecordCipher(byte[] key)
+    {
+        this.key = key;
+        tripleKey = [.. key, .. key.AsSpan(0, 8)];
+    }
 
     /// <summary>A cipher for the pass phrase; null (with the reason) when no usable key comes from it.</summary>
     public static RecordCipher? FromPassPhrase(string? passPhrase, out string? error)
@@ -38,7 +45,7 @@ public sealed class RecordCipher
     public string Encipher(string json)
     {
         using var des = TripleDES.Create();
-        des.Key = key;
+        des.Key = tripleKey;
         return Convert.ToBase64String(des.EncryptEcb(Encoding.UTF8.GetBytes(json), PaddingMode.PKCS7));
     }
 
@@ -55,7 +62,7 @@ public sealed class RecordCipher
         try
         {
             using var des = TripleDES.Create();
-            des.Key = key;
+            des.Key = tripleKey;
             var plain = des.DecryptEcb(bytes.AsSpan(0, length), PaddingMode.PKCS7);
             json = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(plain);
             error = null;
