@@ -36,7 +36,9 @@ public sealed partial class DataManager : Behaviour
                 return;
             }
             // The unreadable text has been set aside; a playable career starts over it.
-            if (IsFirstRunScene()) CreateFirstRunRecord();
+            if (!IsFirstRunScene()) return;
+            Log.Write("gameData: the stored record could not be read; a new career starts and the old text stays set aside.");
+            CreateFirstRunRecord();
             return;
         }
         if (!IsFirstRunScene()) return;
