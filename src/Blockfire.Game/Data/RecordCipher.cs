@@ -12,14 +12,9 @@ namespace Blockfire.Game.Data;
 /// </summary>
 public sealed class RecordCipher
 {
-    private readonly byte[] key;
     private readonly byte[] tripleKey;
 
-    private RecordCipher(byte[] key)
-    {
-        this.key = key;
-        tripleKey = [.. key, .. key.AsSpan(0, 8)];
-    }
+    private RecordCipher(byte[] key) => tripleKey = [.. key, .. key.AsSpan(0, 8)];
 
     /// <summary>A cipher for the pass phrase; null (with the reason) when no usable key comes from it.</summary>
     public static RecordCipher? FromPassPhrase(string? passPhrase, out string? error)
@@ -38,9 +33,6 @@ public sealed class RecordCipher
         }
         return new RecordCipher(key);
     }
-
-    /// <summary>The key as lower-case hex, as command-line tools take it.</summary>
-    public string KeyHex => Convert.ToHexStringLower(key);
 
     public string Encipher(string json)
     {

@@ -79,7 +79,6 @@ public static class RecordJson
         {
             case null: writer.WriteNullValue(); break;
             case int i: writer.WriteNumberValue(i); break;
-            case long l: writer.WriteNumberValue(l); break;
             case bool b: writer.WriteBooleanValue(b); break;
             case string s: writer.WriteStringValue(s); break;
             case double d when double.IsFinite(d): writer.WriteNumberValue(d); break;
@@ -127,7 +126,6 @@ public static class RecordJson
             throw Wrong(name, type, element);
         }
         if (type == typeof(int)) return element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var i) ? i : throw Wrong(name, type, element);
-        if (type == typeof(long)) return element.ValueKind == JsonValueKind.Number && element.TryGetInt64(out var l) ? l : throw Wrong(name, type, element);
         if (type == typeof(bool)) return element.ValueKind switch
         {
             JsonValueKind.True => true,
