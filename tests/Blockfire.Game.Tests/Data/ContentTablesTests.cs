@@ -127,16 +127,20 @@ public sealed class ContentTablesTests
     {
         using var game = Boot();
 
-        foreach (var (name, rows) in new[] { ("display", game.Tables.refLanguage.Select(r => (r.Key, (LanguageColumns)r.Value))), ("information", game.Tables.refInforText.Select(r => (r.Key, (LanguageColumns)r.Value))) })
+        AssertFilled("display", game.Tables.refLanguage);
+        AssertFilled("information", game.Tables.refInforText);
+    }
+
+    private static void AssertFilled<T>(string kind, Dictionary<int, T> texts) where T : LanguageColumns
+    {
+        Assert.NotEmpty(texts);
+        foreach (var (number, row) in texts)
         {
-            foreach (var (number, row) in rows)
+            for (var language = 0; language < 10; language++)
             {
-                for (var language = 0; language < 10; language++)
-                {
-                    var text = row.In(language);
-                    Assert.False(string.IsNullOrWhiteSpace(text), $"{name} text {number} is empty in language {language}");
-                    Assert.Equal(text.Trim(), text);
-                }
+                var text = row.In(language);
+                Assert.False(string.IsNullOrWhiteSpace(text), $"{kind} text {number} is empty in language {language}");
+                Assert.True(text.Trim() == text, $"{kind} text {number} has spaces around it in language {language}");
             }
         }
     }
