@@ -1,0 +1,51 @@
+// The game's configuration from content/config.json, read once per runtime.
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Blockfire.Engine.Core;
+
+namespace Blockfire.Game.Data;
+
+/// <summary>
+/// One section per area. Unknown members fail the load, so a misspelt setting is caught rather
+/// than silently ignored; a missing or broken file logs one line and leaves every section at its
+/// defaults (no pass phrase, so the career is neither read nor written).
+/// </summary>
+public sealed record GameConfig
+{
+    public const string FileName = "config.json";
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
+
+    [RuntimeStatic] private static GameConfig? current;
+
+    public RecordConfig Record { get; init; } = new();
+    public TablesConfig Tables { get; init; } = new();
+    public StartupConfig Startup { get; init; } = new();
+
+    /// <summary>The configuration of this runtime, loaded from the content folder on first use.</summary>
+    public static GameConfig Current
+    {
+        get => current ??= Load(ContentFolder.File(FileName), Log.Write);
+        set => current = value;
+    }
+
+    /// <summary>Reads a config file; on any fault writes one line and returns the defaults.</summary>
+    public static GameConfig Load(string path, Action<string> log)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            return JsonSerializer.Deserialize<GameConfig>(stream, Options) ?? new GameConfig();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        {
+            log($"config: {path} could not be read ({e.Message}); using defaults.");
+            return new GameConfig();
+        }
+    }
+}

@@ -1,0 +1,185 @@
+// The JSON form of a stored record: public fields by name, in declaration order.
+using System.Buffers;
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Blockfire.Game.Data;
+
+/// <summary>
+/// Writes one object per record whose members are its public instance fields in declaration
+/// order: integers as integers, floating-point values in invariant shortest round-trip form,
+/// booleans, strings (null as null), arrays at their length and nested records as objects.
+/// Reading starts from a new record, sets each member the text names, keeps the new value of
+/// every member it lacks and ignores members the record does not have; arrays take the stored
+/// length. A value of the wrong kind makes the whole text unreadable.
+/// </summary>
+public static class RecordJson
+{
+    // Values JSON has no number for; a record holding one still saves and loads.
+    private const string NaN = "NaN";
+    private const string PositiveInfinity = "Infinity";
+    private const string NegativeInfinity = "-Infinity";
+
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsByType = new();
+
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>The record's JSON text.</summary>
+    public static string Write(object record)
+    {
+        var buffer = new ArrayBufferWriter<byte>(16 * 1024);
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions)) WriteObject(writer, record);
+        return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    /// <summary>Reads a record from JSON text; false (with the reason) when the text is not such a record.</summary>
+    public static bool TryRead<T>(string json, out T? record, out string? error) where T : class, new()
+    {
+        record = null;
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            record = (T)ReadObject(document.RootElement, typeof(T));
+            error = null;
+            return true;
+        }
+        catch (JsonException e)
+        {
+            error = e.Message;
+            return false;
+        }
+        catch (FormatException e)
+        {
+            error = e.Message;
+            return false;
+        }
+    }
+
+    /// <summary>Public instance fields in declaration order (metadata order is declaration order).</summary>
+    private static FieldInfo[] FieldsOf(Type type) => fieldsByType.GetOrAdd(type, static t =>
+        t.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken).ToArray());
+
+    private static void WriteObject(Utf8JsonWriter writer, object record)
+    {
+        writer.WriteStartObject();
+        foreach (var field in FieldsOf(record.GetType()))
+        {
+            writer.WritePropertyName(field.Name);
+            WriteValue(writer, field.FieldType, field.GetValue(record));
+        }
+        writer.WriteEndObject();
+    }
+
+    private static void WriteValue(Utf8JsonWriter writer, Type type, object? value)
+    {
+        switch (value)
+        {
+            case null: writer.WriteNullValue(); break;
+            case int i: writer.WriteNumberValue(i); break;
+            case bool b: writer.WriteBooleanValue(b); break;
+            case string s: writer.WriteStringValue(s); break;
+            case double d when double.IsFinite(d): writer.WriteNumberValue(d); break;
+            case double d: writer.WriteStringValue(NamedNumber(d)); break;
+            case float f when float.IsFinite(f): writer.WriteNumberValue(f); break;
+            case float f: writer.WriteStringValue(NamedNumber(f)); break;
+            case Array array:
+                writer.WriteStartArray();
+                var element = type.GetElementType()!;
+                foreach (var item in array) WriteValue(writer, element, item);
+                writer.WriteEndArray();
+                break;
+            default:
+                if (!type.IsClass) throw new NotSupportedException($"a record cannot hold a {type.Name}");
+                WriteObject(writer, value);
+                break;
+        }
+    }
+
+    private static string NamedNumber(double d) =>
+        double.IsNaN(d) ? NaN : d > 0 ? PositiveInfinity : NegativeInfinity;
+
+    private static object ReadObject(JsonElement element, Type type)
+    {
+        if (element.ValueKind != JsonValueKind.Object) throw new FormatException($"{type.Name} must be a JSON object, not {element.ValueKind}");
+        var record = Activator.CreateInstance(type)!;
+        var fields = FieldsOf(type);
+        foreach (var member in element.EnumerateObject())
+        {
+            var field = Array.Find(fields, f => f.Name == member.Name);
+            if (field is null) continue;
+            var current = field.GetValue(record);
+            field.SetValue(record, ReadValue(member.Value, field.FieldType, current, member.Name));
+        }
+        return record;
+    }
+
+    private static object? ReadValue(JsonElement element, Type type, object? newValue, string name)
+    {
+        if (element.ValueKind == JsonValueKind.Null)
+        {
+            // A null string is a value; a null array or nested record keeps the new one.
+            if (type == typeof(string)) return null;
+            if (type.IsClass) return newValue;
+            throw Wrong(name, type, element);
+        }
+        if (type == typeof(int)) return element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var i) ? i : throw Wrong(name, type, element);
+        if (type == typeof(bool)) return element.ValueKind switch
+        {
+            JsonValueKind.True => true,
+            JsonValueKind.False => false,
+            _ => throw Wrong(name, type, element),
+        };
+        if (type == typeof(string)) return element.ValueKind == JsonValueKind.String ? element.GetString() : throw Wrong(name, type, element);
+        if (type == typeof(double)) return ReadDouble(element, name);
+        if (type == typeof(float)) return ReadFloat(element, name);
+        if (type.IsArray) return ReadArray(element, type.GetElementType()!, name);
+        if (type.IsClass) return ReadObject(element, type);
+        throw new NotSupportedException($"a record cannot hold a {type.Name}");
+    }
+
+    private static double ReadDouble(JsonElement element, string name)
+    {
+        if (element.ValueKind == JsonValueKind.Number && element.TryGetDouble(out var d)) return d;
+        if (element.ValueKind == JsonValueKind.String && TryNamedNumber(element.GetString(), out var named)) return named;
+        throw Wrong(name, typeof(double), element);
+    }
+
+    private static float ReadFloat(JsonElement element, string name)
+    {
+        if (element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out var f) && float.IsFinite(f)) return f;
+        if (element.ValueKind == JsonValueKind.String && TryNamedNumber(element.GetString(), out var named)) return (float)named;
+        throw Wrong(name, typeof(float), element);
+    }
+
+    private static bool TryNamedNumber(string? text, out double value)
+    {
+        value = text switch
+        {
+            NaN => double.NaN,
+            PositiveInfinity => double.PositiveInfinity,
+            NegativeInfinity => double.NegativeInfinity,
+            _ => 0,
+        };
+        return text is NaN or PositiveInfinity or NegativeInfinity;
+    }
+
+    private static Array ReadArray(JsonElement element, Type elementType, string name)
+    {
+        if (element.ValueKind != JsonValueKind.Array) throw Wrong(name, elementType.MakeArrayType(), element);
+        var array = Array.CreateInstance(elementType, element.GetArrayLength());
+        var index = 0;
+        foreach (var item in element.EnumerateArray())
+        {
+            var fresh = elementType.IsClass && elementType != typeof(string) ? Activator.CreateInstance(elementType) : null;
+            var value = ReadValue(item, elementType, fresh, string.Create(CultureInfo.InvariantCulture, $"{name}[{index}]"));
+            array.SetValue(value, index++);
+        }
+        return array;
+    }
+
+    private static FormatException Wrong(string name, Type type, JsonElement element) =>
+        new($"member \"{name}\" holds {element.ValueKind}, not a {type.Name}");
+}

@@ -1,0 +1,24 @@
+// The platform services the game uses, one set per runtime; tests put their own in.
+using Blockfire.Engine.Core;
+
+namespace Blockfire.Game.Services;
+
+public static class GameServices
+{
+    [RuntimeStatic] private static IDeviceFacts? device;
+    [RuntimeStatic] private static ICloudSave? cloud;
+
+    /// <summary>The machine's facts; the desktop ones unless a test set others.</summary>
+    public static IDeviceFacts Device
+    {
+        get => device ??= new DesktopDeviceFacts();
+        set => device = value;
+    }
+
+    /// <summary>The cloud saved-game slot; signed out until game services exist.</summary>
+    public static ICloudSave Cloud
+    {
+        get => cloud ??= new SignedOutCloudSave();
+        set => cloud = value;
+    }
+}

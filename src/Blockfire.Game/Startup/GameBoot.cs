@@ -1,0 +1,41 @@
+// Creates the process-wide objects on the first visit of the first scene; they survive every scene change.
+using Blockfire.Engine.Core;
+using Blockfire.Game.Data;
+
+namespace Blockfire.Game.Startup;
+
+/// <summary>
+/// Makes the object "Main" carrying the table keeper, the formulas, the level formula, the
+/// start-up facts, the countdown timers and the play-time stopwatch, and the record keeper
+/// <see cref="DataManager"/> through its singleton. Visiting the first scene again makes nothing new.
+/// </summary>
+public sealed class GameBoot : Behaviour
+{
+    public const string ManagersName = "Main";
+
+    private static readonly Template Managers = new(ManagersName, BuildManagers);
+
+    /// <summary>The scene in which a missing player record is created with its first-run values.</summary>
+    public string? FirstRunScene;
+
+    protected override void Awake()
+    {
+        if (DataTableManager.Instance is not null) return;
+        GameObject.DontDestroyOnLoad(GameObject.Instantiate(Managers));
+        Singleton<DataManager>.Instance.ThisScene = FirstRunScene;
+    }
+
+    private static void BuildManagers(GameObject main)
+    {
+        var config = GameConfig.Current;
+        main.AddComponent<DataTableManager>().ConfigureFrom(config.Tables);
+        main.AddComponent<DataBaseScript>();
+        main.AddComponent<LV_Manager>();
+        var facts = main.AddComponent<Global_GameData>();
+        facts.Version = config.Startup.Version;
+        facts.URL_YOUTUBE = config.Startup.UrlYoutube;
+        facts.URL_REVIEW = config.Startup.UrlReview;
+        main.AddComponent<DataStream_JOV>();
+        main.AddComponent<TimeManger_>();
+    }
+}

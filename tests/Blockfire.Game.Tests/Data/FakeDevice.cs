@@ -1,0 +1,10 @@
+// A device with a fixed identifier and system language.
+using Blockfire.Game.Services;
+
+namespace Blockfire.Game.Tests.Data;
+
+internal sealed class FakeDevice(string identifier = "f00dcafe-1234-5678-9abc-def012345678", string language = "English") : IDeviceFacts
+{
+    public string DeviceUniqueIdentifier { get; set; } = identifier;
+    public string SystemLanguage { get; set; } = language;
+}

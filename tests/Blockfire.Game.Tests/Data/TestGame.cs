@@ -1,0 +1,64 @@
+// Starts the game on the headless host with the fixture content and a fake device, the way the executable boots it.
+using Blockfire.Engine.Core;
+using Blockfire.Game.Data;
+using Blockfire.Game.Scenes;
+using Blockfire.Game.Services;
+
+namespace Blockfire.Game.Tests.Data;
+
+/// <summary>
+/// A host reading content from Data/Fixtures (BLOCKFIRE_CONTENT_DIR) with a fake device. Disposing
+/// it shuts the host down and restores the content folder.
+/// </summary>
+internal sealed class TestGame : IDisposable
+{
+    public static readonly string FixtureContent = Path.Combine(AppContext.BaseDirectory, "Data", "Fixtures");
+
+    private readonly string? previousContent;
+
+    private TestGame(string? dataDir, FakeDevice device, string contentDir)
+    {
+        previousContent = Environment.GetEnvironmentVariable(ContentFolder.OverrideVariable);
+        Environment.SetEnvironmentVariable(ContentFolder.OverrideVariable, contentDir);
+        Host = GameHost.CreateHeadless(dataDir);
+        Device = device;
+        GameServices.Device = device;
+        GameServices.Cloud = Cloud;
+    }
+
+    public GameHost Host { get; }
+    public FakeDevice Device { get; }
+    public FakeCloud Cloud { get; } = new();
+    public Runtime Runtime => Host.Runtime;
+    public DataManager Keeper => Singleton<DataManager>.Instance;
+    public DataManager.GameData Record => Keeper.gameData;
+    public DataTableManager Tables => DataTableManager.Instance!;
+    public DataBaseScript Formulas => DataBaseScript.instance!;
+
+    /// <summary>A host that has not loaded a scene yet.</summary>
+    public static TestGame Create(string? dataDir = null, FakeDevice? device = null, string? contentDir = null) =>
+        new(dataDir, device ?? new FakeDevice(), contentDir ?? FixtureContent);
+
+    /// <summary>A host that has loaded the first scene and run its first frame (every Start done).</summary>
+    public static TestGame Boot(string? dataDir = null, FakeDevice? device = null, string? contentDir = null)
+    {
+        var game = Create(dataDir, device, contentDir);
+        game.Host.LoadScene(GameScenes.First);
+        game.Host.Step();
+        return game;
+    }
+
+    /// <summary>Registers a scene made of one object with the given components' set-up, and loads it.</summary>
+    public void LoadScene(string name, Action build)
+    {
+        Runtime.Scenes.Register(name, build);
+        Host.LoadScene(name);
+        Host.Step();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Environment.SetEnvironmentVariable(ContentFolder.OverrideVariable, previousContent);
+    }
+}
