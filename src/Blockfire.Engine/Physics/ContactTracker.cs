@@ -20,7 +20,8 @@ internal sealed class ContactTracker(PhysicsWorld physics) : INarrowPhaseFilter
     private Dictionary<(Collider A, Collider B), Contact> current = new();
     private Dictionary<(Collider A, Collider B), Contact> previous = new();
 
-    private readonly record struct Contact(Collider A, Collider B, Vector3 Point, Vector3 NormalFromAToB, Vector3 VelocityAMinusB);
+    /// <summary>PointOnA lies on A's surface, PointOnB on B's.</summary>
+    private readonly record struct Contact(Collider A, Collider B, Vector3 PointOnA, Vector3 PointOnB, Vector3 NormalFromAToB, Vector3 VelocityAMinusB);
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
@@ -30,12 +31,13 @@ internal sealed class ContactTracker(PhysicsWorld physics) : INarrowPhaseFilter
         if (a is null || b is null) return true;
         var key = a.Id < b.Id ? (a, b) : (b, a);
         if (current.ContainsKey(key)) return true;
-        var point = ((pointA + pointB) * 0.5f).ToNumerics();
+        var onA = pointA.ToNumerics();
+        var onB = pointB.ToNumerics();
         var n = normal.ToNumerics();
         var velocity = (shapeA.RigidBody?.Velocity ?? JVector.Zero) - (shapeB.RigidBody?.Velocity ?? JVector.Zero);
         current[key] = key.Item1 == a
-            ? new Contact(a, b, point, n, velocity.ToNumerics())
-            : new Contact(b, a, point, -n, -velocity.ToNumerics());
+            ? new Contact(a, b, onA, onB, n, velocity.ToNumerics())
+            : new Contact(b, a, onB, onA, -n, -velocity.ToNumerics());
         return true;
     }
 
@@ -46,9 +48,9 @@ internal sealed class ContactTracker(PhysicsWorld physics) : INarrowPhaseFilter
         foreach (var (key, contact) in current)
         {
             if (previous.ContainsKey(key)) continue;
-            // The normal each side receives is the other surface's, pointing back at the receiver.
-            PhysicsEvents.CollisionEnter(contact.A, new Collision(contact.B, contact.Point, -contact.NormalFromAToB, contact.VelocityAMinusB));
-            PhysicsEvents.CollisionEnter(contact.B, new Collision(contact.A, contact.Point, contact.NormalFromAToB, -contact.VelocityAMinusB));
+            // Each side receives the other's surface point and normal, the normal pointing back at the receiver.
+            PhysicsEvents.CollisionEnter(contact.A, new Collision(contact.B, contact.PointOnB, -contact.NormalFromAToB, contact.VelocityAMinusB));
+            PhysicsEvents.CollisionEnter(contact.B, new Collision(contact.A, contact.PointOnA, contact.NormalFromAToB, -contact.VelocityAMinusB));
         }
         (current, previous) = (previous, current);
         current.Clear();

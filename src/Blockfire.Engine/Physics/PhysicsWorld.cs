@@ -185,9 +185,10 @@ public sealed partial class PhysicsWorld : IEngineSystem
     /// <summary>Queries see the poses game code gave its objects this frame.</summary>
     internal void SyncForQuery()
     {
+        // Block changes are cheap to check and must show at once (a shot through a broken wall).
+        foreach (var voxels in voxelColliders) voxels.RebuildDirty();
         if (syncStamp == Stamp()) return;
         syncStamp = Stamp();
-        foreach (var voxels in voxelColliders) voxels.RebuildDirty();
         foreach (var free in freeColliders) FollowTransform(free);
         foreach (var rb in rigidbodies)
         {

@@ -111,9 +111,9 @@ public sealed class Rigidbody : Behaviour
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         if (Body is null || isKinematic || !float.IsFinite(force.X + force.Y + force.Z)) return;
-        var f = force.ToJitter();
-        if (mode == ForceMode.Impulse) Body.ApplyImpulse(f);
-        else Body.AddForce(f);
+        // A force over one fixed step is the impulse force × step; applied now, it acts in the next step.
+        var impulse = mode == ForceMode.Impulse ? force : force * Runtime.Clock.FixedDeltaTime;
+        Body.ApplyImpulse(impulse.ToJitter());
     }
 
     protected internal override void OnEnable()

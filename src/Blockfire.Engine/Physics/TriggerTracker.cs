@@ -20,7 +20,6 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
 
     public void Step()
     {
-        (current, previous) = (previous, current);
         current.Clear();
         foreach (var collider in physics.Colliders)
         {

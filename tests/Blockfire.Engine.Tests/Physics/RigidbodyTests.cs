@@ -1,0 +1,114 @@
+// Rigid bodies: gravity onto the voxel floor, the kinematic knock-back push, impulses and collision contacts.
+using System.Collections;
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Physics;
+
+namespace Blockfire.Engine.Tests.Physics;
+
+public sealed class RigidbodyTests : PhysicsFixture
+{
+    /// <summary>The enemies' flinch: dynamic, one ordinary push backwards, 0.1 s, kinematic again.</summary>
+    private sealed class Flinch : Behaviour
+    {
+        public bool Done;
+
+        public IEnumerator Push(float force, float seconds)
+        {
+            var body = GetComponent<Rigidbody>()!;
+            body.IsKinematic = false;
+            body.AddForce(-Transform.Forward * force);
+            yield return Wait.Seconds(seconds);
+            body.IsKinematic = true;
+            Done = true;
+        }
+    }
+
+    private GameObject Enemy(Vector3 position)
+    {
+        var enemy = new GameObject("enemy") { Tag = "Enemy" };
+        enemy.Transform.Position = position;
+        var body = enemy.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.FreezeRotation = true;
+        enemy.AddComponent<BoxCollider>().Size = new Vector3(1, 2, 1);
+        return enemy;
+    }
+
+    [Fact]
+    public void DynamicBodyFallsOntoTheVoxelFloorAndRests()
+    {
+        Level(FloorMap(16, 8, 16));
+        var crate = Box("crate", new Vector3(8, 5, 8), Vector3.One);
+        crate.AddComponent<Rigidbody>();
+
+        Run(3f);
+
+        Assert.Equal(1.5f, crate.Transform.Position.Y, 1);
+        Assert.Equal(8f, crate.Transform.Position.X, 1);
+    }
+
+    [Fact]
+    public void KnockBackPushMovesTheEnemyBackAndItStopsWhenKinematicAgain()
+    {
+        Level(FloorMap(32, 8, 32));
+        var enemy = Enemy(new Vector3(16, 2, 16));
+        var flinch = enemy.AddComponent<Flinch>();
+        Run(0.2f);
+        var start = enemy.Transform.Position;
+
+        flinch.StartCoroutine(flinch.Push(300f, 0.1f));
+        while (!flinch.Done) Run(0.02f);
+        var afterPush = enemy.Transform.Position;
+        Run(1f);
+
+        var back = -Vector3.UnitZ * -1f;
+        var moved = Vector3.Dot(afterPush - start, back);
+        Assert.True(moved > 0.2f, $"moved back {moved}");
+        Assert.True(MathF.Abs(afterPush.X - start.X) < 0.01f);
+        Assert.Equal(afterPush, enemy.Transform.Position);
+        Assert.Equal(Vector3.Zero, enemy.GetComponent<Rigidbody>()!.Velocity);
+    }
+
+    [Fact]
+    public void KinematicBodiesIgnoreForcesAndImpulsesChangeVelocityAtOnce()
+    {
+        var enemy = Enemy(new Vector3(0, 10, 0));
+        var body = enemy.GetComponent<Rigidbody>()!;
+        body.AddForce(Vector3.UnitX * 1000f);
+        Run(0.1f);
+        Assert.Equal(new Vector3(0, 10, 0), enemy.Transform.Position);
+
+        body.IsKinematic = false;
+        body.UseGravity = false;
+        body.Mass = 2f;
+        body.AddForce(Vector3.UnitX * 10f, ForceMode.Impulse);
+        Assert.Equal(5f, body.Velocity.X, 3);
+        body.AddForce(Vector3.UnitX * 100f);
+        Run(0.02f);
+        // An ordinary force acts over one fixed step: 100 / 2 × 0.02 = 1 more unit per second.
+        Assert.Equal(6f, body.Velocity.X, 2);
+    }
+
+    [Fact]
+    public void BulletHittingAWallReportsTheFirstContactPointAndNormal()
+    {
+        var wall = Box("wall", new Vector3(0, 0, -10), new Vector3(4, 4, 1), tag: "Building");
+        var bullet = new GameObject("bullet");
+        bullet.AddComponent<SphereCollider>().Radius = 0.1f;
+        var body = bullet.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        var log = bullet.AddComponent<ContactLog>();
+        var wallLog = wall.AddComponent<ContactLog>();
+        body.AddForce(-Vector3.UnitZ * 30f, ForceMode.Impulse);
+
+        Run(1f);
+
+        Assert.Equal(["hit wall"], log.Events);
+        Assert.Equal(["hit bullet"], wallLog.Events);
+        var contact = log.Collisions[0];
+        Assert.Equal(-9.5f, contact.Point.Z, 1);
+        Assert.True(contact.Normal.Z > 0.9f, $"normal {contact.Normal}");
+        Assert.Equal("Building", contact.GameObject.Tag);
+    }
+}
