@@ -21,6 +21,8 @@ public sealed class CharacterMover : CapsuleCollider
     private const int MaxDepenetration = 4;
     /// <summary>Surfaces whose normal has at least this upward part count as ground (about 50 degrees).</summary>
     private const float GroundNormalY = 0.64f;
+    /// <summary>Settling after a step up accepts a ledge's rounded edge as ground.</summary>
+    private const float LedgeNormalY = 0.05f;
     private const float MinMove = 1e-5f;
 
     /// <summary>Gap kept between the capsule and what it touches.</summary>
@@ -82,33 +84,58 @@ public sealed class CharacterMover : CapsuleCollider
         var progress = (moved - raised) with { Y = 0 };
         if (progress.LengthSquared() < MinMove * MinMove) return false;
         var down = CollisionFlags.None;
-        var settled = Slide(world, moved, new Vector3(0, -(climb + SkinWidth * 2f), 0), flatten: false, ref down);
-        if ((down & CollisionFlags.Below) == 0) return false;
+        // Settling onto the ledge's edge counts: the next move carries the capsule fully onto it.
+        var settled = Slide(world, moved, new Vector3(0, -(climb + SkinWidth * 2f), 0), flatten: false, ref down, LedgeNormalY);
+        if ((down & CollisionFlags.Below) == 0 || settled.Y <= position.Y + MinMove) return false;
         result = settled;
         return true;
     }
 
     /// <summary>Sweeps along a displacement, sliding along each surface hit (up to a few times).</summary>
-    private Vector3 Slide(PhysicsWorld world, Vector3 position, Vector3 displacement, bool flatten, ref CollisionFlags flags)
+    private Vector3 Slide(PhysicsWorld world, Vector3 position, Vector3 displacement, bool flatten, ref CollisionFlags flags,
+        float groundNormalY = GroundNormalY)
     {
         var remaining = displacement;
-        var (p1, p2, radius) = Capsule();
+        var (radius, halfLength) = CapsuleSize();
+        var touching = new List<IDynamicTreeProxy>();
         for (var i = 0; i < MaxSlides; i++)
         {
             var distance = remaining.Length();
             if (distance < MinMove) break;
             var dir = remaining / distance;
-            var offset = position - Transform.Position;
-            if (!world.CapsuleSweep(p1 + offset, p2 + offset, radius, dir, out var hit, distance + SkinWidth, Blocks))
+            var center = position + Center;
+            touching.Clear();
+            Vector3 normal;
+            float travel;
+            while (true)
             {
-                position += remaining;
+                if (!world.SweepCapsule(center, JQuaternion.Identity, halfLength, radius, dir, distance + SkinWidth,
+                        proxy => Blocks(proxy) && !touching.Contains(proxy), out var proxy, out _, out var hitNormal, out var lambda))
+                {
+                    normal = Vector3.Zero;
+                    travel = distance;
+                    break;
+                }
+                normal = hitNormal.ToNumerics();
+                if (lambda > 1e-5f && normal.LengthSquared() > 1e-8f)
+                {
+                    if (Vector3.Dot(normal, dir) > 0) normal = -normal;
+                    travel = MathF.Max(0f, lambda - SkinWidth);
+                    break;
+                }
+                // Already touching: a surface the move leaves behind does not hold it back.
+                normal = TouchNormal(proxy!, center, radius, halfLength);
+                if (Vector3.Dot(normal, dir) >= -1e-3f)
+                {
+                    touching.Add(proxy!);
+                    continue;
+                }
+                travel = 0f;
                 break;
             }
-            var travel = MathF.Max(0f, hit.Distance - SkinWidth);
             position += dir * travel;
-            var normal = hit.Normal;
-            if (normal.LengthSquared() < 1e-8f) normal = -dir;
-            if (normal.Y >= GroundNormalY) flags |= CollisionFlags.Below;
+            if (normal == Vector3.Zero) break;
+            if (normal.Y >= groundNormalY) flags |= CollisionFlags.Below;
             else if (normal.Y <= -GroundNormalY) flags |= CollisionFlags.Above;
             else flags |= CollisionFlags.Sides;
             // Walking into a wall or a ledge edge slides along it instead of riding up its rounded edge.
@@ -119,23 +146,43 @@ public sealed class CharacterMover : CapsuleCollider
             }
             remaining -= dir * travel;
             remaining -= normal * Vector3.Dot(remaining, normal);
-            if (!flatten && normal.Y >= GroundNormalY && displacement.Y < 0) break;
+            if (!flatten && normal.Y >= groundNormalY && displacement.Y < 0) break;
         }
         return position;
+    }
+
+    /// <summary>The normal of a shape the capsule touches or overlaps, pointing towards the capsule.</summary>
+    private static Vector3 TouchNormal(IDynamicTreeProxy proxy, Vector3 center, float radius, float halfLength)
+    {
+        if (proxy is not RigidBodyShape { RigidBody: { } body } shape) return Vector3.Zero;
+        var probe = new CapsuleShape(radius, halfLength * 2f);
+        var orientation = JQuaternion.Identity;
+        var bodyOrientation = body.Orientation;
+        var jCenter = center.ToJitter();
+        var bodyPosition = body.Position;
+        Vector3 normal;
+        if (NarrowPhase.MprEpa(probe, shape, orientation, bodyOrientation, jCenter, bodyPosition, out _, out var deepest, out var n, out _))
+        {
+            normal = n.ToNumerics();
+            if (Vector3.Dot(normal, center - deepest.ToNumerics()) < 0) normal = -normal;
+        }
+        else if (NarrowPhase.Distance(probe, shape, orientation, bodyOrientation, jCenter, bodyPosition, out var onCapsule, out var onShape, out _, out _))
+            normal = (onCapsule - onShape).ToNumerics();
+        else return Vector3.Zero;
+        return normal.LengthSquared() > 1e-12f ? Vector3.Normalize(normal) : Vector3.Zero;
     }
 
     /// <summary>Pushes the capsule out of anything it already overlaps (a door closed on it, a spawn inside a wall).</summary>
     private Vector3 Depenetrate(PhysicsWorld world, Vector3 position)
     {
-        var (p1, p2, radius) = Capsule();
-        var (_, length) = Dimensions(Vector3.One);
+        var (radius, halfLength) = CapsuleSize();
+        var length = halfLength * 2f;
         var probe = new CapsuleShape(radius, MathF.Max(length, 1e-3f));
         var candidates = new List<IDynamicTreeProxy>();
         world.SyncForQuery();
         for (var iteration = 0; iteration < MaxDepenetration; iteration++)
         {
-            var offset = position - Transform.Position;
-            var center = (p1 + p2) * 0.5f + offset;
+            var center = position + Center;
             var reach = new Vector3(radius, radius + length * 0.5f, radius);
             candidates.Clear();
             world.Library.DynamicTree.Query(candidates, new JBoundingBox((center - reach).ToJitter(), (center + reach).ToJitter()));
@@ -169,12 +216,10 @@ public sealed class CharacterMover : CapsuleCollider
         return proxy is RigidBodyShape { RigidBody: { } body } && body.MotionType != MotionType.Dynamic;
     }
 
-    /// <summary>The two cap centres in world space and the radius.</summary>
-    private (Vector3 P1, Vector3 P2, float Radius) Capsule()
+    /// <summary>Radius and half the cylinder length of the capsule.</summary>
+    private (float Radius, float HalfLength) CapsuleSize()
     {
         var (radius, length) = Dimensions(Vector3.One);
-        var center = Transform.Position + Center;
-        var half = new Vector3(0, length * 0.5f, 0);
-        return (center - half, center + half, radius);
+        return (radius, length * 0.5f);
     }
 }

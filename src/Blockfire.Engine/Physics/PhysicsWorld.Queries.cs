@@ -44,25 +44,27 @@ public sealed partial class PhysicsWorld
 
     /// <summary>Sweeps a capsule whose cap centres are point1 and point2 (standing along Y) along a direction.</summary>
     public bool CapsuleCast(Vector3 point1, Vector3 point2, float radius, Vector3 direction, out RaycastHit hit,
-        float maxDistance = float.PositiveInfinity, int layerMask = LayerMask.All, QueryTriggers triggers = QueryTriggers.Ignore) =>
-        CapsuleSweep(point1, point2, radius, direction, out hit, maxDistance, proxy => Accepts(proxy, layerMask, triggers, null));
-
-    internal bool CapsuleSweep(Vector3 point1, Vector3 point2, float radius, Vector3 direction, out RaycastHit hit, float maxDistance,
-        DynamicTree.SweepCastFilterPre filter)
+        float maxDistance = float.PositiveInfinity, int layerMask = LayerMask.All, QueryTriggers triggers = QueryTriggers.Ignore)
     {
         hit = default;
         if (direction.LengthSquared() < 1e-12f || !(maxDistance > 0) || !(radius > 0)) return false;
-        SyncForQuery();
         var dir = Vector3.Normalize(direction);
-        var center = (point1 + point2) * 0.5f;
         var axis = point2 - point1;
-        var halfLength = MathF.Max(axis.Length() * 0.5f, 1e-4f);
         var orientation = axis.LengthSquared() > 1e-10f
             ? JQuaternion.CreateFromToRotation(JVector.UnitY, Vector3.Normalize(axis).ToJitter())
             : JQuaternion.Identity;
-        var found = world.DynamicTree.SweepCastCapsule(radius, halfLength, orientation, center.ToJitter(), dir.ToJitter(), Limit(maxDistance),
-            filter, null, out var proxy, out _, out var pointB, out var normal, out var lambda);
+        var found = SweepCapsule((point1 + point2) * 0.5f, orientation, axis.Length() * 0.5f, radius, dir, maxDistance,
+            proxy => Accepts(proxy, layerMask, triggers, null), out var proxy, out var pointB, out var normal, out var lambda);
         return found && MakeSweepHit(proxy, pointB, normal, lambda, dir, out hit);
+    }
+
+    /// <summary>The library's capsule sweep with the world synced first; dir must be of unit length.</summary>
+    internal bool SweepCapsule(Vector3 center, JQuaternion orientation, float halfLength, float radius, Vector3 dir, float maxDistance,
+        DynamicTree.SweepCastFilterPre filter, out IDynamicTreeProxy? proxy, out JVector pointB, out JVector normal, out float lambda)
+    {
+        SyncForQuery();
+        return world.DynamicTree.SweepCastCapsule(radius, MathF.Max(halfLength, 1e-4f), orientation, center.ToJitter(), dir.ToJitter(),
+            Limit(maxDistance), filter, null, out proxy, out _, out pointB, out normal, out lambda);
     }
 
     /// <summary>Every collider touching a sphere.</summary>

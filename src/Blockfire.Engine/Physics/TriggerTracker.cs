@@ -1,7 +1,6 @@
 // Finds which colliders overlap each trigger after a step and reports entries and exits once per pair.
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
-using Jitter2.LinearMath;
 
 namespace Blockfire.Engine.Physics;
 
