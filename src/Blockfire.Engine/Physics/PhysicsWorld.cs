@@ -64,7 +64,8 @@ public sealed partial class PhysicsWorld : IEngineSystem
 
     internal World Library => world;
     internal IReadOnlyList<Collider> Colliders => colliders;
-    internal int ActiveTriggerPairs => triggers.PairCount;
+    /// <summary>Collider pairs overlapping a trigger after the last step.</summary>
+    public int TriggerPairCount => triggers.PairCount;
 
     internal Collider? OwnerOf(RigidBodyShape shape) => owners.GetValueOrDefault(shape);
 
