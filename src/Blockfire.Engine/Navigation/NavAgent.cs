@@ -26,6 +26,8 @@ public sealed class NavAgent : Behaviour
     private float sinceRepath = float.MaxValue;
     private bool repathPending;
     private bool wasPushed;
+    /// <summary>A destination asked for before the agent could path (no surface yet, off the grid, disabled).</summary>
+    private bool destinationWaiting;
 
     /// <summary>Walking speed in units per second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -77,13 +79,18 @@ public sealed class NavAgent : Behaviour
         }
     }
 
-    /// <summary>Sends the agent towards a point; false when it is not on the grid or disabled.</summary>
+    /// <summary>
+    /// Sends the agent towards a point. False when it cannot path now (disabled, no surface, off the
+    /// grid); it then sets out by itself once it can.
+    /// </summary>
     public bool SetDestination(Vector3 target)
     {
         Destination = target;
+        destinationWaiting = true;
         if (!IsActiveAndEnabled || Grid() is not { } grid || !Locate(grid, out _)) return false;
         var goal = grid.NearestNode(target);
         if (goal < 0) return false;
+        destinationWaiting = false;
         if (goal == goalNode && pathVersion == grid.Version && (HasPath || PathEnd is not null)) return true;
         goalNode = goal;
         if (HasPath && sinceRepath < RepathInterval) repathPending = true;
@@ -98,6 +105,7 @@ public sealed class NavAgent : Behaviour
         goalNode = -1;
         PathEnd = null;
         repathPending = false;
+        destinationWaiting = false;
     }
 
     protected internal override void OnEnable() => NavSystem.Of(Runtime).Add(this);
@@ -121,6 +129,7 @@ public sealed class NavAgent : Behaviour
             return;
         }
         if (!Locate(grid, out _)) return;
+        if (destinationWaiting) SetDestination(Destination);
         sinceRepath += dt;
         if (pathVersion != grid.Version || wasPushed || (repathPending && sinceRepath >= RepathInterval))
         {

@@ -139,6 +139,23 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void ADestinationGivenWhileTheSceneIsBuiltIsWalkedOnceTheSurfaceIsUp()
+    {
+        NavAgent? agent = null;
+        runtime.Scenes.Register("battle", () =>
+        {
+            agent = Agent(new Vector3(4.5f, 1, 4.5f));
+            Assert.False(agent.SetDestination(new Vector3(12.5f, 1, 4.5f)));
+            Surface();
+        });
+        runtime.LoadSceneNow("battle");
+
+        Run(3f);
+
+        Assert.True(Flat(agent!.Transform.Position, new Vector3(12.5f, 1, 4.5f)) < 0.3f, $"ended at {agent.Transform.Position}");
+    }
+
+    [Fact]
     public void BreakingAWallOpensANewShorterPath()
     {
         map.Fill(16, 1, 0, 16, 3, 30, 1);
