@@ -18,6 +18,7 @@ public sealed class Rigidbody : Behaviour
     private bool useGravity = true;
     private bool freezeRotation;
     private float drag;
+    private bool continuousCollision = true;
 
     internal RigidBody? Body { get; private set; }
     internal PhysicsWorld? World { get; private set; }
@@ -79,6 +80,17 @@ public sealed class Rigidbody : Behaviour
         }
     }
 
+    /// <summary>Sweeps fast bodies between steps so small quick ones (bullets) cannot pass through walls.</summary>
+    public bool ContinuousCollision
+    {
+        get => continuousCollision;
+        set
+        {
+            continuousCollision = value;
+            if (Body is not null) Body.EnableCcd = value;
+        }
+    }
+
     public Vector3 Velocity
     {
         get => Body?.Velocity.ToNumerics() ?? Vector3.Zero;
@@ -128,6 +140,7 @@ public sealed class Rigidbody : Behaviour
     {
         Body = body;
         body.AffectedByGravity = useGravity;
+        body.EnableCcd = continuousCollision;
         ApplyDamping();
         ApplyMotionType();
         MassChanged();

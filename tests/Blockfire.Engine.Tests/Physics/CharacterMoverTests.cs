@@ -106,11 +106,13 @@ public sealed class CharacterMoverTests : PhysicsFixture
         var mover = Player(new Vector3(4.5f, 1, 8.5f));
         var door = Box("door", new Vector3(8, 2, 8.5f), new Vector3(0.5f, 2, 4));
         door.AddComponent<Rigidbody>().IsKinematic = true;
-        Box("zone", new Vector3(6, 2, 8.5f), new Vector3(1, 2, 4), trigger: true);
+        var zone = Box("zone", new Vector3(6, 2.1f, 8.5f), new Vector3(1, 2, 4), trigger: true);
+        var zoneLog = zone.AddComponent<ContactLog>();
 
         Walk(mover, new Vector3(5, 0, 0), 1.5f);
         Assert.True(mover.Transform.Position.X < 7.75f - 0.39f, $"at {mover.Transform.Position}");
         Assert.True(mover.Transform.Position.X > 7f, $"stopped short at {mover.Transform.Position}");
+        Assert.Equal(["enter player", "exit player"], zoneLog.Events);
 
         door.Transform.Position = new Vector3(8, 2, 30);
         Walk(mover, new Vector3(5, 0, 0), 1f);

@@ -90,8 +90,10 @@ public sealed class RigidbodyTests : PhysicsFixture
         Assert.Equal(6f, body.Velocity.X, 2);
     }
 
-    [Fact]
-    public void BulletHittingAWallReportsTheFirstContactPointAndNormal()
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(200f)]
+    public void BulletHittingAWallReportsTheFirstContactPointAndNormal(float speed)
     {
         var wall = Box("wall", new Vector3(0, 0, -10), new Vector3(4, 4, 1), tag: "Building");
         var bullet = new GameObject("bullet");
@@ -100,7 +102,7 @@ public sealed class RigidbodyTests : PhysicsFixture
         body.UseGravity = false;
         var log = bullet.AddComponent<ContactLog>();
         var wallLog = wall.AddComponent<ContactLog>();
-        body.AddForce(-Vector3.UnitZ * 30f, ForceMode.Impulse);
+        body.AddForce(-Vector3.UnitZ * speed, ForceMode.Impulse);
 
         Run(1f);
 
@@ -108,7 +110,34 @@ public sealed class RigidbodyTests : PhysicsFixture
         Assert.Equal(["hit bullet"], wallLog.Events);
         var contact = log.Collisions[0];
         Assert.Equal(-9.5f, contact.Point.Z, 1);
+        Assert.True(bullet.Transform.Position.Z > -9.5f, $"bullet passed the wall to {bullet.Transform.Position}");
         Assert.True(contact.Normal.Z > 0.9f, $"normal {contact.Normal}");
         Assert.Equal("Building", contact.GameObject.Tag);
+    }
+
+    [Fact]
+    public void HitZonesOnChildObjectsMoveWithTheirBodyAndGoWhenDestroyed()
+    {
+        var enemy = Enemy(new Vector3(0, 1, -10));
+        var head = new GameObject("head") { Tag = "EnemyHead" };
+        head.Transform.SetParent(enemy.Transform, worldPositionStays: false);
+        head.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
+        var headCollider = head.AddComponent<SphereCollider>();
+        headCollider.Radius = 0.3f;
+
+        Assert.True(Blockfire.Engine.Physics.Physics.Raycast(new Vector3(0, 2.5f, 0), -Vector3.UnitZ, out var hit));
+        Assert.Equal("EnemyHead", hit.GameObject.Tag);
+        Assert.Same(enemy.GetComponent<Rigidbody>(), hit.Rigidbody);
+
+        enemy.Transform.Position = new Vector3(5, 1, -10);
+        Run(0.04f);
+        Assert.True(Blockfire.Engine.Physics.Physics.Raycast(new Vector3(5, 2.5f, 0), -Vector3.UnitZ, out hit));
+        Assert.Equal("head", hit.GameObject.Name);
+
+        GameObject.Destroy(headCollider);
+        Run(0.02f);
+        Assert.False(Blockfire.Engine.Physics.Physics.Raycast(new Vector3(5, 2.5f, 0), -Vector3.UnitZ, out _));
+        Assert.True(Blockfire.Engine.Physics.Physics.Raycast(new Vector3(5, 1.5f, 0), -Vector3.UnitZ, out hit));
+        Assert.Equal("enemy", hit.GameObject.Name);
     }
 }
