@@ -19,6 +19,8 @@ public sealed partial class PhysicsWorld : IEngineSystem
     private const int SolverIterations = 8;
     /// <summary>A kinematic body that jumps further than this in one step is placed, not swept (no fling).</summary>
     private const float KinematicTeleportDistance = 5f;
+    /// <summary>Only bodies faster than this are swept between steps: half a voxel per fixed step.</summary>
+    private const float ContinuousCollisionSpeed = 25f;
 
     private readonly World world = new();
     private readonly Runtime runtime;
@@ -37,6 +39,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         this.runtime = runtime;
         world.SubstepCount = Substeps;
         world.SolverIterations = (SolverIterations, SolverIterations);
+        world.CcdVelocityThreshold = ContinuousCollisionSpeed;
         triggers = new TriggerTracker(this);
         contacts = new ContactTracker(this);
         world.BroadPhaseFilter = new ContactFilter(this);
