@@ -104,7 +104,7 @@ public sealed class NavGrid
                         }
                     }
                 }
-            // Any node found in ring r is at most r + 1 columns away; one more ring cannot beat it by much.
+            // Columns of later rings lie at least r away across the ground, so a node this close cannot be beaten.
             if (best >= 0 && MathF.Sqrt(bestDistance) <= r) break;
         }
         return best;

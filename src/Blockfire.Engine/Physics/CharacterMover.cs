@@ -25,6 +25,8 @@ public sealed class CharacterMover : CapsuleCollider
     private const float LedgeNormalY = 0.05f;
     private const float MinMove = 1e-5f;
 
+    private readonly List<IDynamicTreeProxy> overlapCandidates = new();
+
     /// <summary>Gap kept between the capsule and what it touches.</summary>
     public float SkinWidth { get; set; } = 0.02f;
 
@@ -178,7 +180,7 @@ public sealed class CharacterMover : CapsuleCollider
         var (radius, halfLength) = CapsuleSize();
         var length = halfLength * 2f;
         var probe = new CapsuleShape(radius, MathF.Max(length, 1e-3f));
-        var candidates = new List<IDynamicTreeProxy>();
+        var candidates = overlapCandidates;
         world.SyncForQuery();
         for (var iteration = 0; iteration < MaxDepenetration; iteration++)
         {
@@ -213,7 +215,8 @@ public sealed class CharacterMover : CapsuleCollider
     private bool Blocks(IDynamicTreeProxy proxy)
     {
         if (World is not { } world || !world.Accepts(proxy, LayerMask.All, QueryTriggers.Ignore, this)) return false;
-        return proxy is RigidBodyShape { RigidBody: { } body } && body.MotionType != MotionType.Dynamic;
+        return proxy is RigidBodyShape { RigidBody: { } body } shape && body.MotionType != MotionType.Dynamic
+            && world.OwnerOf(shape) is { } owner && world.Interact(this, owner);
     }
 
     /// <summary>Radius and half the cylinder length of the capsule.</summary>

@@ -16,6 +16,6 @@ internal sealed class ContactFilter(PhysicsWorld physics) : IBroadPhaseFilter
         var ownerB = physics.OwnerOf(b);
         if (ownerA is null || ownerB is null) return false;
         // Triggers only report overlaps (the trigger tracker tests them itself).
-        return !ownerA.IsTrigger && !ownerB.IsTrigger;
+        return !ownerA.IsTrigger && !ownerB.IsTrigger && physics.Interact(ownerA, ownerB);
     }
 }

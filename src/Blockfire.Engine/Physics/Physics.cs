@@ -23,6 +23,9 @@ public static class Physics
         set => World.DebugDraw = value;
     }
 
+    /// <summary>Objects on these two layers stop colliding, triggering each other and blocking movers.</summary>
+    public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => World.IgnoreLayerCollision(layerA, layerB, ignore);
+
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.All, QueryTriggers triggers = QueryTriggers.Ignore) =>
         World.Raycast(origin, direction, out hit, maxDistance, layerMask, triggers);

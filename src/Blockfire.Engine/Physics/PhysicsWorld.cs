@@ -29,6 +29,8 @@ public sealed partial class PhysicsWorld : IEngineSystem
     private readonly List<PrimitiveCollider> freeColliders = new();
     private readonly List<VoxelMapCollider> voxelColliders = new();
     private readonly Dictionary<RigidBodyShape, Collider> owners = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Bit b of entry a: layers a and b neither collide nor trigger each other.</summary>
+    private readonly uint[] ignoredLayers = new uint[32];
     private readonly TriggerTracker triggers;
     private readonly ContactTracker contacts;
     private int nextColliderId = 1;
@@ -64,6 +66,27 @@ public sealed partial class PhysicsWorld : IEngineSystem
 
     /// <summary>When true the debug line list is produced each frame for the window to draw.</summary>
     public bool DebugDraw { get; set; }
+
+    /// <summary>Stops (or restores) collisions, trigger events and mover blocking between two layers.</summary>
+    public void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true)
+    {
+        int a = layerA & 31, b = layerB & 31;
+        if (ignore)
+        {
+            ignoredLayers[a] |= 1u << b;
+            ignoredLayers[b] |= 1u << a;
+        }
+        else
+        {
+            ignoredLayers[a] &= ~(1u << b);
+            ignoredLayers[b] &= ~(1u << a);
+        }
+    }
+
+    /// <summary>Whether objects on these two layers interact.</summary>
+    public bool LayersInteract(int layerA, int layerB) => (ignoredLayers[layerA & 31] & (1u << (layerB & 31))) == 0;
+
+    internal bool Interact(Collider a, Collider b) => LayersInteract(a.GameObject.Layer, b.GameObject.Layer);
 
     internal World Library => world;
     internal IReadOnlyList<Collider> Colliders => colliders;

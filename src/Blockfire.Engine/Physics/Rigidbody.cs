@@ -13,6 +13,9 @@ namespace Blockfire.Engine.Physics;
 /// </summary>
 public sealed class Rigidbody : Behaviour
 {
+    /// <summary>An inverse inertia of zero: nothing can turn the body.</summary>
+    private static readonly JSymmetricMatrix NoTurning = default;
+
     private float mass = 1f;
     private bool isKinematic;
     private bool useGravity = true;
@@ -151,11 +154,9 @@ public sealed class Rigidbody : Behaviour
     internal void MassChanged()
     {
         if (Body is null) return;
-        if (freezeRotation) Body.SetMassInertia(JMatrixZero, 1f / mass, setAsInverse: true);
+        if (freezeRotation) Body.SetMassInertia(NoTurning, 1f / mass, setAsInverse: true);
         else Body.SetMassInertia(mass);
     }
-
-    private static readonly JSymmetricMatrix JMatrixZero = default;
 
     private void ApplyMotionType()
     {

@@ -50,7 +50,7 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
         {
             if (proxy is not RigidBodyShape other || other == shape || other.RigidBody is not { } otherBody) continue;
             var owner = physics.OwnerOf(other);
-            if (owner is null || owner == trigger) continue;
+            if (owner is null || owner == trigger || !physics.Interact(trigger, owner)) continue;
             // Parts of one body do not trigger each other.
             if (otherBody == body) continue;
             var key = trigger.Id < owner.Id ? (trigger, owner) : (owner, trigger);

@@ -3,9 +3,6 @@ using Blockfire.Engine.Rendering;
 
 namespace Blockfire.Engine.Physics;
 
-/// <summary>A box of whole cells: the minimum cell and the size in cells.</summary>
-internal readonly record struct VoxelBox(int X, int Y, int Z, int SizeX, int SizeY, int SizeZ);
-
 internal static class VoxelBoxes
 {
     /// <summary>

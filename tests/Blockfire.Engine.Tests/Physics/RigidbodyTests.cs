@@ -140,4 +140,26 @@ public sealed class RigidbodyTests : PhysicsFixture
         Assert.True(Blockfire.Engine.Physics.Physics.Raycast(new Vector3(5, 1.5f, 0), -Vector3.UnitZ, out hit));
         Assert.Equal("enemy", hit.GameObject.Name);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void IgnoredLayerPairsNeitherCollideNorTrigger(bool ignored)
+    {
+        const int bullets = 8, players = 9;
+        Blockfire.Engine.Physics.Physics.IgnoreLayerCollision(bullets, players, ignored);
+        var player = Box("player", Vector3.Zero, new Vector3(2, 1, 2));
+        player.Layer = players;
+        var sensor = Box("sensor", new Vector3(0, 3, 0), new Vector3(2, 1, 2), trigger: true);
+        sensor.Layer = players;
+        var bullet = Box("bullet", new Vector3(0, 5, 0), new Vector3(0.3f));
+        bullet.Layer = bullets;
+        bullet.AddComponent<Rigidbody>();
+        var log = bullet.AddComponent<ContactLog>();
+
+        Run(1.5f);
+
+        Assert.Equal(ignored, bullet.Transform.Position.Y < -1f);
+        Assert.Equal(ignored ? [] : ["enter sensor", "exit sensor", "hit player"], log.Events);
+    }
 }
