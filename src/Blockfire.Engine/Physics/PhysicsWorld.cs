@@ -23,7 +23,6 @@ public sealed partial class PhysicsWorld : IEngineSystem
     private const float ContinuousCollisionSpeed = 25f;
 
     private readonly World world = new();
-    private readonly Runtime runtime;
     private readonly List<Collider> colliders = new();
     private readonly List<Rigidbody> rigidbodies = new();
     private readonly List<PrimitiveCollider> freeColliders = new();
@@ -34,11 +33,9 @@ public sealed partial class PhysicsWorld : IEngineSystem
     private readonly TriggerTracker triggers;
     private readonly ContactTracker contacts;
     private int nextColliderId = 1;
-    private (long Frame, long Step) syncStamp = (-1, -1);
 
-    private PhysicsWorld(Runtime runtime)
+    private PhysicsWorld()
     {
-        this.runtime = runtime;
         world.SubstepCount = Substeps;
         world.SolverIterations = (SolverIterations, SolverIterations);
         world.CcdVelocityThreshold = ContinuousCollisionSpeed;
@@ -53,7 +50,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
     {
         var existing = runtime.GetSystem<PhysicsWorld>();
         if (existing is not null) return existing;
-        var created = new PhysicsWorld(runtime);
+        var created = new PhysicsWorld();
         runtime.AddSystem(created);
         return created;
     }
@@ -107,7 +104,6 @@ public sealed partial class PhysicsWorld : IEngineSystem
             rb.SyncedPosition = rb.Transform.Position;
             rb.SyncedRotation = rb.Transform.Rotation;
         }
-        syncStamp = Stamp();
         triggers.Step();
         contacts.Dispatch();
     }
@@ -207,15 +203,10 @@ public sealed partial class PhysicsWorld : IEngineSystem
         return null;
     }
 
-    private (long, long) Stamp() => (runtime.Clock.FrameCount, runtime.Clock.FixedStepCount);
-
-    /// <summary>Queries see the poses game code gave its objects this frame.</summary>
+    /// <summary>Queries see the poses game code has given its objects so far, and the blocks as they are.</summary>
     internal void SyncForQuery()
     {
-        // Block changes are cheap to check and must show at once (a shot through a broken wall).
         foreach (var voxels in voxelColliders) voxels.RebuildDirty();
-        if (syncStamp == Stamp()) return;
-        syncStamp = Stamp();
         foreach (var free in freeColliders) FollowTransform(free);
         foreach (var rb in rigidbodies)
         {
