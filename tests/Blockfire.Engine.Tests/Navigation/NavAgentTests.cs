@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Navigation;
+using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 
 namespace Blockfire.Engine.Tests.Navigation;
@@ -153,6 +154,35 @@ public sealed class NavAgentTests : IDisposable
         Run(3f);
 
         Assert.True(Flat(agent!.Transform.Position, new Vector3(12.5f, 1, 4.5f)) < 0.3f, $"ended at {agent.Transform.Position}");
+    }
+
+    [Fact]
+    public void AKnockedBackAgentIsCarriedByPhysicsAndThenWalksOn()
+    {
+        var level = new GameObject("level");
+        level.AddComponent<VoxelMapCollider>().Map = map;
+        Surface();
+        var agent = Agent(new Vector3(8.5f, 1, 8.5f));
+        var body = agent.GameObject.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.FreezeRotation = true;
+        var box = agent.GameObject.AddComponent<BoxCollider>();
+        box.Size = new Vector3(0.8f, 1.8f, 0.8f);
+        box.Center = new Vector3(0, 0.9f, 0);
+        var target = new Vector3(24.5f, 1, 8.5f);
+        agent.SetDestination(target);
+        Run(0.5f);
+        var before = agent.Transform.Position.X;
+
+        body.IsKinematic = false;
+        body.AddForce(new Vector3(-8, 0, 0), ForceMode.Impulse);
+        Run(0.3f);
+        var pushedTo = agent.Transform.Position.X;
+        body.IsKinematic = true;
+        Run(6f);
+
+        Assert.True(pushedTo < before - 0.5f, $"pushed from {before} only to {pushedTo}");
+        Assert.True(Flat(agent.Transform.Position, target) < 0.3f, $"ended at {agent.Transform.Position}");
     }
 
     [Fact]
