@@ -161,12 +161,10 @@ public sealed class Rigidbody : Behaviour
     private void ApplyMotionType()
     {
         if (Body is null) return;
-        if (isKinematic)
-        {
-            Body.MotionType = MotionType.Kinematic;
-            Body.Velocity = JVector.Zero;
-            Body.AngularVelocity = JVector.Zero;
-        }
+        // Either way the body starts from rest: a kinematic body's velocity only carried it to its transform.
+        Body.Velocity = JVector.Zero;
+        Body.AngularVelocity = JVector.Zero;
+        if (isKinematic) Body.MotionType = MotionType.Kinematic;
         else
         {
             Body.MotionType = MotionType.Dynamic;
