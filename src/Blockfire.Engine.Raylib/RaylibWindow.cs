@@ -77,6 +77,7 @@ public static class RaylibWindow
         RaylibApi.BeginDrawing();
         var camera = runtime.FindObjectsOfType<Camera>().Where(c => c.Enabled).OrderBy(c => c.Depth).FirstOrDefault();
         RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(camera?.ClearColor ?? Rendering.Color.Black));
+        RaylibDebugLines.Draw(runtime, camera);
         Gui.Painter = painter;
         try
         {

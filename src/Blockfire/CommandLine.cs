@@ -14,7 +14,7 @@ internal sealed class CommandLine
           --scene NAME        start in this scene instead of the first one
           --data-dir DIR      keep the save, the settings and the log in DIR
           --seed N            seed of the game's random draws (default 0)
-          --bench NAME        run a benchmark and print its figures (core, tables)
+          --bench NAME        run a benchmark and print its figures (an unknown NAME lists them)
           --verbose           also write the log to stderr
           --help              show this text
         """;

@@ -7,6 +7,7 @@ internal static class BenchRunner
     {
         ["core"] = CoreBench.Run,
         ["tables"] = TablesBench.Run,
+        ["physics"] = PhysicsBench.Run,
     };
 
     public static int Run(string name, CommandLine line)

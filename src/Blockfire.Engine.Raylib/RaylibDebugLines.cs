@@ -1,0 +1,28 @@
+// Draws the engine's debug lines (colliders, triggers, paths) in 3D from a camera's point of view.
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Navigation;
+using Blockfire.Engine.Physics;
+using Blockfire.Engine.Rendering;
+using Raylib_cs;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Blockfire.Engine.Raylib;
+
+internal static class RaylibDebugLines
+{
+    private static readonly List<DebugLine> lines = new();
+
+    public static void Draw(Runtime runtime, Camera? camera)
+    {
+        if (camera is null) return;
+        lines.Clear();
+        PhysicsDebugLines.Collect(runtime, lines);
+        NavDebugLines.Collect(runtime, lines);
+        if (lines.Count == 0) return;
+        var transform = camera.Transform;
+        var view = new Camera3D(transform.Position, transform.Position + transform.Forward, transform.Up, camera.FieldOfView, CameraProjection.Perspective);
+        RaylibApi.BeginMode3D(view);
+        foreach (var line in lines) RaylibApi.DrawLine3D(line.From, line.To, RaylibGuiPainter.ToRaylib(line.Color));
+        RaylibApi.EndMode3D();
+    }
+}

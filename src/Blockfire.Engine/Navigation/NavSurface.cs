@@ -1,0 +1,57 @@
+// Puts a voxel map's walkable grid at the agents' disposal and rebuilds it when blocks change.
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+
+namespace Blockfire.Engine.Navigation;
+
+/// <summary>
+/// The walkable surface of a voxel map placed with cell (0, 0, 0) at this object's position. While
+/// enabled it is the surface every NavAgent of the runtime walks on.
+/// </summary>
+public sealed class NavSurface : Behaviour
+{
+    private VoxelMap? map;
+    private NavGrid? grid;
+    private NavPathfinder? pathfinder;
+
+    public VoxelMap? Map
+    {
+        get => map;
+        set
+        {
+            map = value;
+            grid = null;
+        }
+    }
+
+    /// <summary>Height of free space an agent needs, in cells.</summary>
+    public int AgentHeight { get; set; } = 2;
+
+    /// <summary>Highest floor difference an agent walks up or down, in cells.</summary>
+    public int StepHeight { get; set; } = 1;
+
+    /// <summary>The grid of the map as it is now (rebuilt after block changes), or null without a map.</summary>
+    public NavGrid? Grid
+    {
+        get
+        {
+            if (map is null) return null;
+            if (grid is null || grid.Version != map.Version)
+            {
+                grid = new NavGrid(map, Transform.Position, AgentHeight, StepHeight);
+                pathfinder = new NavPathfinder(grid);
+            }
+            return grid;
+        }
+    }
+
+    internal NavPathfinder? Pathfinder => Grid is null ? null : pathfinder;
+
+    protected internal override void OnEnable() => NavSystem.Of(Runtime).Surface = this;
+
+    protected internal override void OnDisable()
+    {
+        var system = NavSystem.Of(Runtime);
+        if (system.Surface == this) system.Surface = null;
+    }
+}

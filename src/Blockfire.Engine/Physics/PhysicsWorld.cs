@@ -1,0 +1,262 @@
+// The physics world of one runtime: bodies and colliders, the fixed step and pose syncing with transforms.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Blockfire.Engine.Physics;
+
+/// <summary>
+/// Steps the physics library single-threaded from the engine's fixed step: game-moved bodies are
+/// placed first, then the world steps, dynamic bodies write their poses back to their transforms,
+/// and trigger and collision events go out.
+/// </summary>
+public sealed partial class PhysicsWorld : IEngineSystem
+{
+    // Constants for the simulation
+    private const int Substeps = 2;
+    private const int SolverIterations = 8;
+    /// <summary>A kinematic body that jumps further than this in one step is placed, not swept (no fling).</summary>
+    private const float KinematicTeleportDistance = 5f;
+    /// <summary>Only bodies faster than this are swept between steps: half a voxel per fixed step.</summary>
+    private const float ContinuousCollisionSpeed = 25f;
+
+    private readonly World world = new();
+    private readonly List<Collider> colliders = new();
+    private readonly List<Rigidbody> rigidbodies = new();
+    private readonly List<PrimitiveCollider> freeColliders = new();
+    private readonly List<VoxelMapCollider> voxelColliders = new();
+    private readonly Dictionary<RigidBodyShape, Collider> owners = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Bit b of entry a: layers a and b neither collide nor trigger each other.</summary>
+    private readonly uint[] ignoredLayers = new uint[32];
+    private readonly TriggerTracker triggers;
+    private readonly ContactTracker contacts;
+    private int nextColliderId = 1;
+
+    private PhysicsWorld()
+    {
+        world.SubstepCount = Substeps;
+        world.SolverIterations = (SolverIterations, SolverIterations);
+        world.CcdVelocityThreshold = ContinuousCollisionSpeed;
+        triggers = new TriggerTracker(this);
+        contacts = new ContactTracker(this);
+        world.BroadPhaseFilter = new ContactFilter(this);
+        world.NarrowPhaseFilter = contacts;
+    }
+
+    /// <summary>The physics world of a runtime, made and registered on first use.</summary>
+    public static PhysicsWorld Of(Runtime runtime)
+    {
+        var existing = runtime.GetSystem<PhysicsWorld>();
+        if (existing is not null) return existing;
+        var created = new PhysicsWorld();
+        runtime.AddSystem(created);
+        return created;
+    }
+
+    public Vector3 Gravity
+    {
+        get => world.Gravity.ToNumerics();
+        set => world.Gravity = value.ToJitter();
+    }
+
+    /// <summary>When true the debug line list is produced each frame for the window to draw.</summary>
+    public bool DebugDraw { get; set; }
+
+    /// <summary>Stops (or restores) collisions, trigger events and mover blocking between two layers.</summary>
+    public void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true)
+    {
+        int a = layerA & 31, b = layerB & 31;
+        if (ignore)
+        {
+            ignoredLayers[a] |= 1u << b;
+            ignoredLayers[b] |= 1u << a;
+        }
+        else
+        {
+            ignoredLayers[a] &= ~(1u << b);
+            ignoredLayers[b] &= ~(1u << a);
+        }
+    }
+
+    /// <summary>Whether objects on these two layers interact.</summary>
+    public bool LayersInteract(int layerA, int layerB) => (ignoredLayers[layerA & 31] & (1u << (layerB & 31))) == 0;
+
+    internal bool Interact(Collider a, Collider b) => LayersInteract(a.GameObject.Layer, b.GameObject.Layer);
+
+    internal World Library => world;
+    internal IReadOnlyList<Collider> Colliders => colliders;
+    /// <summary>Collider pairs overlapping a trigger after the last step.</summary>
+    public int TriggerPairCount => triggers.PairCount;
+
+    internal Collider? OwnerOf(RigidBodyShape shape) => owners.GetValueOrDefault(shape);
+
+    void IEngineSystem.FixedStep(float deltaTime)
+    {
+        SyncBeforeStep(deltaTime);
+        world.Step(deltaTime, false);
+        foreach (var rb in rigidbodies)
+        {
+            if (rb.IsKinematic || rb.Body is not { } body) continue;
+            rb.Transform.Position = body.Position.ToNumerics();
+            rb.Transform.Rotation = body.Orientation.ToNumerics();
+            rb.SyncedPosition = rb.Transform.Position;
+            rb.SyncedRotation = rb.Transform.Rotation;
+        }
+        triggers.Step();
+        contacts.Dispatch();
+    }
+
+    void IEngineSystem.Shutdown() => world.Dispose();
+
+    internal void Add(Collider collider)
+    {
+        collider.World = this;
+        collider.Id = nextColliderId++;
+        colliders.Add(collider);
+        if (collider is VoxelMapCollider voxels) voxelColliders.Add(voxels);
+        BuildCollider(collider);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        if (collider.World != this) return;
+        TeardownCollider(collider);
+        colliders.Remove(collider);
+        if (collider is VoxelMapCollider voxels) voxelColliders.Remove(voxels);
+        collider.World = null;
+    }
+
+    /// <summary>Builds the collider again after a change of shape, offset, trigger flag or body.</summary>
+    internal void Rebuild(Collider collider)
+    {
+        if (collider.World != this) return;
+        TeardownCollider(collider);
+        BuildCollider(collider);
+    }
+
+    internal void Add(Rigidbody rigidbody)
+    {
+        var body = world.CreateRigidBody();
+        body.Tag = rigidbody;
+        body.Position = rigidbody.Transform.Position.ToJitter();
+        body.Orientation = rigidbody.Transform.Rotation.ToJitter();
+        rigidbody.SyncedPosition = rigidbody.Transform.Position;
+        rigidbody.SyncedRotation = rigidbody.Transform.Rotation;
+        rigidbodies.Add(rigidbody);
+        rigidbody.Attach(body);
+        // Colliders below it that had bodies of their own (or an outer body) now become its shapes.
+        foreach (var collider in colliders.ToArray())
+            if (collider.AttachedRigidbody != rigidbody && FindRigidbody(collider) == rigidbody) Rebuild(collider);
+    }
+
+    internal void Remove(Rigidbody rigidbody)
+    {
+        if (rigidbody.Body is not { } body) return;
+        var carried = colliders.Where(c => c.AttachedRigidbody == rigidbody).ToArray();
+        foreach (var collider in carried) TeardownCollider(collider);
+        rigidbodies.Remove(rigidbody);
+        world.Remove(body);
+        rigidbody.Detach();
+        foreach (var collider in carried) BuildCollider(collider);
+    }
+
+    internal RigidBody CreateBody(Collider owner)
+    {
+        var body = world.CreateRigidBody();
+        body.Tag = owner;
+        body.MotionType = MotionType.Static;
+        body.Position = owner.Transform.Position.ToJitter();
+        body.Orientation = owner.Transform.Rotation.ToJitter();
+        return body;
+    }
+
+    internal void DestroyBody(RigidBody body) => world.Remove(body);
+
+    private void BuildCollider(Collider collider)
+    {
+        collider.AttachedRigidbody = FindRigidbody(collider);
+        collider.Build(this);
+        foreach (var shape in collider.Shapes) owners[shape] = collider;
+        if (collider is PrimitiveCollider { OwnBody: not null } free) freeColliders.Add(free);
+    }
+
+    private void TeardownCollider(Collider collider)
+    {
+        foreach (var shape in collider.Shapes) owners.Remove(shape);
+        if (collider is PrimitiveCollider free) freeColliders.Remove(free);
+        collider.Teardown(this);
+        collider.AttachedRigidbody = null;
+    }
+
+    /// <summary>Voxel colliders add and drop chunk shapes as they rebuild.</summary>
+    internal void ShapeAdded(RigidBodyShape shape, Collider owner) => owners[shape] = owner;
+
+    internal void ShapeRemoved(RigidBodyShape shape) => owners.Remove(shape);
+
+    private static Rigidbody? FindRigidbody(Collider collider)
+    {
+        for (var t = collider.Transform; t is not null; t = t.Parent)
+            foreach (var c in t.GameObject.Components)
+                if (c is Rigidbody { Body: not null } rb) return rb;
+        return null;
+    }
+
+    /// <summary>Queries see the poses game code has given its objects so far, and the blocks as they are.</summary>
+    internal void SyncForQuery()
+    {
+        foreach (var voxels in voxelColliders) voxels.RebuildDirty();
+        foreach (var free in freeColliders) FollowTransform(free);
+        foreach (var rb in rigidbodies)
+        {
+            if (!rb.IsKinematic || rb.Body is not { } body) continue;
+            body.Position = rb.Transform.Position.ToJitter();
+            body.Orientation = rb.Transform.Rotation.ToJitter();
+        }
+    }
+
+    private void SyncBeforeStep(float deltaTime)
+    {
+        foreach (var voxels in voxelColliders) voxels.RebuildDirty();
+        foreach (var free in freeColliders) FollowTransform(free);
+        foreach (var rb in rigidbodies)
+        {
+            if (rb.Body is not { } body) continue;
+            var position = rb.Transform.Position;
+            var rotation = rb.Transform.Rotation;
+            if (rb.IsKinematic)
+            {
+                // Kinematic bodies travel to their transform during the step, so they push what they meet.
+                var travel = position - body.Position.ToNumerics();
+                body.Orientation = rotation.ToJitter();
+                if (travel.Length() > KinematicTeleportDistance)
+                {
+                    body.Position = position.ToJitter();
+                    body.Velocity = default;
+                }
+                else body.Velocity = (travel / deltaTime).ToJitter();
+            }
+            else if (position != rb.SyncedPosition || rotation != rb.SyncedRotation)
+            {
+                body.Position = position.ToJitter();
+                body.Orientation = rotation.ToJitter();
+                body.SetActivationState(true);
+                rb.SyncedPosition = position;
+                rb.SyncedRotation = rotation;
+            }
+        }
+    }
+
+    private static void FollowTransform(PrimitiveCollider collider)
+    {
+        if (collider.OwnBody is not { } body) return;
+        var position = collider.Transform.Position.ToJitter();
+        var rotation = collider.Transform.Rotation.ToJitter();
+        if (body.Position == position && body.Orientation == rotation) return;
+        // A collider that moves is kinematic from then on: static bodies must stay put.
+        if (body.MotionType == MotionType.Static) body.MotionType = MotionType.Kinematic;
+        body.Position = position;
+        body.Orientation = rotation;
+    }
+}

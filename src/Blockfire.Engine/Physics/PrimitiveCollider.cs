@@ -1,0 +1,79 @@
+// A collider made of one convex shape placed at an offset from its object.
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Blockfire.Engine.Physics;
+
+/// <summary>
+/// One convex shape. With a rigid body on the object or an ancestor the shape becomes part of that
+/// body; otherwise it has a body of its own that follows the object's transform.
+/// </summary>
+public abstract class PrimitiveCollider : Collider
+{
+    private Vector3 center;
+    private RigidBodyShape? shape;
+
+    /// <summary>Offset of the shape's centre in the object's local space.</summary>
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            World?.Rebuild(this);
+        }
+    }
+
+    internal RigidBodyShape? Shape => shape;
+    /// <summary>The body of its own when no rigid body carries it.</summary>
+    internal RigidBody? OwnBody { get; private set; }
+
+    internal override IEnumerable<RigidBodyShape> Shapes => shape is null ? [] : [shape];
+
+    /// <summary>The convex shape in local space, at the object's world scale.</summary>
+    internal abstract RigidBodyShape CreateShape(Vector3 scale);
+
+    /// <summary>Changes of size rebuild the shape.</summary>
+    protected void ShapeChanged() => World?.Rebuild(this);
+
+    internal override void Build(PhysicsWorld world)
+    {
+        var scale = WorldScale();
+        var inner = CreateShape(scale);
+        var rigidbody = AttachedRigidbody;
+        if (rigidbody?.Body is { } body)
+        {
+            // The shape is placed in the rigid body's frame: its pose relative to the body's object.
+            var bodyRotation = rigidbody.Transform.Rotation;
+            var inverse = Quaternion.Inverse(bodyRotation);
+            var relativeRotation = inverse * Transform.Rotation;
+            var offset = Vector3.Transform(Transform.Position - rigidbody.Transform.Position, inverse)
+                + Vector3.Transform(center * scale, relativeRotation);
+            shape = new TransformedShape(inner, offset.ToJitter(), JMatrix.CreateFromQuaternion(relativeRotation.ToJitter()));
+            body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            rigidbody.MassChanged();
+            return;
+        }
+        shape = center == Vector3.Zero ? inner : new TransformedShape(inner, (center * scale).ToJitter());
+        OwnBody = world.CreateBody(this);
+        OwnBody.AddShape(shape, MassInertiaUpdateMode.Preserve);
+    }
+
+    internal override void Teardown(PhysicsWorld world)
+    {
+        if (shape is null) return;
+        if (OwnBody is not null) world.DestroyBody(OwnBody);
+        else if (shape.RigidBody is { } body) body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        OwnBody = null;
+        shape = null;
+    }
+
+    private Vector3 WorldScale()
+    {
+        var scale = Vector3.One;
+        for (var t = Transform; t is not null; t = t.Parent) scale *= Vector3.Abs(t.LocalScale);
+        return Vector3.Max(scale, new Vector3(1e-3f));
+    }
+}

@@ -1,0 +1,65 @@
+// Finds which colliders overlap each trigger after a step and reports entries and exits once per pair.
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+
+namespace Blockfire.Engine.Physics;
+
+/// <summary>
+/// Trigger overlaps come from the broad phase (bounding boxes) and an exact convex overlap test.
+/// Pairs are compared with the previous step's, so a collider that was disabled, destroyed or moved
+/// away reports its exit on the next step, and one that starts inside reports its entry.
+/// </summary>
+internal sealed class TriggerTracker(PhysicsWorld physics)
+{
+    private readonly List<IDynamicTreeProxy> candidates = new();
+    private HashSet<(Collider A, Collider B)> current = new();
+    private HashSet<(Collider A, Collider B)> previous = new();
+
+    public int PairCount => previous.Count;
+
+    public void Step()
+    {
+        current.Clear();
+        foreach (var collider in physics.Colliders)
+        {
+            if (!collider.IsTrigger) continue;
+            foreach (var shape in collider.Shapes) Collect(collider, shape);
+        }
+        foreach (var pair in previous)
+        {
+            if (current.Contains(pair)) continue;
+            PhysicsEvents.TriggerExit(pair.A, pair.B);
+            PhysicsEvents.TriggerExit(pair.B, pair.A);
+        }
+        foreach (var pair in current)
+        {
+            if (previous.Contains(pair)) continue;
+            PhysicsEvents.TriggerEnter(pair.A, pair.B);
+            PhysicsEvents.TriggerEnter(pair.B, pair.A);
+        }
+        (current, previous) = (previous, current);
+    }
+
+    private void Collect(Collider trigger, RigidBodyShape shape)
+    {
+        if (shape.RigidBody is not { } body) return;
+        candidates.Clear();
+        var box = shape.WorldBoundingBox;
+        physics.Library.DynamicTree.Query(candidates, box);
+        foreach (var proxy in candidates)
+        {
+            if (proxy is not RigidBodyShape other || other == shape || other.RigidBody is not { } otherBody) continue;
+            var owner = physics.OwnerOf(other);
+            if (owner is null || owner == trigger || !physics.Interact(trigger, owner)) continue;
+            // Parts of one body do not trigger each other.
+            if (otherBody == body) continue;
+            var key = trigger.Id < owner.Id ? (trigger, owner) : (owner, trigger);
+            if (current.Contains(key)) continue;
+            var orientationA = body.Orientation;
+            var orientationB = otherBody.Orientation;
+            var positionA = body.Position;
+            var positionB = otherBody.Position;
+            if (NarrowPhase.Overlap(shape, other, orientationA, orientationB, positionA, positionB)) current.Add(key);
+        }
+    }
+}
