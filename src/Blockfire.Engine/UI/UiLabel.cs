@@ -1,0 +1,41 @@
+// A line of text with font, size, colour, alignment and the inline colour markup.
+using System.Numerics;
+
+namespace Blockfire.Engine.UI;
+
+public sealed class UiLabel : Widget
+{
+    /// <summary>The text, possibly with colour tags such as "[99FF66]" and "[-]".</summary>
+    public string Text { get; set; } = "";
+    /// <summary>The font's name; every label uses the pixel font, this picks its face.</summary>
+    public string Font { get; set; } = UiFonts.Default;
+    /// <summary>Glyph height in canvas units; multiples of 16 stay crisp.</summary>
+    public float FontSize { get; set; } = TextMetrics.BaseSize;
+    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+    /// <summary>A dark copy one unit down-right under the text, for legibility over pictures.</summary>
+    public bool Shadow { get; set; } = true;
+
+    public List<TextRun> Runs => ColorMarkup.Parse(Text, DrawColor);
+
+    /// <summary>Width of the visible text (tags removed) in canvas units.</summary>
+    public float TextWidth => TextMetrics.Measure(ColorMarkup.Strip(Text), FontSize);
+
+    public override void Draw(IUiPainter painter, UiRect rect)
+    {
+        var runs = Runs;
+        var width = runs.Sum(r => TextMetrics.Measure(r.Text, FontSize));
+        var x = Alignment switch
+        {
+            TextAlignment.Left => rect.X,
+            TextAlignment.Right => rect.Right - width,
+            _ => rect.X + (rect.Width - width) / 2f,
+        };
+        var y = rect.Y + (rect.Height - FontSize) / 2f;
+        foreach (var run in runs)
+        {
+            if (Shadow) painter.DrawText(run.Text, new Vector2(x + FontSize / 16f, y + FontSize / 16f), FontSize, new Rendering.Color(0, 0, 0, run.Color.A * 0.6f));
+            painter.DrawText(run.Text, new Vector2(x, y), FontSize, run.Color);
+            x += TextMetrics.Measure(run.Text, FontSize);
+        }
+    }
+}
