@@ -23,7 +23,7 @@ public static partial class AtlasArt
     {
         var image = new PixelImage(WeaponWidth, WeaponHeight);
         var h = Hash(weaponClass + 1, number);
-        var tier = Hue(0.08f + number / 10 * 0.13f, 0.45f, 0.85f);
+        var tier = Hue(0.08f + number * 0.137f, 0.35f + number / 20 * 0.1f, 0.85f);
         var metal = Color.FromBytes(110, 116, 128);
         var dark = Color.FromBytes(60, 62, 72);
         switch (weaponClass)
