@@ -25,8 +25,9 @@ public static class GalleryUiScene
         camera.ClearColor = Color.FromBytes(18, 22, 36);
         new GameObject("bTouch").AddComponent<bTouch>();
         new GameObject("DesktopKeys").AddComponent<DesktopTouchKeys>();
-        BuildAtlas(Panel("Atlas", new Vector2(16, 16), new Vector2(628, 456), "Sprite atlas"));
-        BuildLanguages(Panel("Languages", new Vector2(656, 16), new Vector2(608, 456), "Ten languages"));
+        var page = ReadPage(Runtime.Current.Log);
+        BuildAtlas(Panel("Atlas", new Vector2(16, 16), new Vector2(628, 456), "Sprite atlas"), page.UnknownSprite);
+        BuildLanguages(Panel("Languages", new Vector2(656, 16), new Vector2(608, 456), "Ten languages"), page.Languages);
         BuildWidgets(Panel("Widgets", new Vector2(16, 484), new Vector2(1248, 220), "Widgets"));
         var music = new GameObject("Music").AddComponent<AudioSource>();
         music.Clip = MusicLibrary.Shared.Track(0);
@@ -46,7 +47,7 @@ public static class GalleryUiScene
         return panel.Transform;
     }
 
-    private static void BuildAtlas(Transform panel)
+    private static void BuildAtlas(Transform panel, string unknownSprite)
     {
         for (var c = 0; c < AtlasArt.WeaponClasses; c++)
             for (var n = 1; n <= 10; n++)
@@ -63,16 +64,16 @@ public static class GalleryUiScene
         Sprite(panel, "OnOffSwitch_Off", new Vector2(350, 384), new Vector2(64, 32));
         Sprite(panel, "BTN_ON", new Vector2(426, 384), new Vector2(32, 32));
         Sprite(panel, "BTN_OFF", new Vector2(466, 384), new Vector2(32, 32));
-        Sprite(panel, "Not_A_Sprite", new Vector2(512, 384), new Vector2(32, 32));
+        // A name the atlas does not know shows the placeholder.
+        Sprite(panel, unknownSprite, new Vector2(512, 384), new Vector2(32, 32));
         var note = Add<UiLabel>("Unknown Note", panel, new Vector2(552, 384), new Vector2(70, 32));
         note.Text = "unknown";
         note.Alignment = TextAlignment.Left;
         note.Color = Color.Magenta;
     }
 
-    private static void BuildLanguages(Transform panel)
+    private static void BuildLanguages(Transform panel, List<(string Name, string Text)> lines)
     {
-        var lines = ReadLanguageLines(Runtime.Current.Log);
         for (var i = 0; i < lines.Count; i++)
         {
             var y = 40 + i * 40;
@@ -184,19 +185,22 @@ public static class GalleryUiScene
         return widget;
     }
 
-    private static List<(string Name, string Text)> ReadLanguageLines(GameLog log)
+    // The page's texts: a line per language and the name shown as an unknown sprite.
+    private static (string UnknownSprite, List<(string Name, string Text)> Languages) ReadPage(GameLog log)
     {
         var path = ContentFolder.File("ui", "gallery.json");
         try
         {
             using var doc = JsonDocument.Parse(File.ReadAllText(path));
-            return doc.RootElement.GetProperty("languages").EnumerateArray()
+            var root = doc.RootElement;
+            var lines = root.GetProperty("languages").EnumerateArray()
                 .Select(e => (e.GetProperty("name").GetString() ?? "", e.GetProperty("text").GetString() ?? "")).ToList();
+            return (root.GetProperty("unknownSprite").GetString() ?? "", lines);
         }
         catch (Exception e) when (e is IOException or JsonException or KeyNotFoundException or InvalidOperationException)
         {
-            log.Write($"gallery: the language lines at {path} could not be read ({e.Message})");
-            return [];
+            log.Write($"gallery: the page texts at {path} could not be read ({e.Message})");
+            return ("", []);
         }
     }
 }
