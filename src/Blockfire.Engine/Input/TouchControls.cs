@@ -71,6 +71,8 @@ public sealed class TouchControls : Behaviour
         if (fadeDuration == 0f) alpha = target;
     }
 
+    protected internal override void Awake() => Ui.For(Runtime);
+
     protected internal override void Update()
     {
         if (!AutoUpdate) return;

@@ -54,6 +54,9 @@ public abstract class Widget : Behaviour
         }
     }
 
+    // The UI system routes fingers from the next frame on; make sure it exists before then.
+    protected internal override void Awake() => Ui.For(Runtime);
+
     /// <summary>Drawn and hit only while its object is active and the widget enabled.</summary>
     public bool IsShown => IsActiveAndEnabled;
 
