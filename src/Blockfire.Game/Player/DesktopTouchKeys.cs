@@ -6,7 +6,8 @@ namespace Blockfire.Game.Player;
 /// <summary>
 /// For every bound action whose name is a HUD key ("Button_Attack" on the left mouse button),
 /// holding the binding holds both channels of that key, as a finger resting on the button would;
-/// letting go releases them as a lifted finger does.
+/// letting go releases them as a lifted finger does. Mouse buttons count only while the pointer is
+/// captured; otherwise the mouse is a finger on the buttons themselves.
 /// </summary>
 public sealed class DesktopTouchKeys : Behaviour
 {
@@ -21,7 +22,7 @@ public sealed class DesktopTouchKeys : Behaviour
         foreach (var action in input.Bindings.Actions)
         {
             if (!action.StartsWith(KeyPrefix, StringComparison.Ordinal)) continue;
-            if (input.Bindings.IsHeld(input, action))
+            if (input.Bindings.BindingsOf(action).Any(b => b.IsHeld(input) && (b.Button is null || input.PointerCaptured)))
             {
                 held.Add(action);
                 bTouch.SetTouchState(action);
