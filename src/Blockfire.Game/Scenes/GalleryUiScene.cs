@@ -147,7 +147,7 @@ public static class GalleryUiScene
         var widget = fire.GameObject.AddComponent<bTouchButtonWidget>();
         widget.Key = "Button_Attack";
         widget.ButtonColor = true;
-        show.FireLabel = Label(panel, "Fire Label", new Vector2(640, 200), new Vector2(400, 20), "");
+        show.FireLabel = Label(panel, "Fire Label", new Vector2(640, 194), new Vector2(400, 20), "");
         show.FireLabel.Alignment = TextAlignment.Left;
 
         var controls = new GameObject("Touch Controls").AddComponent<TouchControls>();
