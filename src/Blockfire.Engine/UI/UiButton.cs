@@ -84,13 +84,6 @@ public sealed class UiButton : Widget
         painter.DrawSprite(SpriteAtlas.Shared.Resolve(SpriteName, Runtime.Log), rect, shown, FillMethod.None, 1f);
         if (Caption.Length == 0) return;
         var runs = ColorMarkup.Parse(Caption, CaptionColor.WithAlpha(CaptionColor.A * FinalAlpha));
-        var width = runs.Sum(r => TextMetrics.Measure(r.Text, CaptionSize));
-        var x = rect.X + (rect.Width - width) / 2f;
-        var y = rect.Y + (rect.Height - CaptionSize) / 2f + (IsPressed ? 1f : 0f);
-        foreach (var run in runs)
-        {
-            painter.DrawText(run.Text, new Vector2(x, y), CaptionSize, run.Color);
-            x += TextMetrics.Measure(run.Text, CaptionSize);
-        }
+        TextLayout.Draw(painter, runs, rect, CaptionSize, TextAlignment.Center, shadow: false, yOffset: IsPressed ? 1f : 0f);
     }
 }

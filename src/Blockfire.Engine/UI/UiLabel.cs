@@ -1,6 +1,4 @@
 // A line of text with font, size, colour, alignment and the inline colour markup.
-using System.Numerics;
-
 namespace Blockfire.Engine.UI;
 
 public sealed class UiLabel : Widget
@@ -20,22 +18,6 @@ public sealed class UiLabel : Widget
     /// <summary>Width of the visible text (tags removed) in canvas units.</summary>
     public float TextWidth => TextMetrics.Measure(ColorMarkup.Strip(Text), FontSize);
 
-    public override void Draw(IUiPainter painter, UiRect rect)
-    {
-        var runs = Runs;
-        var width = runs.Sum(r => TextMetrics.Measure(r.Text, FontSize));
-        var x = Alignment switch
-        {
-            TextAlignment.Left => rect.X,
-            TextAlignment.Right => rect.Right - width,
-            _ => rect.X + (rect.Width - width) / 2f,
-        };
-        var y = rect.Y + (rect.Height - FontSize) / 2f;
-        foreach (var run in runs)
-        {
-            if (Shadow) painter.DrawText(run.Text, new Vector2(x + FontSize / 16f, y + FontSize / 16f), FontSize, new Rendering.Color(0, 0, 0, run.Color.A * 0.6f));
-            painter.DrawText(run.Text, new Vector2(x, y), FontSize, run.Color);
-            x += TextMetrics.Measure(run.Text, FontSize);
-        }
-    }
+    public override void Draw(IUiPainter painter, UiRect rect) =>
+        TextLayout.Draw(painter, Runs, rect, FontSize, Alignment, Shadow);
 }
