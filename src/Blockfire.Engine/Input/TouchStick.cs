@@ -12,6 +12,9 @@ namespace Blockfire.Engine.Input;
 /// </summary>
 public sealed class TouchStick
 {
+    /// <summary>How far from home, in radii, a finger may land and still take a fixed stick.</summary>
+    public const float FixedGrabRadii = 1.5f;
+
     public TouchStick(UiRect area, Vector2 home, float radius = 80f)
     {
         Area = area;
@@ -43,7 +46,7 @@ public sealed class TouchStick
     internal bool TryTake(int fingerId, Vector2 point)
     {
         if (FingerId is not null || !Area.Contains(point)) return false;
-        if (!Dynamic && Vector2.Distance(point, Home) > Radius * 1.5f) return false;
+        if (!Dynamic && Vector2.Distance(point, Home) > Radius * FixedGrabRadii) return false;
         FingerId = fingerId;
         Centre = Dynamic ? point : Home;
         Follow(point);
