@@ -1,7 +1,6 @@
 // The desktop window: runs the frame loop, feeds input, draws the frame and reports focus.
 using System.Diagnostics;
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
@@ -36,12 +35,15 @@ public static class RaylibWindow
         RaylibApi.SetExitKey(KeyboardKey.Null);
 
         var painter = new RaylibGuiPainter();
+        var input = new RaylibInput();
+        var ui = new RaylibUiRenderer(runtime.Log);
+        var audio = new RaylibAudio(runtime);
         var screenshotFrame = options.Frames ?? DefaultScreenshotFrame;
         var frame = 0;
         var appliedFps = int.MinValue;
         var hadFocus = false;
         var watch = new Stopwatch();
-        runtime.Draw = () => DrawFrame(runtime, painter, frame == screenshotFrame ? options.ScreenshotPath : null);
+        runtime.Draw = () => DrawFrame(runtime, painter, ui, frame == screenshotFrame ? options.ScreenshotPath : null);
         try
         {
             while (!RaylibApi.WindowShouldClose())
@@ -57,8 +59,9 @@ public static class RaylibWindow
                 // Only a loss of focus that the window once had pauses (Xvfb without a window manager never gives it).
                 if (focused) hadFocus = true;
                 if (hadFocus) runtime.SetApplicationPaused(!focused);
-                PollInput(runtime.Input);
+                input.Poll(runtime);
                 runtime.Frame(Math.Min(RaylibApi.GetFrameTime(), MaxFrameTime));
+                audio.Update();
                 options.FrameTimed?.Invoke(frame, watch.Elapsed.TotalMilliseconds);
                 if (runtime.QuitRequested || frame >= options.Frames) break;
             }
@@ -67,17 +70,20 @@ public static class RaylibWindow
         {
             runtime.Shutdown();
             runtime.Draw = null;
+            audio.Dispose();
+            ui.Dispose();
             RaylibApi.CloseWindow();
         }
         return true;
     }
 
-    private static void DrawFrame(Runtime runtime, RaylibGuiPainter painter, string? screenshotPath)
+    private static void DrawFrame(Runtime runtime, RaylibGuiPainter painter, RaylibUiRenderer ui, string? screenshotPath)
     {
         RaylibApi.BeginDrawing();
         var camera = runtime.FindObjectsOfType<Camera>().Where(c => c.Enabled).OrderBy(c => c.Depth).FirstOrDefault();
         RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(camera?.ClearColor ?? Rendering.Color.Black));
         RaylibDebugLines.Draw(runtime, camera);
+        ui.Draw(runtime);
         Gui.Painter = painter;
         try
         {
@@ -101,13 +107,5 @@ public static class RaylibWindow
         var saved = RaylibApi.ExportImage(image, full);
         RaylibApi.UnloadImage(image);
         runtime.Log.Write(saved ? $"screenshot saved to {full}" : $"screenshot could not be saved to {full}");
-    }
-
-    private static void PollInput(InputState input)
-    {
-        foreach (var (key, raylibKey) in KeyMap.Keys) input.SetKey(key, RaylibApi.IsKeyDown(raylibKey));
-        foreach (var (button, raylibButton) in KeyMap.Buttons) input.SetButton(button, RaylibApi.IsMouseButtonDown(raylibButton));
-        input.SetPointer(RaylibApi.GetMousePosition(), RaylibApi.GetMouseDelta());
-        input.AddWheel(RaylibApi.GetMouseWheelMove());
     }
 }

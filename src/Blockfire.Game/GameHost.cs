@@ -1,5 +1,6 @@
 // Makes a running game: the runtime, its store and log, and every scene of the game registered.
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
 using Blockfire.Engine.Storage;
 using Blockfire.Game.Scenes;
 
@@ -44,7 +45,9 @@ public sealed class GameHost : IDisposable
             log = new GameLog(Path.Combine(dataDir, "log.txt"), verbose);
             prefs = SqliteKeyValueStore.InDirectory(dataDir, log);
         }
-        return new GameHost(new Runtime(new RuntimeOptions { Seed = seed, Prefs = prefs, Log = log, DataDirectory = dataDir }));
+        var runtime = new Runtime(new RuntimeOptions { Seed = seed, Prefs = prefs, Log = log, DataDirectory = dataDir });
+        runtime.Input.Bindings = InputBindings.Load(ContentFolder.File("input", "bindings.json"), log);
+        return new GameHost(runtime);
     }
 
     /// <summary>Replaces the current scene at once.</summary>

@@ -85,6 +85,7 @@ public sealed class Runtime : IDisposable
     {
         current = this;
         Clock.BeginFrame(Math.Max(0f, deltaTime));
+        Input.BeginFrame();
         foreach (var system in systems) system.FrameStart();
         Lifecycle.FlushStarts();
         while (Clock.TakeFixedStep())

@@ -8,7 +8,7 @@ namespace Blockfire.Engine.Input;
 /// wheel. The backend calls the Set methods before a frame; the runtime clears the per-frame
 /// edges after it.
 /// </summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     private readonly HashSet<Key> held = new();
     private readonly HashSet<Key> pressed = new();
@@ -31,7 +31,7 @@ public sealed class InputState
     public bool WasReleased(MouseButton button) => buttonsReleased[(int)button];
 
     /// <summary>The back key was pressed this frame (Esc on the desktop).</summary>
-    public bool BackPressed => WasPressed(Key.Escape);
+    public bool BackPressed => Bindings.BindingsOf("Back").Count > 0 ? Bindings.WasPressed(this, "Back") : WasPressed(Key.Escape);
 
     public void SetKey(Key key, bool down)
     {

@@ -8,6 +8,7 @@ internal static class BenchRunner
         ["core"] = CoreBench.Run,
         ["tables"] = TablesBench.Run,
         ["physics"] = PhysicsBench.Run,
+        ["ui"] = UiBench.Run,
     };
 
     public static int Run(string name, CommandLine line)

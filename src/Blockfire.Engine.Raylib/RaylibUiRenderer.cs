@@ -1,0 +1,193 @@
+// Draws the UI pass with the window library: the atlas page, radial and horizontal fills, text and pictures.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.UI;
+using Raylib_cs;
+using EngineColor = Blockfire.Engine.Rendering.Color;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Blockfire.Engine.Raylib;
+
+internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
+{
+    private const int TrianglesMode = 0x0004;
+    private const int RadialSteps = 48;
+
+    private readonly GameLog log;
+    private readonly RaylibFonts fonts;
+    private readonly Texture2D atlas;
+    private readonly Dictionary<PictureImage, Texture2D> pictures = new();
+    private readonly HashSet<PictureImage> drawnPictures = new();
+    private readonly HashSet<PictureImage> brokenPictures = new();
+
+    public unsafe RaylibUiRenderer(GameLog log)
+    {
+        this.log = log;
+        fonts = new RaylibFonts(log);
+        var page = SpriteAtlas.Shared;
+        fixed (byte* pixels = page.Page)
+        {
+            atlas = RaylibApi.LoadTextureFromImage(new Image
+            {
+                Data = pixels,
+                Width = SpriteAtlas.PageWidth,
+                Height = page.PageHeight,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+        RaylibApi.SetTextureFilter(atlas, TextureFilter.Point);
+    }
+
+    /// <summary>Draws the runtime's widgets scaled from the canvas to the window.</summary>
+    public void Draw(Runtime runtime)
+    {
+        var ui = Ui.For(runtime);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.PushMatrix();
+        Rlgl.Scalef(ui.Canvas.Scale, ui.Canvas.Scale, 1f);
+        ui.Draw(this);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.PopMatrix();
+        ForgetUndrawnPictures();
+    }
+
+    public void FillRect(UiRect rect, EngineColor color) =>
+        RaylibApi.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), RaylibGuiPainter.ToRaylib(color));
+
+    public void DrawSprite(Sprite sprite, UiRect rect, EngineColor color, FillMethod fill, float fillAmount)
+    {
+        var tint = RaylibGuiPainter.ToRaylib(color);
+        switch (fill)
+        {
+            case FillMethod.Horizontal:
+                RaylibApi.DrawTexturePro(atlas, new Rectangle(sprite.X, sprite.Y, sprite.Width * fillAmount, sprite.Height),
+                    new Rectangle(rect.X, rect.Y, rect.Width * fillAmount, rect.Height), Vector2.Zero, 0f, tint);
+                break;
+            case FillMethod.Radial when fillAmount < 1f:
+                DrawRadial(sprite, rect, tint, fillAmount);
+                break;
+            default:
+                RaylibApi.DrawTexturePro(atlas, new Rectangle(sprite.X, sprite.Y, sprite.Width, sprite.Height),
+                    new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, tint);
+                break;
+        }
+    }
+
+    public void DrawText(string text, Vector2 position, float size, EngineColor color)
+    {
+        var tint = RaylibGuiPainter.ToRaylib(color);
+        if (fonts.IsPixelFont) RaylibApi.DrawTextEx(fonts.Font, text, position, size, 0f, tint);
+        else RaylibApi.DrawTextEx(fonts.Font, text, position, size, size / 10f, tint);
+    }
+
+    public void DrawPicture(PictureImage image, UiRect rect, EngineColor color)
+    {
+        if (!TryTexture(image, out var texture)) return;
+        drawnPictures.Add(image);
+        RaylibApi.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
+            new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, RaylibGuiPainter.ToRaylib(color));
+    }
+
+    // The sprite clockwise from twelve o'clock, as triangles from the centre to points on its edge.
+    private void DrawRadial(Sprite sprite, UiRect rect, Raylib_cs.Color tint, float amount)
+    {
+        var end = amount * MathF.Tau;
+        var angles = new List<float>();
+        for (var i = 0; i <= RadialSteps; i++) angles.Add(MathF.Min(end, i * MathF.Tau / RadialSteps));
+        var corner = MathF.Atan2(rect.Width, rect.Height);
+        foreach (var a in new[] { corner, MathF.PI - corner, MathF.PI + corner, MathF.Tau - corner })
+            if (a < end) angles.Add(a);
+        angles.Sort();
+        var centre = rect.Center;
+        // A change of drawing mode starts a batch on the default texture, so bind after Begin.
+        Rlgl.Begin(TrianglesMode);
+        Rlgl.SetTexture(atlas.Id);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        for (var i = 0; i + 1 < angles.Count; i++)
+        {
+            if (angles[i + 1] <= angles[i]) continue;
+            Vertex(sprite, rect, centre);
+            Vertex(sprite, rect, EdgePoint(rect, angles[i + 1]));
+            Vertex(sprite, rect, EdgePoint(rect, angles[i]));
+        }
+        Rlgl.SetTexture(0);
+        Rlgl.End();
+        // The next quads would otherwise start on the default texture too.
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private static Vector2 EdgePoint(UiRect rect, float angle)
+    {
+        var dir = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
+        var half = new Vector2(rect.Width / 2f, rect.Height / 2f);
+        var tx = MathF.Abs(dir.X) > 1e-6f ? half.X / MathF.Abs(dir.X) : float.MaxValue;
+        var ty = MathF.Abs(dir.Y) > 1e-6f ? half.Y / MathF.Abs(dir.Y) : float.MaxValue;
+        return rect.Center + dir * MathF.Min(tx, ty);
+    }
+
+    private void Vertex(Sprite sprite, UiRect rect, Vector2 point)
+    {
+        var u = (sprite.X + (point.X - rect.X) / rect.Width * sprite.Width) / SpriteAtlas.PageWidth;
+        var v = (sprite.Y + (point.Y - rect.Y) / rect.Height * sprite.Height) / atlas.Height;
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(point.X, point.Y);
+    }
+
+    private unsafe bool TryTexture(PictureImage picture, out Texture2D texture)
+    {
+        if (pictures.TryGetValue(picture, out texture)) return true;
+        if (brokenPictures.Contains(picture)) return false;
+        if (picture.Pixels is { } rgba)
+        {
+            fixed (byte* pixels = rgba)
+            {
+                texture = RaylibApi.LoadTextureFromImage(new Image
+                {
+                    Data = pixels,
+                    Width = picture.Width,
+                    Height = picture.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                });
+            }
+        }
+        else
+        {
+            var bytes = picture.Encoded ?? [];
+            var image = RaylibApi.LoadImageFromMemory(SniffExtension(bytes), bytes);
+            if (image.Width == 0)
+            {
+                brokenPictures.Add(picture);
+                log.Write($"picture: a downloaded picture of {bytes.Length} bytes could not be decoded; showing nothing");
+                return false;
+            }
+            texture = RaylibApi.LoadTextureFromImage(image);
+            RaylibApi.UnloadImage(image);
+        }
+        RaylibApi.SetTextureFilter(texture, TextureFilter.Point);
+        pictures[picture] = texture;
+        return true;
+    }
+
+    private static string SniffExtension(byte[] bytes) =>
+        bytes.Length > 3 && bytes[0] == 0xFF && bytes[1] == 0xD8 ? ".jpg" : bytes.Length > 3 && bytes[0] == (byte)'G' ? ".gif" : ".png";
+
+    private void ForgetUndrawnPictures()
+    {
+        foreach (var picture in pictures.Keys.Where(p => !drawnPictures.Contains(p)).ToList())
+        {
+            RaylibApi.UnloadTexture(pictures[picture]);
+            pictures.Remove(picture);
+        }
+        drawnPictures.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in pictures.Values) RaylibApi.UnloadTexture(texture);
+        pictures.Clear();
+        RaylibApi.UnloadTexture(atlas);
+        fonts.Dispose();
+    }
+}

@@ -1,0 +1,62 @@
+// A scene object's speaker: plays a clip once or looping, with mute and volume.
+using Blockfire.Engine.Core;
+
+namespace Blockfire.Engine.Audio;
+
+/// <summary>
+/// <see cref="Play"/> restarts the source's own clip (looping when <see cref="Loop"/>);
+/// <see cref="PlayOneShot"/> adds a clip over it. Mute and volume act at once on what plays.
+/// Disabling the source or its object stops it; enabling it again replays a clip when
+/// <see cref="PlayOnEnable"/> is set (the footstep loop works that way).
+/// </summary>
+public sealed class AudioSource : Behaviour
+{
+    private readonly List<AudioVoice> oneShots = new();
+    private AudioVoice? main;
+
+    public AudioClip? Clip { get; set; }
+    public bool Loop { get; set; }
+    public bool Mute { get; set; }
+    /// <summary>0..1.</summary>
+    public float Volume { get; set; } = 1f;
+    public bool PlayOnEnable { get; set; }
+
+    /// <summary>True while the source's own clip plays.</summary>
+    public bool IsPlaying => main is { Finished: false };
+
+    public void Play()
+    {
+        Stop();
+        if (Clip is null || !IsActiveAndEnabled) return;
+        main = AudioSystem.For(Runtime).Mixer.Play(Clip, Loop, 1f, this);
+    }
+
+    public void PlayOneShot(AudioClip? clip, float volume = 1f)
+    {
+        if (clip is null || !IsActiveAndEnabled) return;
+        oneShots.RemoveAll(v => v.Finished);
+        oneShots.Add(AudioSystem.For(Runtime).Mixer.Play(clip, loop: false, volume, this));
+    }
+
+    public void Stop()
+    {
+        main?.Stop();
+        main = null;
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (PlayOnEnable) Play();
+    }
+
+    protected internal override void OnDisable() => StopEverything();
+
+    protected internal override void OnDestroy() => StopEverything();
+
+    private void StopEverything()
+    {
+        Stop();
+        foreach (var voice in oneShots) voice.Stop();
+        oneShots.Clear();
+    }
+}

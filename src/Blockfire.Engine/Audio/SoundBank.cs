@@ -1,0 +1,115 @@
+// Every sound effect of the game, synthesised on first use and kept: UI, battle, guns, hits and more.
+using W = Blockfire.Engine.Audio.Waveform;
+
+namespace Blockfire.Engine.Audio;
+
+/// <summary>
+/// UI sounds 0..6 (click, gain, refusal, equip, upgrade success, coin, level up), battle sounds
+/// 1..5 (jump and skill, reload, weapon change, hit confirm, healing), the empty-gun click, a shot
+/// per weapon class and number, death, hits, explosions, footsteps and the mine pick.
+/// </summary>
+public sealed class SoundBank
+{
+    public const int UiSoundCount = 7;
+    public const int FirstBattleSound = 1;
+    public const int LastBattleSound = 5;
+
+    private static readonly Lazy<SoundBank> SharedBank = new(() => new SoundBank());
+    private readonly Dictionary<string, AudioClip> clips = new();
+    private readonly object gate = new();
+
+    /// <summary>The game's sounds.</summary>
+    public static SoundBank Shared => SharedBank.Value;
+
+    /// <summary>UI sound 0..6; another number gives null.</summary>
+    public AudioClip? Ui(int number) => number is >= 0 and < UiSoundCount ? Get($"ui_{number}", () => UiSound(number)) : null;
+
+    /// <summary>Battle sound 1..5; another number gives null.</summary>
+    public AudioClip? Battle(int number) =>
+        number is >= FirstBattleSound and <= LastBattleSound ? Get($"battle_{number}", () => BattleSound(number)) : null;
+
+    public AudioClip ShotError => Get("shot_error", () => Synth.Mix((Synth.Tone(0.03f, 2200, 1800, W.Square, 0.25f), 0), (Synth.Noise(0.02f, 0.9f, 0.2f), 0.01f)));
+
+    /// <summary>The shot of a weapon: rifles crack, pistols snap, blades swish, bombs are thrown.</summary>
+    public AudioClip GunShot(int weaponClass, int number) => Get($"shot_{weaponClass}_{number}", () =>
+    {
+        var pitch = 1f + (number % 10 - 5) * 0.04f;
+        return weaponClass switch
+        {
+            0 => Synth.Mix((Synth.Noise(0.18f, 0.55f, 0.7f, 0.001f, 0.12f, seed: number + 3), 0),
+                (Synth.Tone(0.14f, 160 * pitch, 50, W.Sine, 0.7f), 0)),
+            1 => Synth.Mix((Synth.Noise(0.1f, 0.8f, 0.55f, 0.001f, 0.06f, seed: number + 11), 0),
+                (Synth.Tone(0.08f, 420 * pitch, 120, W.Square, 0.25f), 0)),
+            2 => Synth.Noise(0.2f, 0.12f + number % 5 * 0.03f, 0.6f, 0.06f, 0.12f, seed: number + 19),
+            _ => Synth.Mix((Synth.Noise(0.25f, 0.08f, 0.4f, 0.05f, 0.2f, seed: number + 23), 0),
+                (Synth.Tone(0.2f, 300 * pitch, 500 * pitch, W.Triangle, 0.15f, 0.05f), 0)),
+        };
+    });
+
+    public AudioClip Death => Get("death", () => Synth.Mix(
+        (Synth.Tone(0.6f, 330, 60, W.Square, 0.35f, 0.01f), 0), (Synth.Noise(0.4f, 0.1f, 0.3f), 0.05f)));
+
+    /// <summary>A hit: "body", "head" (a higher crack) or "scene" (a thud on a wall).</summary>
+    public AudioClip Hit(string kind) => Get($"hit_{kind}", () => kind switch
+    {
+        "head" => Synth.Mix((Synth.Noise(0.08f, 0.9f, 0.5f), 0), (Synth.Tone(0.1f, 1400, 900, W.Square, 0.25f), 0)),
+        "scene" => Synth.Mix((Synth.Noise(0.09f, 0.3f, 0.45f), 0), (Synth.Tone(0.07f, 220, 120, W.Triangle, 0.3f), 0)),
+        _ => Synth.Mix((Synth.Noise(0.1f, 0.4f, 0.55f), 0), (Synth.Tone(0.12f, 200, 90, W.Sine, 0.5f), 0)),
+    });
+
+    public AudioClip Explosion => Get("explosion", () => Synth.Mix(
+        (Synth.Noise(1.1f, 0.08f, 0.9f, 0.002f, 0.9f, seed: 5), 0), (Synth.Tone(0.7f, 90, 30, W.Sine, 0.8f), 0),
+        (Synth.Noise(0.25f, 0.7f, 0.4f, 0.001f, 0.15f, seed: 6), 0)));
+
+    /// <summary>Two steps, for a loop while walking.</summary>
+    public AudioClip Footstep => Get("footstep", () => Synth.Mix(
+        (Synth.Noise(0.07f, 0.15f, 0.5f, 0.002f, 0.05f, seed: 31), 0), (Synth.Noise(0.07f, 0.12f, 0.45f, 0.002f, 0.05f, seed: 37), 0.34f),
+        (new float[(int)(0.68f * Synth.Rate)], 0)));
+
+    public AudioClip MinePick => Get("mine_pick", () => Synth.Mix(
+        (Synth.Tone(0.25f, 2600, 2500, W.Triangle, 0.35f, 0.001f, 0.2f), 0), (Synth.Noise(0.05f, 0.95f, 0.4f), 0),
+        (Synth.Tone(0.2f, 1900, 1880, W.Sine, 0.2f, 0.001f), 0.02f)));
+
+    /// <summary>The names of every clip made so far.</summary>
+    public IEnumerable<string> MadeNames
+    {
+        get
+        {
+            lock (gate) return clips.Keys.ToList();
+        }
+    }
+
+    private AudioClip Get(string name, Func<float[]> make)
+    {
+        lock (gate)
+        {
+            if (!clips.TryGetValue(name, out var clip)) clips[name] = clip = new AudioClip(name, make());
+            return clip;
+        }
+    }
+
+    private static float[] UiSound(int number) => number switch
+    {
+        0 => Synth.Tone(0.05f, 1300, 1100, W.Square, 0.25f, 0.001f),
+        1 => Synth.Mix((Synth.Tone(0.09f, 523, 523, W.Triangle, 0.4f), 0), (Synth.Tone(0.09f, 659, 659, W.Triangle, 0.4f), 0.07f),
+            (Synth.Tone(0.2f, 784, 784, W.Triangle, 0.4f), 0.14f)),
+        2 => Synth.Mix((Synth.Tone(0.12f, 180, 160, W.Square, 0.3f), 0), (Synth.Tone(0.16f, 150, 130, W.Square, 0.3f), 0.14f)),
+        3 => Synth.Mix((Synth.Noise(0.04f, 0.9f, 0.3f), 0), (Synth.Tone(0.18f, 880, 880, W.Sine, 0.3f), 0.02f),
+            (Synth.Tone(0.18f, 1320, 1320, W.Sine, 0.15f), 0.02f)),
+        4 => Synth.Mix((Synth.Tone(0.35f, 400, 1200, W.Triangle, 0.35f, 0.01f), 0), (Synth.Tone(0.3f, 1568, 1568, W.Sine, 0.2f), 0.3f),
+            (Synth.Tone(0.3f, 2093, 2093, W.Sine, 0.15f), 0.38f)),
+        5 => Synth.Mix((Synth.Tone(0.06f, 1976, 1976, W.Square, 0.2f), 0), (Synth.Tone(0.2f, 2637, 2637, W.Square, 0.2f), 0.06f)),
+        _ => Synth.Mix((Synth.Tone(0.12f, 523, 523, W.Square, 0.25f), 0), (Synth.Tone(0.12f, 659, 659, W.Square, 0.25f), 0.12f),
+            (Synth.Tone(0.12f, 784, 784, W.Square, 0.25f), 0.24f), (Synth.Tone(0.4f, 1047, 1047, W.Square, 0.25f), 0.36f)),
+    };
+
+    private static float[] BattleSound(int number) => number switch
+    {
+        1 => Synth.Noise(0.25f, 0.25f, 0.45f, 0.05f, 0.18f, seed: 41),
+        2 => Synth.Mix((Synth.Tone(0.03f, 900, 700, W.Square, 0.3f), 0), (Synth.Noise(0.04f, 0.7f, 0.3f), 0.02f),
+            (Synth.Tone(0.04f, 1200, 900, W.Square, 0.3f), 0.18f)),
+        3 => Synth.Mix((Synth.Noise(0.05f, 0.6f, 0.35f), 0), (Synth.Tone(0.15f, 660, 990, W.Triangle, 0.3f), 0.03f)),
+        4 => Synth.Tone(0.06f, 1700, 1500, W.Square, 0.18f, 0.001f),
+        _ => Synth.Mix((Synth.Tone(0.5f, 300, 900, W.Sine, 0.35f, 0.05f), 0), (Synth.Tone(0.5f, 450, 1350, W.Sine, 0.2f, 0.05f), 0.05f)),
+    };
+}

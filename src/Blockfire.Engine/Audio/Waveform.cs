@@ -1,0 +1,11 @@
+// The oscillator shapes the synthesiser can play.
+namespace Blockfire.Engine.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+    Noise,
+}

@@ -1,0 +1,90 @@
+// Career pictures: stars, rank badges "rank_01".."rank_015", currency icons, region pictures "MBG_n", "None".
+using Blockfire.Engine.Rendering;
+
+namespace Blockfire.Engine.UI;
+
+public static partial class AtlasArt
+{
+    private static IEnumerable<(string, PixelImage)> DrawCareer()
+    {
+        yield return ("star_full", Star(Color.FromBytes(255, 210, 40)));
+        yield return ("star_empty", Star(Color.FromBytes(70, 70, 84)));
+        for (var r = 1; r <= RankCount; r++) yield return ($"rank_0{r}", Rank(r));
+
+        var gem = new PixelImage(24, 24);
+        gem.Polygon([(6, 8), (10, 3), (14, 3), (18, 8), (12, 21)], Color.FromBytes(60, 220, 240));
+        gem.Polygon([(6, 8), (18, 8), (12, 21)], Color.FromBytes(30, 160, 210));
+        gem.Fill(9, 5, 3, 2, Color.White);
+        gem.Outline(Ink);
+        yield return ("Icon_gem", gem);
+        var gold = new PixelImage(24, 24);
+        gold.Disc(12, 12, 9.5f, Color.FromBytes(250, 200, 40));
+        gold.Ring(12, 12, 6.5f, 7.6f, Color.FromBytes(200, 140, 20));
+        gold.Fill(11, 8, 2, 8, Color.FromBytes(200, 140, 20));
+        gold.Outline(Ink);
+        yield return ("Icon_gold", gold);
+
+        for (var m = 1; m <= RegionPictures; m++) yield return ($"MBG_{m}", Region(m));
+
+        var none = new PixelImage(32, 32);
+        none.Fill(2, 2, 28, 28, Color.FromBytes(60, 60, 70, 140));
+        none.Line(8, 8, 23, 23, Color.FromBytes(140, 140, 150));
+        none.Line(23, 8, 8, 23, Color.FromBytes(140, 140, 150));
+        yield return ("None", none);
+    }
+
+    private static PixelImage Star(Color color)
+    {
+        var image = new PixelImage(24, 24);
+        Span<(float, float)> points = stackalloc (float, float)[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = MathF.PI * (i / 5f) - MathF.PI / 2f;
+            var radius = i % 2 == 0 ? 11f : 4.6f;
+            points[i] = (12 + MathF.Cos(angle) * radius, 12.5f + MathF.Sin(angle) * radius);
+        }
+        image.Polygon(points, color);
+        image.Outline(Ink);
+        return image;
+    }
+
+    // Bronze, silver, gold, then jewel badges; more chevrons within a metal as the rank grows.
+    private static PixelImage Rank(int rank)
+    {
+        var image = new PixelImage(32, 32);
+        Color[] metals =
+        [
+            Color.FromBytes(190, 120, 70), Color.FromBytes(190, 195, 210), Color.FromBytes(250, 200, 50),
+            Color.FromBytes(90, 200, 230), Color.FromBytes(220, 80, 200),
+        ];
+        var metal = metals[(rank - 1) / 3];
+        image.Polygon([(4, 3), (28, 3), (28, 18), (16, 29), (4, 18)], Shade(metal, 0.7f));
+        image.Polygon([(7, 6), (25, 6), (25, 17), (16, 25), (7, 17)], metal);
+        for (var c = 0; c <= (rank - 1) % 3; c++)
+        {
+            var y = 9 + c * 5;
+            image.Line(10, y, 16, y + 3, Ink);
+            image.Line(16, y + 3, 22, y, Ink);
+        }
+        image.Outline(Ink);
+        return image;
+    }
+
+    // A small landscape per region: sky, hills and ground in the region's colours.
+    private static PixelImage Region(int region)
+    {
+        var image = new PixelImage(64, 36);
+        var sky = Hue(0.55f + region * 0.07f, 0.45f, 0.9f);
+        var land = Hue(0.25f + region * 0.19f, 0.55f, 0.6f);
+        for (var y = 0; y < 36; y++) image.Fill(0, y, 64, 1, Color.Lerp(sky, Color.White, y / 60f));
+        var h = Hash(region, 7);
+        for (var x = 0; x < 64; x++)
+        {
+            var top = 20 + (int)(5 * MathF.Sin(x * 0.12f + h % 10) + 3 * MathF.Sin(x * 0.31f + region));
+            image.Fill(x, top, 1, 36 - top, land);
+            image.Fill(x, Math.Max(top, 28), 1, 36 - Math.Max(top, 28), Shade(land, 0.7f));
+        }
+        image.Disc(50 - region * 6, 8, 4, Color.FromBytes(255, 240, 180));
+        return image;
+    }
+}

@@ -1,0 +1,68 @@
+// Draws every sprite of the atlas in code, in a pixel-art style: the list of names and shared helpers.
+using Blockfire.Engine.Rendering;
+
+namespace Blockfire.Engine.UI;
+
+/// <summary>
+/// The atlas's pictures by family: weapon icons "G_c_n", skin icons "C_S_k" and relatives, HUD
+/// reticles and buttons, career icons, ranks and region pictures. Each picture is small and is
+/// scaled up with nearest filtering.
+/// </summary>
+public static partial class AtlasArt
+{
+    /// <summary>Weapons per class and items per skin group that get a picture.</summary>
+    public const int ItemsPerGroup = 101;
+    public const int WeaponClasses = 4;
+    public const int RankCount = 15;
+    public const int RegionPictures = 5;
+
+    private static readonly Color Ink = Color.FromBytes(20, 18, 28);
+
+    public static IEnumerable<(string Name, PixelImage Image)> DrawAll()
+    {
+        foreach (var sprite in DrawWeapons()) yield return sprite;
+        foreach (var sprite in DrawSkins()) yield return sprite;
+        foreach (var sprite in DrawHud()) yield return sprite;
+        foreach (var sprite in DrawCareer()) yield return sprite;
+    }
+
+    /// <summary>The magenta-and-black checker drawn for a name the atlas does not know.</summary>
+    public static PixelImage Placeholder()
+    {
+        var image = new PixelImage(16, 16);
+        for (var y = 0; y < 16; y++)
+            for (var x = 0; x < 16; x++)
+                image.Set(x, y, ((x / 4) + (y / 4)) % 2 == 0 ? Color.Magenta : Ink);
+        return image;
+    }
+
+    // A stable pseudo-random number for a picture's variations.
+    private static uint Hash(int a, int b)
+    {
+        var h = (uint)(a * 73856093) ^ (uint)(b * 19349663) ^ 0x9E3779B9u;
+        h ^= h >> 15;
+        h *= 0x2C1B3C6Du;
+        h ^= h >> 12;
+        return h;
+    }
+
+    private static Color Hue(float hue, float saturation = 0.65f, float value = 0.9f)
+    {
+        hue = (hue % 1f + 1f) % 1f * 6f;
+        var c = value * saturation;
+        var x = c * (1 - MathF.Abs(hue % 2 - 1));
+        var m = value - c;
+        var (r, g, b) = (int)hue switch
+        {
+            0 => (c, x, 0f),
+            1 => (x, c, 0f),
+            2 => (0f, c, x),
+            3 => (0f, x, c),
+            4 => (x, 0f, c),
+            _ => (c, 0f, x),
+        };
+        return new Color(r + m, g + m, b + m);
+    }
+
+    private static Color Shade(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
+}

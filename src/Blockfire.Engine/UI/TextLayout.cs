@@ -1,0 +1,28 @@
+// Places coloured text runs in a rectangle: horizontal alignment, vertical centring and an optional shadow.
+using System.Numerics;
+using Blockfire.Engine.Rendering;
+
+namespace Blockfire.Engine.UI;
+
+public static class TextLayout
+{
+    /// <summary>Draws the runs on one line inside rect; the shadow sits one font pixel down-right.</summary>
+    public static void Draw(IUiPainter painter, IReadOnlyList<TextRun> runs, UiRect rect, float size, TextAlignment alignment, bool shadow, float yOffset = 0f)
+    {
+        var width = runs.Sum(r => TextMetrics.Measure(r.Text, size));
+        var x = alignment switch
+        {
+            TextAlignment.Left => rect.X,
+            TextAlignment.Right => rect.Right - width,
+            _ => rect.X + (rect.Width - width) / 2f,
+        };
+        var y = rect.Y + (rect.Height - size) / 2f + yOffset;
+        var pixel = size / TextMetrics.BaseSize;
+        foreach (var run in runs)
+        {
+            if (shadow) painter.DrawText(run.Text, new Vector2(x + pixel, y + pixel), size, new Color(0, 0, 0, run.Color.A * 0.6f));
+            painter.DrawText(run.Text, new Vector2(x, y), size, run.Color);
+            x += TextMetrics.Measure(run.Text, size);
+        }
+    }
+}

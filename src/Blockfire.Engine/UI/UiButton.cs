@@ -1,0 +1,89 @@
+// A pressable button: a sprite with a caption, and click, press, release, hover and double-click events.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+
+namespace Blockfire.Engine.UI;
+
+/// <summary>
+/// A finger (or the mouse) landing on the button presses it; lifting it over the button clicks.
+/// A second click within <see cref="DoubleClickTime"/> also raises DoubleClicked. A bound desktop
+/// action (a key) presses and clicks it the same way.
+/// </summary>
+public sealed class UiButton : Widget
+{
+    /// <summary>Longest gap between two clicks that make a double click, seconds of real time.</summary>
+    public const float DoubleClickTime = 0.3f;
+
+    private float lastClick = float.NegativeInfinity;
+
+    public UiButton() => RaycastTarget = true;
+
+    public string SpriteName { get; set; } = "BB_UI_Button_Gray";
+    public string Caption { get; set; } = "";
+    public float CaptionSize { get; set; } = TextMetrics.BaseSize;
+    public Color CaptionColor { get; set; } = Color.White;
+    public Color HoverTint { get; set; } = new(1.1f, 1.1f, 1.1f);
+    public Color PressedTint { get; set; } = new(0.7f, 0.7f, 0.7f);
+    /// <summary>A desktop action from the key bindings that works the button ("Button_Jump"), or null.</summary>
+    public string? BindingAction { get; set; }
+
+    public bool IsPressed { get; private set; }
+    public bool IsHovered { get; private set; }
+
+    public event Action? Clicked;
+    public event Action? Pressed;
+    public event Action? Released;
+    public event Action? DoubleClicked;
+    /// <summary>True when the pointer comes over the button, false when it leaves.</summary>
+    public event Action<bool>? Hovered;
+
+    protected internal override void Update()
+    {
+        if (BindingAction is null) return;
+        var bindings = Runtime.Input.Bindings;
+        if (bindings.WasPressed(Runtime.Input, BindingAction)) OnFingerDown(default);
+        if (bindings.WasReleased(Runtime.Input, BindingAction) && IsPressed) OnFingerUp(over: true);
+    }
+
+    protected internal override void OnFingerDown(Vector2 canvasPoint)
+    {
+        IsPressed = true;
+        Pressed?.Invoke();
+    }
+
+    protected internal override void OnFingerUp(bool over)
+    {
+        IsPressed = false;
+        Released?.Invoke();
+        if (!over) return;
+        Clicked?.Invoke();
+        var now = Time.UnscaledTime;
+        if (now - lastClick <= DoubleClickTime)
+        {
+            DoubleClicked?.Invoke();
+            lastClick = float.NegativeInfinity;
+        }
+        else
+        {
+            lastClick = now;
+        }
+    }
+
+    protected internal override void OnHover(bool over)
+    {
+        IsHovered = over;
+        Hovered?.Invoke(over);
+    }
+
+    public override void Draw(IUiPainter painter, UiRect rect)
+    {
+        var tint = IsPressed ? PressedTint : IsHovered ? HoverTint : Color.White;
+        var color = DrawColor;
+        var shown = new Color(Math.Min(1f, color.R * tint.R), Math.Min(1f, color.G * tint.G), Math.Min(1f, color.B * tint.B), color.A);
+        painter.DrawSprite(SpriteAtlas.Shared.Resolve(SpriteName, Runtime.Log), rect, shown, FillMethod.None, 1f);
+        if (Caption.Length == 0) return;
+        var runs = ColorMarkup.Parse(Caption, CaptionColor.WithAlpha(CaptionColor.A * FinalAlpha));
+        TextLayout.Draw(painter, runs, rect, CaptionSize, TextAlignment.Center, shadow: false, yOffset: IsPressed ? 1f : 0f);
+    }
+}

@@ -1,0 +1,108 @@
+// Sources play once or loop, mute and volume act at once, and every numbered sound and music track exists.
+using Blockfire.Engine.Audio;
+using Blockfire.Engine.Core;
+
+namespace Blockfire.Engine.Tests.Audio;
+
+public class AudioTests
+{
+    private static AudioSource Source(Runtime runtime, AudioClip clip, bool loop)
+    {
+        var source = new GameObject(runtime, "Speaker").AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Loop = loop;
+        return source;
+    }
+
+    private static AudioClip Beep(float seconds) => new("beep", Synth.Tone(seconds, 440, 440, Waveform.Square));
+
+    [Fact]
+    public void A_clip_played_once_ends_after_its_length_without_a_device()
+    {
+        using var runtime = new Runtime();
+        var source = Source(runtime, Beep(0.5f), loop: false);
+        source.Play();
+        for (var i = 0; i < 24; i++) runtime.Frame(1 / 60f);
+        Assert.True(source.IsPlaying);
+        for (var i = 0; i < 12; i++) runtime.Frame(1 / 60f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_looping_clip_keeps_playing_until_stopped_or_disabled()
+    {
+        using var runtime = new Runtime();
+        var source = Source(runtime, Beep(0.1f), loop: true);
+        source.Play();
+        for (var i = 0; i < 60; i++) runtime.Frame(1 / 60f);
+        Assert.True(source.IsPlaying);
+        source.Enabled = false;
+        Assert.False(source.IsPlaying);
+        Assert.DoesNotContain(AudioSystem.For(runtime).Mixer.Voices, v => !v.Finished);
+    }
+
+    [Fact]
+    public void Mute_silences_what_plays_at_once_and_unmute_brings_it_back()
+    {
+        using var runtime = new Runtime();
+        var source = Source(runtime, new AudioClip("dc", Enumerable.Repeat(0.5f, 1000).ToArray()), loop: true);
+        source.Volume = 0.5f;
+        source.Play();
+        var mixer = AudioSystem.For(runtime).Mixer;
+        mixer.MasterVolume = 1f;
+        var buffer = new float[64];
+        mixer.Mix(buffer);
+        Assert.Equal(MathF.Tanh(0.25f), buffer[10], 5);
+        source.Mute = true;
+        mixer.Mix(buffer);
+        Assert.All(buffer, s => Assert.Equal(0f, s));
+        source.Mute = false;
+        mixer.Mix(buffer);
+        Assert.True(buffer[0] > 0f);
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Every_numbered_sound_exists_and_none_is_silent()
+    {
+        var bank = SoundBank.Shared;
+        var clips = new List<AudioClip>();
+        for (var n = 0; n <= 6; n++) clips.Add(bank.Ui(n)!);
+        for (var n = 1; n <= 5; n++) clips.Add(bank.Battle(n)!);
+        for (var c = 0; c < 4; c++)
+            for (var n = 1; n <= 3; n++) clips.Add(bank.GunShot(c, n));
+        clips.AddRange([bank.ShotError, bank.Death, bank.Hit("body"), bank.Hit("head"), bank.Hit("scene"), bank.Explosion, bank.Footstep, bank.MinePick]);
+        Assert.All(clips, c => Assert.True(c.Samples.Max(MathF.Abs) > 0.05f, c.Name));
+        Assert.Equal(clips.Count, clips.Select(c => c.Name).Distinct().Count());
+        Assert.Null(bank.Ui(7));
+        Assert.Null(bank.Battle(0));
+        Assert.Same(bank.GunShot(1, 2), bank.GunShot(1, 2));
+    }
+
+    [Fact]
+    public void Twenty_one_music_tracks_load_from_content_and_differ()
+    {
+        var log = new GameLog();
+        var library = MusicLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content", "audio", "music.json"), log);
+        Assert.Empty(log.Lines);
+        Assert.True(library.Count >= MusicLibrary.MinimumTracks);
+        var styles = Enumerable.Range(0, library.Count).Select(library.Style).ToList();
+        Assert.Equal(styles.Count, styles.Select(s => (s.Tempo, s.Root, s.Scale, string.Join(",", s.Progression))).Distinct().Count());
+        var first = library.Track(0)!;
+        var last = library.Track(20)!;
+        Assert.NotEmpty(first.Samples);
+        Assert.True(first.Samples.Max(MathF.Abs) > 0.05f);
+        Assert.NotEqual(first.Samples.Take(20000), last.Samples.Take(20000));
+        Assert.Null(library.Track(library.Count));
+    }
+
+    [Fact]
+    public void A_missing_track_list_is_logged_once_and_music_still_plays()
+    {
+        var log = new GameLog();
+        var library = MusicLibrary.Load("/nonexistent/music.json", log);
+        Assert.Single(log.Lines);
+        Assert.Equal(MusicLibrary.MinimumTracks, library.Count);
+        Assert.NotNull(library.Track(20));
+    }
+}

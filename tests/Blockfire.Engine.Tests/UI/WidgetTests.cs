@@ -1,0 +1,167 @@
+// Widgets on the scaled canvas: anchors, the hit test, buttons' events, the slider and alpha down the hierarchy.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
+using Blockfire.Engine.Tests.Input;
+using Blockfire.Engine.UI;
+
+namespace Blockfire.Engine.Tests.UI;
+
+public class WidgetTests
+{
+    private static T Widget<T>(Runtime runtime, string name, Vector2 position, Vector2 size, Transform? parent = null) where T : Widget, new()
+    {
+        var obj = new GameObject(runtime, name);
+        if (parent is not null) obj.Transform.SetParent(parent, worldPositionStays: false);
+        var widget = obj.AddComponent<T>();
+        widget.Anchor = Anchor.TopLeft;
+        widget.Pivot = Vector2.Zero;
+        widget.Position = position;
+        widget.Size = size;
+        return widget;
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1f, 1280f, 720f)]
+    [InlineData(1920, 1080, 1.5f, 1280f, 720f)]
+    [InlineData(1600, 720, 1f, 1600f, 720f)]
+    [InlineData(1280, 1024, 1f, 1280f, 1024f)]
+    [InlineData(640, 480, 0.5f, 1280f, 960f)]
+    public void The_canvas_keeps_its_design_size_on_the_short_side(int width, int height, float scale, float canvasW, float canvasH)
+    {
+        var canvas = new UiCanvas(width, height);
+        Assert.Equal(scale, canvas.Scale, 4);
+        Assert.Equal(canvasW, canvas.Bounds.Width, 2);
+        Assert.Equal(canvasH, canvas.Bounds.Height, 2);
+    }
+
+    [Fact]
+    public void Anchored_widgets_follow_the_window_edges_and_children_follow_their_parent()
+    {
+        using var runtime = new Runtime();
+        Ui.For(runtime).SetScreenSize(1600, 720);
+        var corner = new GameObject(runtime, "Corner").AddComponent<UiPanel>();
+        corner.Anchor = Anchor.BottomRight;
+        corner.Pivot = new Vector2(1, 1);
+        corner.Position = new Vector2(-10, -10);
+        corner.Size = new Vector2(200, 100);
+        Assert.Equal(new UiRect(1390, 610, 200, 100), corner.CanvasRect);
+
+        var child = Widget<UiLabel>(runtime, "Child", new Vector2(5, 5), new Vector2(50, 20), corner.Transform);
+        Assert.Equal(new UiRect(1395, 615, 50, 20), child.CanvasRect);
+    }
+
+    [Fact]
+    public void The_hit_test_reports_the_topmost_hit_target_under_the_finger()
+    {
+        using var runtime = new Runtime();
+        var ui = Ui.For(runtime);
+        var back = Widget<UiSprite>(runtime, "Back", new Vector2(0, 0), new Vector2(400, 400));
+        back.RaycastTarget = true;
+        var front = Widget<UiSprite>(runtime, "Front", new Vector2(100, 100), new Vector2(100, 100));
+        front.RaycastTarget = true;
+        front.Depth = 5;
+        var label = Widget<UiLabel>(runtime, "Label", new Vector2(100, 100), new Vector2(100, 100));
+        label.Depth = 9;
+
+        Assert.Same(front, ui.HitTest(new Vector2(150, 150)));
+        Assert.Same(back, ui.HitTest(new Vector2(50, 50)));
+        Assert.Null(ui.HitTest(new Vector2(500, 500)));
+        front.GameObject.SetActive(false);
+        Assert.Same(back, ui.HitTest(new Vector2(150, 150)));
+
+        ui.SetScreenSize(2560, 1440);
+        Assert.Same(back, ui.HitTest(new Vector2(700, 700)));
+        Assert.Null(ui.HitTest(new Vector2(900, 900)));
+    }
+
+    [Fact]
+    public void A_button_presses_releases_clicks_and_double_clicks()
+    {
+        using var runtime = new Runtime();
+        var button = Widget<UiButton>(runtime, "Button", new Vector2(100, 100), new Vector2(100, 50));
+        var events = new List<string>();
+        button.Pressed += () => events.Add("press");
+        button.Released += () => events.Add("release");
+        button.Clicked += () => events.Add("click");
+        button.DoubleClicked += () => events.Add("double");
+        var mouse = new MouseFinger(runtime);
+
+        mouse.Press(150, 120);
+        mouse.Step();
+        Assert.True(button.IsPressed);
+        mouse.Release();
+        mouse.Step();
+        mouse.Press(150, 120);
+        mouse.Step();
+        mouse.Release();
+        mouse.Step();
+        Assert.Equal(["press", "release", "click", "press", "release", "click", "double"], events);
+
+        events.Clear();
+        for (var i = 0; i < 30; i++) mouse.Step();
+        mouse.Press(150, 120);
+        mouse.Step();
+        mouse.MoveTo(400, 400);
+        mouse.Step();
+        mouse.Release();
+        mouse.Step();
+        Assert.Equal(["press", "release"], events);
+    }
+
+    [Fact]
+    public void Hover_follows_the_pointer_and_a_bound_key_works_the_button()
+    {
+        using var runtime = new Runtime();
+        runtime.Input.Bindings = InputBindings.Parse("""{"actions": {"Button_Jump": ["Space"]}}""", runtime.Log);
+        var button = Widget<UiButton>(runtime, "Button", new Vector2(100, 100), new Vector2(100, 50));
+        button.BindingAction = "Button_Jump";
+        var hovers = new List<bool>();
+        var clicks = 0;
+        button.Hovered += hovers.Add;
+        button.Clicked += () => clicks++;
+        var mouse = new MouseFinger(runtime);
+
+        mouse.MoveTo(120, 120);
+        mouse.Step();
+        mouse.MoveTo(10, 10);
+        mouse.Step();
+        Assert.Equal([true, false], hovers);
+
+        runtime.Input.SetKey(Key.Space, true);
+        mouse.Step();
+        Assert.True(button.IsPressed);
+        runtime.Input.SetKey(Key.Space, false);
+        mouse.Step();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void The_slider_follows_the_finger_and_reports_each_change()
+    {
+        using var runtime = new Runtime();
+        var slider = Widget<UiSlider>(runtime, "Slider", new Vector2(100, 100), new Vector2(200, 20));
+        var values = new List<float>();
+        slider.ValueChanged += values.Add;
+        var mouse = new MouseFinger(runtime);
+        mouse.Press(150, 110);
+        mouse.Step();
+        mouse.MoveTo(250, 110);
+        mouse.Step();
+        mouse.Step();
+        mouse.MoveTo(900, 110);
+        mouse.Step();
+        Assert.Equal([0.25f, 0.75f, 1f], values);
+    }
+
+    [Fact]
+    public void Alpha_multiplies_down_the_hierarchy()
+    {
+        using var runtime = new Runtime();
+        var panel = Widget<UiPanel>(runtime, "Panel", Vector2.Zero, new Vector2(100, 100));
+        panel.Alpha = 0.5f;
+        var sprite = Widget<UiSprite>(runtime, "Sprite", Vector2.Zero, new Vector2(10, 10), panel.Transform);
+        sprite.Alpha = 0.5f;
+        Assert.Equal(0.25f, sprite.FinalAlpha, 4);
+    }
+}
