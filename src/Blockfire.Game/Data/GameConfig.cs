@@ -2,6 +2,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Storage;
 
 namespace Blockfire.Game.Data;
 

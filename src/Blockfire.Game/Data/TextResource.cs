@@ -1,4 +1,5 @@
 // A shipped text file handed to a component: its name (for log lines) and its whole text.
+using Blockfire.Engine.Storage;
 namespace Blockfire.Game.Data;
 
 public sealed record TextResource(string Name, string Text)

@@ -2,6 +2,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Storage;
 using Blockfire.Game.Data;
 
 namespace Blockfire.Benchmarks;

@@ -1,5 +1,6 @@
 // Starts the game on the headless host with the fixture content and a fake device, the way the executable boots it.
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Storage;
 using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Services;
