@@ -67,6 +67,7 @@ public static class RaylibWindow
         {
             runtime.Shutdown();
             runtime.Draw = null;
+            RaylibWorldRenderer.Release();
             RaylibApi.CloseWindow();
         }
         return true;
@@ -77,6 +78,7 @@ public static class RaylibWindow
         RaylibApi.BeginDrawing();
         var camera = runtime.FindObjectsOfType<Camera>().Where(c => c.Enabled).OrderBy(c => c.Depth).FirstOrDefault();
         RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(camera?.ClearColor ?? Rendering.Color.Black));
+        RaylibWorldRenderer.Draw(runtime);
         Gui.Painter = painter;
         try
         {

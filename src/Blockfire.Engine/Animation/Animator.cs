@@ -46,6 +46,15 @@ public sealed class Animator : Behaviour
     public void ResetTrigger(string name) => triggers.Remove(name);
     public bool IsTriggerSet(string name) => triggers.Contains(name);
 
+    /// <summary>Forgets every parameter and the state, as a freshly built character.</summary>
+    public void Reset()
+    {
+        bools.Clear();
+        triggers.Clear();
+        State = null;
+        StateTime = 0;
+    }
+
     /// <summary>Advances the state machine by dt seconds (scaled by <see cref="Speed"/>) and poses the rig.</summary>
     public void Advance(float dt)
     {

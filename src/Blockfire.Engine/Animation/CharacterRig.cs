@@ -38,7 +38,8 @@ public sealed class CharacterRig
             JsonRead.Vector(p, "size", default),
             JsonRead.Vector(p, "offset", default),
             JsonRead.Colour(p, "color", Color.White),
-            JsonRead.Text(p, "model"))).ToList();
+            JsonRead.Text(p, "model"),
+            JsonRead.Vector(p, "euler", default))).ToList();
         return new CharacterRig(name, parts);
     }
 }

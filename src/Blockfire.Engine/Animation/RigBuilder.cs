@@ -26,12 +26,9 @@ public static class RigBuilder
             if (model is null) continue;
             var look = new GameObject(root.Runtime, part.Name + " mesh");
             look.Transform.SetParent(joint.Transform, worldPositionStays: false);
-            if (part.Model is null)
-            {
-                look.Transform.LocalPosition = part.Offset;
-                look.Transform.LocalScale = part.Size;
-            }
-            else look.Transform.LocalPosition = part.Offset;
+            look.Transform.LocalPosition = part.Offset;
+            look.Transform.LocalEulerAngles = part.Euler;
+            if (part.Model is null) look.Transform.LocalScale = part.Size;
             var renderer = look.AddComponent<MeshRenderer>();
             renderer.Mesh = model.Mesh;
             renderer.Material = new Material(shader, part.Model is null ? part.Color : Color.White);
