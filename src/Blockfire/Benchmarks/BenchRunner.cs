@@ -6,6 +6,7 @@ internal static class BenchRunner
     private static readonly Dictionary<string, Func<CommandLine, int>> benches = new(StringComparer.Ordinal)
     {
         ["core"] = CoreBench.Run,
+        ["render"] = RenderBench.Run,
     };
 
     public static int Run(string name, CommandLine line)
