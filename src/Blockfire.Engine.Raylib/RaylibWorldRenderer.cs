@@ -3,7 +3,6 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Raylib_cs;
-using EngineColor = Blockfire.Engine.Rendering.Color;
 using RaylibApi = Raylib_cs.Raylib;
 
 namespace Blockfire.Engine.Raylib;
@@ -23,7 +22,11 @@ public static class RaylibWorldRenderer
 
     internal static Texture2D WhiteTexture => new()
     {
-        Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+        Id = Rlgl.GetTextureIdDefault(),
+        Width = 1,
+        Height = 1,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
     };
 
     /// <summary>Draws the world of the runtime's cameras; does nothing when no camera is enabled.</summary>
@@ -67,19 +70,20 @@ public static class RaylibWorldRenderer
             var frustum = camera.Frustum(aspect);
 
             foreach (var map in maps)
+            {
+                // Near chunks first, so the depth test spares the shading of what they hide.
+                r.Visible.Clear();
                 foreach (var chunk in map.Chunks)
                 {
                     if (chunk.IsEmpty) continue;
                     if (!frustum.Intersects(chunk.BoundsMin, chunk.BoundsMax)) { culled++; continue; }
-                    drawn++;
-                    DrawMesh(r, chunk, map.Material, Matrix4x4.Identity);
+                    r.Visible.Add((Vector3.DistanceSquared((chunk.BoundsMin + chunk.BoundsMax) * 0.5f, eye), chunk));
                 }
-            foreach (var renderer in renderers)
-            {
-                var (centre, radius) = renderer.WorldBounds();
-                if (!frustum.Intersects(centre, radius)) continue;
-                DrawMesh(r, renderer.Mesh, renderer.Material, renderer.Transform.LocalToWorld);
+                r.Visible.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+                drawn += r.Visible.Count;
+                foreach (var (_, chunk) in r.Visible) DrawMesh(r, chunk, map.Material, Matrix4x4.Identity);
             }
+            DrawRenderers(r, renderers, frustum);
             DrawParticles(emitters, camera);
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableDepthTest();
@@ -117,6 +121,16 @@ public static class RaylibWorldRenderer
         var prepared = shader.Prepare(material, pattern);
         var transform = Matrix4x4.Transpose(world);
         foreach (var batch in r.Meshes.Get(mesh)) RaylibApi.DrawMesh(batch, prepared, transform);
+    }
+
+    private static void DrawRenderers(Resources r, List<MeshRenderer> renderers, Frustum frustum)
+    {
+        foreach (var renderer in renderers)
+        {
+            var world = renderer.Transform.LocalToWorld;
+            if (!frustum.Intersects(renderer.WorldBounds(world))) continue;
+            DrawMesh(r, renderer.Mesh, renderer.Material, world);
+        }
     }
 
     private static void DrawParticles(List<ParticleEmitter> emitters, Camera camera)
@@ -186,6 +200,8 @@ public static class RaylibWorldRenderer
         /// <summary>By <see cref="ShaderKind"/>: standard, unlit, dissolve.</summary>
         public WorldShader[] Shaders { get; }
         public GpuMeshCache Meshes { get; } = new();
+        /// <summary>Chunks in view this frame with their squared distance from the eye; kept to spare allocations.</summary>
+        public List<(float Distance, Rendering.Mesh Chunk)> Visible { get; } = new();
 
         public void EnsureTarget(int width, int height)
         {
@@ -203,7 +219,11 @@ public static class RaylibWorldRenderer
             {
                 var image = new Image
                 {
-                    Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+                    Data = pixels,
+                    Width = texture.Width,
+                    Height = texture.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
                 };
                 uploaded = RaylibApi.LoadTextureFromImage(image);
             }

@@ -39,7 +39,8 @@ public sealed class CharacterRig
             JsonRead.Vector(p, "offset", default),
             JsonRead.Colour(p, "color", Color.White),
             JsonRead.Text(p, "model"),
-            JsonRead.Vector(p, "euler", default))).ToList();
+            JsonRead.Vector(p, "euler", default),
+            JsonRead.Flag(p, "fixed"))).ToList();
         return new CharacterRig(name, parts);
     }
 }

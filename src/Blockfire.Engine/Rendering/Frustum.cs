@@ -33,6 +33,8 @@ public readonly struct Frustum
         return true;
     }
 
+    public bool Intersects((Vector3 Centre, float Radius) sphere) => Intersects(sphere.Centre, sphere.Radius);
+
     public bool Intersects(Vector3 centre, float radius)
     {
         foreach (var p in planes)

@@ -11,9 +11,11 @@ public sealed class MeshRenderer : Behaviour
     public Material Material { get; set; } = new();
 
     /// <summary>A sphere around the mesh in world space, for culling.</summary>
-    public (Vector3 Centre, float Radius) WorldBounds()
+    public (Vector3 Centre, float Radius) WorldBounds() => WorldBounds(Transform.LocalToWorld);
+
+    /// <summary>The sphere around the mesh placed by a world matrix the caller already has.</summary>
+    public (Vector3 Centre, float Radius) WorldBounds(Matrix4x4 world)
     {
-        var world = Transform.LocalToWorld;
         var centre = Vector3.Transform((Mesh.BoundsMin + Mesh.BoundsMax) * 0.5f, world);
         var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
             MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));

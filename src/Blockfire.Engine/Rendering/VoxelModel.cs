@@ -47,14 +47,6 @@ public sealed class VoxelModel
     /// <summary>The model's mesh, made on first use.</summary>
     public Mesh Mesh => mesh ??= BuildMesh();
 
-    /// <summary>A solid box of one colour, centred on its origin: the parts of box-part characters.</summary>
-    public static VoxelModel Box(string name, Color color)
-    {
-        var colors = new Color[256];
-        colors[1] = color;
-        return new VoxelModel(name, 1, 1, 1, [1], colors, 1f, new Vector3(0.5f));
-    }
-
     public static VoxelModel Parse(string json)
     {
         using var doc = JsonDocument.Parse(json);

@@ -1,6 +1,5 @@
 // The gallery scene headless: its models load, the character walks through its states and the tower burns away.
 using Blockfire.Engine.Animation;
-using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Scenes;
