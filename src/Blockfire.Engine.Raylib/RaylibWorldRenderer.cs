@@ -54,6 +54,13 @@ public static class RaylibWorldRenderer
         {
             var (rx, ry, rw, rh) = PixelRect(camera, width, height);
             if (rw <= 0 || rh <= 0) continue;
+            if (camera != cameras[0])
+            {
+                // A later camera starts from a clean colour and depth in its own rectangle.
+                RaylibApi.BeginScissorMode(rx, ry, rw, rh);
+                RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(camera.ClearColor));
+                RaylibApi.EndScissorMode();
+            }
             if (camera.DrawSky)
                 RaylibApi.DrawRectangleGradientV(rx, ry, rw, rh, RaylibGuiPainter.ToRaylib(settings.SkyTop), RaylibGuiPainter.ToRaylib(settings.SkyHorizon));
             // The view is stretched over the window, so shapes follow the window's proportions.
@@ -88,7 +95,9 @@ public static class RaylibWorldRenderer
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableDepthTest();
             Reset2D(width, height);
+            RaylibApi.BeginScissorMode(rx, ry, rw, rh);
             DrawTexts(texts, camera, aspect, rx, ry, rw, rh);
+            RaylibApi.EndScissorMode();
         }
         RaylibApi.EndTextureMode();
         LastChunks = (drawn, culled);

@@ -74,7 +74,7 @@ internal static class WorldShaderSource
             vec2 uv = vec2(fragObject.x + fragObject.z * 0.7, fragObject.y) * 0.5 + _DissolveTexOffset;
             float v = 0.002 + texture(texture0, uv).r * 0.996;
             if (v >= cut) discard;
-            if (v > cut - abs(_DissolveEmissionThickness)) lit = _DissolveEmissionColor.rgb * 1.6;
+            if (cut < 1.0 && v > cut - abs(_DissolveEmissionThickness)) lit = _DissolveEmissionColor.rgb * 1.6;
         #endif
             float fog = clamp((length(fragWorld - viewPos) - fogStart) / max(fogEnd - fogStart, 0.001), 0.0, 1.0);
             finalColor = vec4(mix(lit, fogColor, fog), base.a);

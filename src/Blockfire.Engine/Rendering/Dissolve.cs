@@ -28,7 +28,7 @@ public static class Dissolve
 
     public static bool Shows(float sample, float power) => PatternValue(sample) < Cutoff(power);
 
-    /// <summary>True where a visible point lies within the glowing band next to the cut.</summary>
+    /// <summary>True where a visible point lies within the glowing band next to the cut; a whole surface does not glow.</summary>
     public static bool Glows(float sample, float power, float thickness) =>
-        Shows(sample, power) && PatternValue(sample) > Cutoff(power) - MathF.Abs(thickness);
+        Cutoff(power) < 1f && Shows(sample, power) && PatternValue(sample) > Cutoff(power) - MathF.Abs(thickness);
 }

@@ -36,6 +36,15 @@ public static class GalleryScene
         cycler.Weapons = weapons;
         cycler.Weapon = hero.Transform.Find("hips/body/arm_r/weapon/weapon mesh")?.GameObject.GetComponent<MeshRenderer>();
 
+        // A second camera shows the soldier close up in a corner of the screen.
+        var closeUp = new GameObject("Close-up Camera").AddComponent<Camera>();
+        closeUp.Depth = 1;
+        closeUp.Rect = (0.02f, 0.56f, 0.3f, 0.42f);
+        closeUp.FieldOfView = 40f;
+        closeUp.ClearColor = Color.FromBytes(40, 46, 60);
+        closeUp.Transform.Position = hero.Transform.Position + new Vector3(1.6f, 2.8f, 4.6f);
+        closeUp.Transform.LookAt(hero.Transform.Position + new Vector3(0, 0.7f, 0));
+
         var runner = Character(library, "Gallery Runner", Ground(27, 47), 200f, "pistol");
         runner.GetComponent<Animator>()!.SetBool("run", true);
         var pistolMesh = runner.Transform.Find("hips/body/arm_r/weapon/weapon mesh")?.GameObject.GetComponent<MeshRenderer>();
@@ -72,6 +81,7 @@ public static class GalleryScene
         var caption = new GameObject("Caption").AddComponent<GalleryCaption>();
         caption.Character = cycler;
         caption.Dissolve = dissolve;
+        caption.CloseUp = closeUp;
     }
 
     /// <summary>The top of the ground at a column, where things stand.</summary>

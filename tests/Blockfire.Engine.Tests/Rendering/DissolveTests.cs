@@ -47,6 +47,7 @@ public sealed class DissolveTests
         Assert.True(Dissolve.Glows(0.48f, 0.33f, -0.05f));
         Assert.False(Dissolve.Glows(0.2f, 0.33f, -0.05f));
         Assert.False(Dissolve.Glows(0.6f, 0.33f, -0.05f));
+        Assert.False(Dissolve.Glows(0.99f, 0.65f, -0.05f));
     }
 
     [Fact]
