@@ -43,8 +43,10 @@ public static class RaylibWorldRenderer
         var emitters = runtime.FindObjectsOfType<ParticleEmitter>().Where(e => e.IsActiveAndEnabled && e.Particles.Count > 0).ToList();
         var texts = runtime.FindObjectsOfType<Text3D>().Where(t => t.IsActiveAndEnabled && t.Text.Length > 0).ToList();
         var lights = runtime.FindObjectsOfType<Light>().Where(l => l.IsActiveAndEnabled).ToList();
+        // Meshes out of view keep their GPU copies; only meshes no one holds are freed.
         foreach (var map in maps)
             foreach (var chunk in map.Chunks) r.Meshes.Touch(chunk);
+        foreach (var renderer in renderers) r.Meshes.Touch(renderer.Mesh);
 
         RaylibApi.BeginTextureMode(r.Target);
         RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(cameras[0].ClearColor));

@@ -31,9 +31,10 @@ internal static class RenderBench
         var library = ModelLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content", "models"), runtime.Log.Write);
         foreach (var l in runtime.Log.Lines) Console.Error.WriteLine(l);
         VoxelMapRenderer? mapRenderer = null;
-        runtime.Scenes.Register("bench", () => mapRenderer = Build(library));
+        var cold = 0.0;
+        runtime.Scenes.Register("bench", () => (mapRenderer, cold) = Build(library));
         runtime.LoadSceneNow("bench");
-        MeasureMeshing(mapRenderer!);
+        MeasureMeshing(mapRenderer!, cold);
 
         runtime.Settings.TargetFrameRate = 0;
         runtime.Settings.VSyncCount = 0;
@@ -56,9 +57,11 @@ internal static class RenderBench
         return 0;
     }
 
-    private static void MeasureMeshing(VoxelMapRenderer renderer)
+    private static void MeasureMeshing(VoxelMapRenderer renderer, double coldMeshMs)
     {
         var map = renderer.Map!;
+        var mostChunks = 0;
+        // The scene build meshed the map once already (cold); these runs are warm.
         var full = new FrameStats();
         for (var i = 0; i < MeshRuns; i++)
         {
@@ -68,27 +71,28 @@ internal static class RenderBench
         }
         var one = new FrameStats();
         var random = new Random(1);
-        for (var i = 0; i < BlockChanges; i++)
+        // The first change also compiles the re-meshing path; it is not counted.
+        for (var i = -1; i < BlockChanges; i++)
         {
             int x = random.Next(MapX), z = random.Next(MapZ), y = random.Next(4, 20);
             map.Set(x, y, z, map.IsSolid(x, y, z) ? VoxelMap.Air : (byte)3);
             var watch = Stopwatch.StartNew();
-            renderer.RemeshDirty(int.MaxValue, Vector3.Zero);
-            one.Add(watch.Elapsed.TotalMilliseconds);
+            var chunks = renderer.RemeshDirty(int.MaxValue, Vector3.Zero);
+            if (i >= 0) one.Add(watch.Elapsed.TotalMilliseconds);
+            mostChunks = Math.Max(mostChunks, chunks);
         }
         var triangles = renderer.Chunks.Sum(c => c.TriangleCount);
         var vertices = renderer.Chunks.Sum(c => c.VertexCount);
         var most = renderer.Chunks.Max(c => c.Sections.Count == 0 ? 0 : c.Sections.Max(s => s.VertexCount));
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-            "mesh: whole {0}x{1}x{2} map ({3} chunks) first {4:F1} ms, median of {5} {6:F1} ms; {7} triangles, {8} vertices, at most {9} in one batch",
-            MapX, MapY, MapZ, renderer.Chunks.Count, first(full), MeshRuns, full.Percentile(50), triangles, vertices, most));
+            "mesh: whole {0}x{1}x{2} map ({3} chunks) cold {4:F1} ms, warm median of {5} {6:F1} ms; {7} triangles, {8} vertices, at most {9} in one batch",
+            MapX, MapY, MapZ, renderer.Chunks.Count, coldMeshMs, MeshRuns, full.Percentile(50), triangles, vertices, most));
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-            "mesh: one block changed, re-meshing its chunks: median {0:F2} ms, p99 {1:F2} ms over {2} changes", one.Percentile(50), one.Percentile(99), BlockChanges));
-
-        static double first(FrameStats stats) => stats.Percentile(0);
+            "mesh: one block changed, re-meshing the chunks it touches (up to {0}): median {1:F2} ms, p99 {2:F2} ms, worst {3:F2} ms over {4} changes",
+            mostChunks, one.Percentile(50), one.Percentile(99), one.Percentile(100), BlockChanges));
     }
 
-    private static VoxelMapRenderer Build(ModelLibrary library)
+    private static (VoxelMapRenderer Renderer, double MeshMs) Build(ModelLibrary library)
     {
         var blocks = library.Blocks;
         byte grass = blocks.IdOf("grass"), dirt = blocks.IdOf("dirt"), stone = blocks.IdOf("stone"), brick = blocks.IdOf("brick"), wood = blocks.IdOf("wood");
@@ -111,7 +115,9 @@ internal static class RenderBench
 
         var renderer = new GameObject("Map").AddComponent<VoxelMapRenderer>();
         renderer.Palette = blocks;
+        var watch = Stopwatch.StartNew();
         renderer.Map = map;
+        var meshMs = watch.Elapsed.TotalMilliseconds;
 
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.GameObject.AddComponent<Orbit>();
@@ -137,7 +143,7 @@ internal static class RenderBench
             emitter.MaxParticles = ParticlesEach;
             emitter.Loop = true;
         }
-        return renderer;
+        return (renderer, meshMs);
     }
 
     /// <summary>Circles the camera round the middle of the map, so the view and its culling keep changing.</summary>
