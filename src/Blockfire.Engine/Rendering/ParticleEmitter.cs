@@ -11,7 +11,7 @@ namespace Blockfire.Engine.Rendering;
 /// </summary>
 public sealed class ParticleEmitter : Behaviour
 {
-    private static int nextSeed;
+    [RuntimeStatic] private static int nextSeed;
     private readonly List<Particle> particles = new();
     private readonly Random random = new(Interlocked.Increment(ref nextSeed));
     private float owed;

@@ -69,6 +69,12 @@ public static class GalleryScene
         dissolve.Material = tower.GetComponent<MeshRenderer>()?.Material;
         dissolve.Pattern = NoiseTexture.Create(64, 8, 7);
         Prop(library, "crate", "Crate", Ground(24, 50) + new Vector3(0.5f, 0, 0.5f));
+        var x = 32;
+        foreach (var item in new[] { "medkit", "gem", "ammo", "rifle" })
+        {
+            Prop(library, item, item, Ground(x, 45) + new Vector3(0.5f, 0.4f, 0.5f)).AddComponent<GallerySpin>();
+            x += 2;
+        }
 
         Effect("Sparks", new Vector3(43, Ground(43, 40).Y + 2, 40.5f), ParticleStyle.Sparks, loop: true);
         Effect("Dust", Ground(30, 52) + new Vector3(0.5f, 0.2f, 0.5f), ParticleStyle.Dust, loop: true);
