@@ -13,8 +13,6 @@ internal sealed class GpuMeshCache : IDisposable
     private readonly Dictionary<int, Entry> entries = new();
     private long frame;
 
-    public int Count => entries.Count;
-
     /// <summary>Marks a mesh as still in use without drawing it (a chunk out of view stays uploaded).</summary>
     public void Touch(Mesh mesh)
     {

@@ -10,10 +10,7 @@ public sealed class MeshRenderer : Behaviour
     public Mesh Mesh { get; set; } = Mesh.Empty;
     public Material Material { get; set; } = new();
 
-    /// <summary>A sphere around the mesh in world space, for culling.</summary>
-    public (Vector3 Centre, float Radius) WorldBounds() => WorldBounds(Transform.LocalToWorld);
-
-    /// <summary>The sphere around the mesh placed by a world matrix the caller already has.</summary>
+    /// <summary>A sphere around the mesh placed by its object's world matrix, for culling.</summary>
     public (Vector3 Centre, float Radius) WorldBounds(Matrix4x4 world)
     {
         var centre = Vector3.Transform((Mesh.BoundsMin + Mesh.BoundsMax) * 0.5f, world);

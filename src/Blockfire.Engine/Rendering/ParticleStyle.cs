@@ -108,8 +108,4 @@ public sealed record ParticleStyle
         ColorStart = new Color(1f, 0.85f, 0.35f),
         ColorEnd = new Color(0.25f, 0.22f, 0.2f, 0f),
     };
-
-    /// <summary>A named style ("flash", "dust", "sparks", "blood", "explosion"), or null.</summary>
-    public static ParticleStyle? Find(string name) =>
-        new[] { Flash, Dust, Sparks, Blood, Explosion }.FirstOrDefault(s => s.Name == name);
 }
