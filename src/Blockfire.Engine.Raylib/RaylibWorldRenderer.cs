@@ -29,7 +29,7 @@ public static class RaylibWorldRenderer
         Format = PixelFormat.UncompressedR8G8B8A8,
     };
 
-    /// <summary>Draws the world of the runtime's cameras; does nothing when no camera is enabled.</summary>
+    /// <summary>Draws the world of the runtime's cameras; does nothing when no camera is enabled or there is nothing to draw.</summary>
     public static void Draw(Runtime runtime)
     {
         var cameras = Camera.Active(runtime);
@@ -43,6 +43,8 @@ public static class RaylibWorldRenderer
         var emitters = runtime.FindObjectsOfType<ParticleEmitter>().Where(e => e.IsActiveAndEnabled && e.Particles.Count > 0).ToList();
         var texts = runtime.FindObjectsOfType<Text3D>().Where(t => t.IsActiveAndEnabled && t.Text.Length > 0).ToList();
         var lights = runtime.FindObjectsOfType<Light>().Where(l => l.IsActiveAndEnabled).ToList();
+        // A scene with cameras but no world (a menu, the start-up logo) keeps the window's clear colour.
+        if (maps.Count == 0 && renderers.Count == 0 && emitters.Count == 0 && texts.Count == 0) return;
         // Meshes out of view keep their GPU copies; only meshes no one holds are freed.
         foreach (var map in maps)
             foreach (var chunk in map.Chunks) r.Meshes.Touch(chunk);
