@@ -72,7 +72,10 @@ public static class GalleryScene
         var x = 32;
         foreach (var item in new[] { "medkit", "gem", "ammo", "rifle" })
         {
-            Prop(library, item, item, Ground(x, 45) + new Vector3(0.5f, 0.4f, 0.5f)).AddComponent<GallerySpin>();
+            var prop = Prop(library, item, item, Ground(x, 45) + new Vector3(0.5f, 0.4f, 0.5f));
+            prop.AddComponent<GallerySpin>();
+            // The gem shines by itself: the flat shader shows its colours unlit.
+            if (item == "gem") prop.GetComponent<MeshRenderer>()!.Material.Shader = Shader.Unlit;
             x += 2;
         }
 
