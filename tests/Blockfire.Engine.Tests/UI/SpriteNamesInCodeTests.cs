@@ -24,7 +24,7 @@ public partial class SpriteNamesInCodeTests
     [Fact]
     public void Every_sprite_name_in_the_source_resolves()
     {
-        var root = RepositoryRoot();
+        var root = Core.RuntimeServicesTests.RepositoryRoot();
         var used = new Dictionary<string, string>();
         foreach (var file in Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories))
         {
@@ -42,12 +42,5 @@ public partial class SpriteNamesInCodeTests
         Assert.Contains("Stick_Base", used.Keys);
         var missing = used.Where(u => !SpriteAtlas.Shared.Contains(u.Key)).Select(u => $"{u.Key} ({Path.GetFileName(u.Value)})").ToList();
         Assert.True(missing.Count == 0, "sprites not in the atlas: " + string.Join(", ", missing));
-    }
-
-    private static string RepositoryRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Blockfire.slnx"))) dir = dir.Parent;
-        return dir?.FullName ?? throw new DirectoryNotFoundException("the repository root (Blockfire.slnx) was not found above the test binaries");
     }
 }
