@@ -56,18 +56,11 @@ public sealed class RuntimeServicesTests
     [Fact]
     public void The_engine_never_names_the_game_or_the_window_library()
     {
-        var engine = Path.Combine(RepositoryRoot(), "src", "Blockfire.Engine");
+        var engine = Path.Combine(RepositoryFolder.Root(), "src", "Blockfire.Engine");
         var offenders = Directory.EnumerateFiles(engine, "*.cs", SearchOption.AllDirectories)
             .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
             .Where(f => File.ReadAllText(f) is var text && (text.Contains("Blockfire.Game") || text.Contains("Raylib")))
             .Select(Path.GetFileName);
         Assert.Empty(offenders);
-    }
-
-    internal static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Blockfire.slnx"))) return dir.FullName;
-        throw new DirectoryNotFoundException("the repository root (Blockfire.slnx) was not found above the test folder");
     }
 }

@@ -24,7 +24,7 @@ public partial class SpriteNamesInCodeTests
     [Fact]
     public void Every_sprite_name_in_the_source_resolves()
     {
-        var root = Core.RuntimeServicesTests.RepositoryRoot();
+        var root = RepositoryFolder.Root();
         var used = new Dictionary<string, string>();
         foreach (var file in Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories))
         {
