@@ -25,7 +25,8 @@ internal sealed class RaylibInput
         UpdateCapture(input);
         foreach (var (key, raylibKey) in KeyMap.Keys)
         {
-            var down = RaylibApi.IsKeyDown(raylibKey);
+            // A press that was released again before this poll still counts for one frame.
+            var down = RaylibApi.IsKeyDown(raylibKey) || RaylibApi.IsKeyPressed(raylibKey);
             if (key == Key.Escape && swallowEscape)
             {
                 if (!down) swallowEscape = false;
@@ -33,7 +34,8 @@ internal sealed class RaylibInput
             }
             input.SetKey(key, down);
         }
-        foreach (var (button, raylibButton) in KeyMap.Buttons) input.SetButton(button, RaylibApi.IsMouseButtonDown(raylibButton));
+        foreach (var (button, raylibButton) in KeyMap.Buttons)
+            input.SetButton(button, RaylibApi.IsMouseButtonDown(raylibButton) || RaylibApi.IsMouseButtonPressed(raylibButton));
         input.SetPointer(RaylibApi.GetMousePosition(), RaylibApi.GetMouseDelta());
         input.AddWheel(RaylibApi.GetMouseWheelMove());
         // The desktop reports the mouse as touch point 0 while a button is down; only extra points are real touches.
@@ -46,7 +48,7 @@ internal sealed class RaylibInput
     {
         if (input.PointerCaptured && (!input.PointerCaptureWanted || !RaylibApi.IsWindowFocused() || RaylibApi.IsKeyPressed(Raylib_cs.KeyboardKey.Escape)))
         {
-            swallowEscape = RaylibApi.IsKeyDown(Raylib_cs.KeyboardKey.Escape);
+            swallowEscape = RaylibApi.IsKeyDown(Raylib_cs.KeyboardKey.Escape) || RaylibApi.IsKeyPressed(Raylib_cs.KeyboardKey.Escape);
             RaylibApi.EnableCursor();
             input.PointerCaptured = false;
         }
