@@ -7,7 +7,8 @@ namespace Blockfire.Engine.Audio;
 /// <see cref="Play"/> restarts the source's own clip (looping when <see cref="Loop"/>);
 /// <see cref="PlayOneShot"/> adds a clip over it. Mute and volume act at once on what plays.
 /// Disabling the source or its object stops it; enabling it again replays a clip when
-/// <see cref="PlayOnEnable"/> is set (the footstep loop works that way).
+/// <see cref="PlayOnEnable"/> is set (the footstep loop works that way). When the object is
+/// destroyed (a scene change right after a button click) its one-shot sounds play to their end.
 /// </summary>
 public sealed class AudioSource : Behaviour
 {
@@ -49,14 +50,11 @@ public sealed class AudioSource : Behaviour
         if (PlayOnEnable) Play();
     }
 
-    protected internal override void OnDisable() => StopEverything();
-
-    protected internal override void OnDestroy() => StopEverything();
-
-    private void StopEverything()
+    protected internal override void OnDisable()
     {
         Stop();
-        foreach (var voice in oneShots) voice.Stop();
+        if (!GameObject.IsDestroyed)
+            foreach (var voice in oneShots) voice.Stop();
         oneShots.Clear();
     }
 }

@@ -42,6 +42,26 @@ public class AudioTests
     }
 
     [Fact]
+    public void A_one_shot_outlives_its_destroyed_source_but_not_a_disabled_one()
+    {
+        using var runtime = new Runtime();
+        var mixer = AudioSystem.For(runtime).Mixer;
+        var click = Source(runtime, Beep(0.3f), loop: true);
+        click.Play();
+        click.PlayOneShot(Beep(0.3f));
+        GameObject.Destroy(click.GameObject);
+        runtime.Frame(1 / 60f);
+        Assert.Single(mixer.Voices, v => !v.Finished);
+        for (var i = 0; i < 20; i++) runtime.Frame(1 / 60f);
+        Assert.DoesNotContain(mixer.Voices, v => !v.Finished);
+
+        var hidden = Source(runtime, Beep(0.3f), loop: false);
+        hidden.PlayOneShot(Beep(0.3f));
+        hidden.GameObject.SetActive(false);
+        Assert.DoesNotContain(mixer.Voices, v => !v.Finished);
+    }
+
+    [Fact]
     public void Mute_silences_what_plays_at_once_and_unmute_brings_it_back()
     {
         using var runtime = new Runtime();
