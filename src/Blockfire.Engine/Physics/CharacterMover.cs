@@ -127,6 +127,8 @@ public sealed class CharacterMover : CapsuleCollider
                 }
                 // Already touching: a surface the move leaves behind does not hold it back.
                 normal = TouchNormal(proxy!, center, radius, halfLength);
+                // Exactly touching gives no normal; a skin's width back along the move tells which side it is on.
+                if (normal == Vector3.Zero) normal = TouchNormal(proxy!, center - dir * SkinWidth, radius, halfLength);
                 if (Vector3.Dot(normal, dir) >= -1e-3f)
                 {
                     touching.Add(proxy!);

@@ -51,6 +51,22 @@ public sealed class CharacterMoverTests : PhysicsFixture
         Assert.Equal(1f, mover.Transform.Position.Y, 1);
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.5f)]
+    [InlineData(3f)]
+    public void StandingExactlyOnABlockTopALongFallStepStopsOnIt(float drop)
+    {
+        var mover = Player(new Vector3(8.5f, 1, 8.5f));
+        Runtime.Frame(Dt);
+        mover.Move(new Vector3(0, -drop, 0));
+        Assert.Equal(1f, mover.Transform.Position.Y, 2);
+        Assert.True(mover.IsGrounded);
+
+        mover.Move(new Vector3(0, drop, 0));
+        Assert.Equal(1f + drop, mover.Transform.Position.Y, 2);
+    }
+
     [Fact]
     public void WalksUpAOneBlockStepButNotATwoBlockWall()
     {
