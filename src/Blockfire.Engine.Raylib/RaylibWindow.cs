@@ -72,6 +72,7 @@ public static class RaylibWindow
             runtime.Draw = null;
             audio.Dispose();
             ui.Dispose();
+            RaylibWorldRenderer.Release();
             RaylibApi.CloseWindow();
         }
         return true;
@@ -82,6 +83,7 @@ public static class RaylibWindow
         RaylibApi.BeginDrawing();
         var camera = runtime.FindObjectsOfType<Camera>().Where(c => c.Enabled).OrderBy(c => c.Depth).FirstOrDefault();
         RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(camera?.ClearColor ?? Rendering.Color.Black));
+        RaylibWorldRenderer.Draw(runtime);
         RaylibDebugLines.Draw(runtime, camera);
         ui.Draw(runtime);
         Gui.Painter = painter;

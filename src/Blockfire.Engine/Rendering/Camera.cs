@@ -1,9 +1,13 @@
-// A view into the world: clear colour, field of view, near and far planes and screen rectangle.
+// A view into the world: clear colour, field of view, near and far planes, screen rectangle and the matrices they make.
+using System.Numerics;
 using Blockfire.Engine.Core;
 
 namespace Blockfire.Engine.Rendering;
 
-/// <summary>A camera component; the window draws the enabled cameras in depth order.</summary>
+/// <summary>
+/// A camera component. The window draws every enabled, active camera from low to high depth, each
+/// into its rectangle of the low-resolution view; disable one to switch to another.
+/// </summary>
 public sealed class Camera : Behaviour
 {
     public Color ClearColor { get; set; } = new(0.1f, 0.12f, 0.18f);
@@ -11,8 +15,61 @@ public sealed class Camera : Behaviour
     public float FieldOfView { get; set; } = 60f;
     public float NearPlane { get; set; } = 0.1f;
     public float FarPlane { get; set; } = 300f;
-    /// <summary>Normalised screen rectangle (x, y, width, height) this camera draws into.</summary>
+    /// <summary>Normalised screen rectangle (x, y, width, height) this camera draws into, from the top left.</summary>
     public (float X, float Y, float Width, float Height) Rect { get; set; } = (0, 0, 1, 1);
     /// <summary>Cameras draw from low to high depth.</summary>
     public int Depth { get; set; }
+    /// <summary>When true the sky is painted behind the world; otherwise the clear colour fills it.</summary>
+    public bool DrawSky { get; set; } = true;
+
+    /// <summary>The enabled cameras of the runtime in drawing order.</summary>
+    public static List<Camera> Active(Runtime runtime) =>
+        runtime.FindObjectsOfType<Camera>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
+
+    /// <summary>The first camera drawn, or null when none is enabled.</summary>
+    public static Camera? Main => Runtime.TryGetCurrent(out var runtime) ? Active(runtime).FirstOrDefault() : null;
+
+    /// <summary>World to view (row vectors, like the transform's matrices).</summary>
+    public Matrix4x4 ViewMatrix
+    {
+        get
+        {
+            var position = Transform.Position;
+            return Matrix4x4.CreateLookAt(position, position + Transform.Forward, Transform.Up);
+        }
+    }
+
+    /// <summary>View to clip space with depth in [-1, 1], for a target of the given width / height.</summary>
+    public Matrix4x4 ProjectionMatrix(float aspect)
+    {
+        var f = 1f / MathF.Tan(FieldOfView * MathF.PI / 360f);
+        float n = NearPlane, far = FarPlane;
+        return new Matrix4x4(
+            f / aspect, 0, 0, 0,
+            0, f, 0, 0,
+            0, 0, (far + n) / (n - far), -1,
+            0, 0, 2 * far * n / (n - far), 0);
+    }
+
+    public Frustum Frustum(float aspect) => Rendering.Frustum.FromMatrix(ViewMatrix * ProjectionMatrix(aspect));
+
+    /// <summary>
+    /// Where a world point lands in the camera's rectangle: x and y from 0 to 1 measured from the top
+    /// left, and its distance along the view; null when it is behind the camera.
+    /// </summary>
+    public (float X, float Y, float Distance)? WorldToViewport(Vector3 world, float aspect)
+    {
+        var clip = Vector4.Transform(new Vector4(world, 1), ViewMatrix * ProjectionMatrix(aspect));
+        if (clip.W <= NearPlane * 0.5f) return null;
+        return (0.5f + 0.5f * clip.X / clip.W, 0.5f - 0.5f * clip.Y / clip.W, clip.W);
+    }
+
+    /// <summary>The ray from the camera through a point of its rectangle (x, y from 0 to 1, from the top left).</summary>
+    public (Vector3 Origin, Vector3 Direction) ViewportPointToRay(float x, float y, float aspect)
+    {
+        var tan = MathF.Tan(FieldOfView * MathF.PI / 360f);
+        var local = new Vector3((x * 2 - 1) * tan * aspect, (1 - y * 2) * tan, -1);
+        var direction = Vector3.Normalize(Vector3.Transform(local, Transform.Rotation));
+        return (Transform.Position, direction);
+    }
 }

@@ -4,7 +4,7 @@ namespace Blockfire.Engine.Rendering;
 /// <summary>
 /// A grid of blocks, one voxel = one unit, cell (x, y, z) spanning [x, x+1) and so on. Block 0 is
 /// air; what the other numbers look like and whether they are solid is the palette's business.
-/// Changes mark their chunk (and the neighbour chunks they touch) dirty for re-meshing and collision.
+/// Every change is announced: one cell by <see cref="BlockChanged"/>, a filled box by <see cref="RegionChanged"/>.
 /// </summary>
 public sealed class VoxelMap
 {
@@ -12,7 +12,6 @@ public sealed class VoxelMap
     public const byte Air = 0;
 
     private readonly byte[] blocks;
-    private readonly HashSet<(int X, int Y, int Z)> dirtyChunks = new();
 
     public VoxelMap(int sizeX, int sizeY, int sizeZ)
     {
@@ -35,6 +34,9 @@ public sealed class VoxelMap
     /// <summary>Raised after a block changes, with its cell.</summary>
     public event Action<int, int, int>? BlockChanged;
 
+    /// <summary>Raised after <see cref="Fill"/> with the inclusive cell box it covered (clipped to the map).</summary>
+    public event Action<(int X, int Y, int Z), (int X, int Y, int Z)>? RegionChanged;
+
     public bool InBounds(int x, int y, int z) => (uint)x < (uint)SizeX && (uint)y < (uint)SizeY && (uint)z < (uint)SizeZ;
 
     /// <summary>The block at a cell; air outside the map.</summary>
@@ -49,45 +51,31 @@ public sealed class VoxelMap
         if (cell == block) return;
         cell = block;
         Version++;
-        MarkDirty(x, y, z);
         BlockChanged?.Invoke(x, y, z);
     }
 
     /// <summary>Fills the box [min, max] (inclusive cells, clipped to the map).</summary>
     public void Fill(int x0, int y0, int z0, int x1, int y1, int z1, byte block)
     {
-        for (var x = Math.Max(0, Math.Min(x0, x1)); x <= Math.Min(SizeX - 1, Math.Max(x0, x1)); x++)
-            for (var y = Math.Max(0, Math.Min(y0, y1)); y <= Math.Min(SizeY - 1, Math.Max(y0, y1)); y++)
-                for (var z = Math.Max(0, Math.Min(z0, z1)); z <= Math.Min(SizeZ - 1, Math.Max(z0, z1)); z++)
-                {
-                    ref var cell = ref blocks[Index(x, y, z)];
-                    if (cell == block) continue;
-                    cell = block;
-                    MarkDirty(x, y, z);
-                }
+        var min = (X: Math.Max(0, Math.Min(x0, x1)), Y: Math.Max(0, Math.Min(y0, y1)), Z: Math.Max(0, Math.Min(z0, z1)));
+        var max = (X: Math.Min(SizeX - 1, Math.Max(x0, x1)), Y: Math.Min(SizeY - 1, Math.Max(y0, y1)), Z: Math.Min(SizeZ - 1, Math.Max(z0, z1)));
+        if (min.X > max.X || min.Y > max.Y || min.Z > max.Z) return;
+        for (var y = min.Y; y <= max.Y; y++)
+            for (var z = min.Z; z <= max.Z; z++)
+                blocks.AsSpan(Index(min.X, y, z), max.X - min.X + 1).Fill(block);
         Version++;
+        RegionChanged?.Invoke(min, max);
     }
 
-    /// <summary>Chunks changed since the last call, and forgets them.</summary>
-    public List<(int X, int Y, int Z)> TakeDirtyChunks()
+    /// <summary>Copies the blocks from (x, y, z) along +X into a row; cells outside the map read as air.</summary>
+    public void CopyRow(int x, int y, int z, Span<byte> row)
     {
-        var list = dirtyChunks.ToList();
-        dirtyChunks.Clear();
-        return list;
+        if ((uint)y >= (uint)SizeY || (uint)z >= (uint)SizeZ) { row.Clear(); return; }
+        var start = Math.Max(0, x);
+        var end = Math.Min(SizeX, x + row.Length);
+        row.Clear();
+        if (start < end) blocks.AsSpan(Index(start, y, z), end - start).CopyTo(row[(start - x)..]);
     }
 
     private int Index(int x, int y, int z) => (y * SizeZ + z) * SizeX + x;
-
-    private void MarkDirty(int x, int y, int z)
-    {
-        // A block on a chunk face changes what the neighbour chunk shows too.
-        int cx = x / ChunkSize, cy = y / ChunkSize, cz = z / ChunkSize;
-        dirtyChunks.Add((cx, cy, cz));
-        if (x % ChunkSize == 0 && cx > 0) dirtyChunks.Add((cx - 1, cy, cz));
-        if (x % ChunkSize == ChunkSize - 1 && cx < ChunksX - 1) dirtyChunks.Add((cx + 1, cy, cz));
-        if (y % ChunkSize == 0 && cy > 0) dirtyChunks.Add((cx, cy - 1, cz));
-        if (y % ChunkSize == ChunkSize - 1 && cy < ChunksY - 1) dirtyChunks.Add((cx, cy + 1, cz));
-        if (z % ChunkSize == 0 && cz > 0) dirtyChunks.Add((cx, cy, cz - 1));
-        if (z % ChunkSize == ChunkSize - 1 && cz < ChunksZ - 1) dirtyChunks.Add((cx, cy, cz + 1));
-    }
 }

@@ -12,5 +12,6 @@ public static class GameScenes
     {
         scenes.Register(First, StartScene.Build);
         scenes.Register(GalleryUiScene.Name, GalleryUiScene.Build);
+        scenes.Register(GalleryScene.Name, GalleryScene.Build);
     }
 }

@@ -9,6 +9,7 @@ internal static class BenchRunner
         ["tables"] = TablesBench.Run,
         ["physics"] = PhysicsBench.Run,
         ["ui"] = UiBench.Run,
+        ["render"] = RenderBench.Run,
     };
 
     public static int Run(string name, CommandLine line)

@@ -1,0 +1,72 @@
+// Uploads engine meshes to the GPU once and frees the copies no one has drawn for a while.
+using Blockfire.Engine.Rendering;
+using RaylibApi = Raylib_cs.Raylib;
+using RaylibMesh = Raylib_cs.Mesh;
+
+namespace Blockfire.Engine.Raylib;
+
+internal sealed class GpuMeshCache : IDisposable
+{
+    // Frames a mesh may go untouched before its GPU copy is freed.
+    private const int KeepFrames = 3;
+
+    private readonly Dictionary<int, Entry> entries = new();
+    private long frame;
+
+    /// <summary>Marks a mesh as still in use without drawing it (a chunk out of view stays uploaded).</summary>
+    public void Touch(Mesh mesh)
+    {
+        if (entries.TryGetValue(mesh.Id, out var entry)) entry.LastUsed = frame;
+    }
+
+    /// <summary>The uploaded batches of a mesh, uploading them on first use.</summary>
+    public RaylibMesh[] Get(Mesh mesh)
+    {
+        if (!entries.TryGetValue(mesh.Id, out var entry))
+        {
+            entry = new Entry(mesh.Sections.Select(Upload).ToArray());
+            entries[mesh.Id] = entry;
+        }
+        entry.LastUsed = frame;
+        return entry.Batches;
+    }
+
+    /// <summary>Ends a frame: frees what went unused.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (id, entry) in entries.Where(e => frame - e.Value.LastUsed > KeepFrames).ToList())
+        {
+            foreach (var batch in entry.Batches) RaylibApi.UnloadMesh(batch);
+            entries.Remove(id);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            foreach (var batch in entry.Batches) RaylibApi.UnloadMesh(batch);
+        entries.Clear();
+    }
+
+    private static unsafe RaylibMesh Upload(MeshData data)
+    {
+        var mesh = new RaylibMesh(data.VertexCount, data.TriangleCount);
+        mesh.AllocVertices();
+        mesh.AllocNormals();
+        mesh.AllocColors();
+        mesh.AllocIndices();
+        data.Positions.CopyTo(new Span<float>(mesh.Vertices, data.Positions.Length));
+        data.Normals.CopyTo(new Span<float>(mesh.Normals, data.Normals.Length));
+        data.Colors.CopyTo(new Span<byte>(mesh.Colors, data.Colors.Length));
+        data.Indices.CopyTo(new Span<ushort>(mesh.Indices, data.Indices.Length));
+        RaylibApi.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    private sealed class Entry(RaylibMesh[] batches)
+    {
+        public RaylibMesh[] Batches { get; } = batches;
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,257 @@
+// Draws the 3D world of every active camera into the low-resolution view and scales it to the window.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+using Raylib_cs;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Blockfire.Engine.Raylib;
+
+/// <summary>
+/// The world pass. Each frame: sky, voxel-map chunks in view, mesh renderers, particles and 3D
+/// text of each enabled camera, drawn into a render target of <see cref="RenderSettings.TargetWidth"/>
+/// × <see cref="RenderSettings.TargetHeight"/> that is then stretched over the window with hard pixels.
+/// GPU state lives for one window; <see cref="Release"/> frees it when the window closes.
+/// </summary>
+public static class RaylibWorldRenderer
+{
+    private static Resources? resources;
+
+    /// <summary>Chunks drawn and skipped by the view in the last frame, for benchmarks.</summary>
+    public static (int Drawn, int Culled) LastChunks { get; private set; }
+
+    internal static Texture2D WhiteTexture => new()
+    {
+        Id = Rlgl.GetTextureIdDefault(),
+        Width = 1,
+        Height = 1,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+
+    /// <summary>Draws the world of the runtime's cameras; does nothing when no camera is enabled or there is nothing to draw.</summary>
+    public static void Draw(Runtime runtime)
+    {
+        var cameras = Camera.Active(runtime);
+        if (cameras.Count == 0) return;
+        var settings = RenderSettings.Current;
+        var r = resources ??= new Resources();
+        r.EnsureTarget(Math.Max(16, settings.TargetWidth), Math.Max(16, settings.TargetHeight));
+        int width = r.Target.Texture.Width, height = r.Target.Texture.Height;
+        var maps = runtime.FindObjectsOfType<VoxelMapRenderer>().Where(m => m.IsActiveAndEnabled).ToList();
+        var renderers = runtime.FindObjectsOfType<MeshRenderer>().Where(m => m.IsActiveAndEnabled && !m.Mesh.IsEmpty).ToList();
+        var emitters = runtime.FindObjectsOfType<ParticleEmitter>().Where(e => e.IsActiveAndEnabled && e.Particles.Count > 0).ToList();
+        var texts = runtime.FindObjectsOfType<Text3D>().Where(t => t.IsActiveAndEnabled && t.Text.Length > 0).ToList();
+        var lights = runtime.FindObjectsOfType<Light>().Where(l => l.IsActiveAndEnabled).ToList();
+        // A scene with cameras but no world (a menu, the start-up logo) keeps the window's clear colour.
+        if (maps.Count == 0 && renderers.Count == 0 && emitters.Count == 0 && texts.Count == 0) return;
+        // Meshes out of view keep their GPU copies; only meshes no one holds are freed.
+        foreach (var map in maps)
+            foreach (var chunk in map.Chunks) r.Meshes.Touch(chunk);
+        foreach (var renderer in renderers) r.Meshes.Touch(renderer.Mesh);
+
+        RaylibApi.BeginTextureMode(r.Target);
+        RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(cameras[0].ClearColor));
+        var drawn = 0;
+        var culled = 0;
+        foreach (var camera in cameras)
+        {
+            var (rx, ry, rw, rh) = PixelRect(camera, width, height);
+            if (rw <= 0 || rh <= 0) continue;
+            if (camera != cameras[0])
+            {
+                // A later camera starts from a clean colour and depth in its own rectangle.
+                RaylibApi.BeginScissorMode(rx, ry, rw, rh);
+                RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(camera.ClearColor));
+                RaylibApi.EndScissorMode();
+            }
+            if (camera.DrawSky)
+                RaylibApi.DrawRectangleGradientV(rx, ry, rw, rh, RaylibGuiPainter.ToRaylib(settings.SkyTop), RaylibGuiPainter.ToRaylib(settings.SkyHorizon));
+            // The view is stretched over the window, so shapes follow the window's proportions.
+            var aspect = RaylibApi.GetScreenWidth() * camera.Rect.Width / MathF.Max(1f, RaylibApi.GetScreenHeight() * camera.Rect.Height);
+            var eye = camera.Transform.Position;
+            var nearest = lights.OrderBy(l => Vector3.DistanceSquared(l.Transform.Position, eye)).Take(Light.MaxPerDraw).ToList();
+            foreach (var shader in r.Shaders) shader.SetFrame(settings, eye, nearest);
+
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.Viewport(rx, height - ry - rh, rw, rh);
+            Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix(aspect)));
+            Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.ViewMatrix));
+            Rlgl.EnableDepthTest();
+            var frustum = camera.Frustum(aspect);
+
+            foreach (var map in maps)
+            {
+                // Near chunks first, so the depth test spares the shading of what they hide.
+                r.Visible.Clear();
+                foreach (var chunk in map.Chunks)
+                {
+                    if (chunk.IsEmpty) continue;
+                    if (!frustum.Intersects(chunk.BoundsMin, chunk.BoundsMax)) { culled++; continue; }
+                    r.Visible.Add((Vector3.DistanceSquared((chunk.BoundsMin + chunk.BoundsMax) * 0.5f, eye), chunk));
+                }
+                r.Visible.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+                drawn += r.Visible.Count;
+                foreach (var (_, chunk) in r.Visible) DrawMesh(r, chunk, map.Material, Matrix4x4.Identity);
+            }
+            DrawRenderers(r, renderers, frustum);
+            DrawParticles(emitters, camera);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthTest();
+            Reset2D(width, height);
+            RaylibApi.BeginScissorMode(rx, ry, rw, rh);
+            DrawTexts(texts, camera, aspect, rx, ry, rw, rh);
+            RaylibApi.EndScissorMode();
+        }
+        RaylibApi.EndTextureMode();
+        LastChunks = (drawn, culled);
+        r.Meshes.EndFrame();
+
+        var source = new Rectangle(0, 0, width, -height);
+        var dest = new Rectangle(0, 0, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+        RaylibApi.DrawTexturePro(r.Target.Texture, source, dest, Vector2.Zero, 0f, Raylib_cs.Color.White);
+    }
+
+    /// <summary>Frees the GPU copies; call before the window closes.</summary>
+    public static void Release()
+    {
+        resources?.Dispose();
+        resources = null;
+    }
+
+    private static (int X, int Y, int W, int H) PixelRect(Camera camera, int width, int height)
+    {
+        var (x, y, w, h) = camera.Rect;
+        int px = (int)MathF.Round(Math.Clamp(x, 0, 1) * width), py = (int)MathF.Round(Math.Clamp(y, 0, 1) * height);
+        int pw = (int)MathF.Round(Math.Clamp(x + w, 0, 1) * width) - px, ph = (int)MathF.Round(Math.Clamp(y + h, 0, 1) * height) - py;
+        return (px, py, pw, ph);
+    }
+
+    private static void DrawMesh(Resources r, Rendering.Mesh mesh, Rendering.Material material, Matrix4x4 world)
+    {
+        var shader = r.Shaders[(int)material.Shader.Kind];
+        var pattern = material.Shader.Kind == ShaderKind.Dissolve ? r.Texture(material.GetTexture(Dissolve.Pattern)) : WhiteTexture;
+        var prepared = shader.Prepare(material, pattern);
+        var transform = Matrix4x4.Transpose(world);
+        foreach (var batch in r.Meshes.Get(mesh)) RaylibApi.DrawMesh(batch, prepared, transform);
+    }
+
+    private static void DrawRenderers(Resources r, List<MeshRenderer> renderers, Frustum frustum)
+    {
+        foreach (var renderer in renderers)
+        {
+            var world = renderer.Transform.LocalToWorld;
+            if (!frustum.Intersects(renderer.WorldBounds(world))) continue;
+            DrawMesh(r, renderer.Mesh, renderer.Material, world);
+        }
+    }
+
+    private static void DrawParticles(List<ParticleEmitter> emitters, Camera camera)
+    {
+        if (emitters.Count == 0) return;
+        var right = camera.Transform.Right;
+        var up = camera.Transform.Up;
+        Rlgl.DisableDepthMask();
+        Rlgl.Begin((int)DrawMode.Quads);
+        foreach (var emitter in emitters)
+            foreach (var p in emitter.Particles)
+            {
+                var (size, color) = emitter.Look(p);
+                var c = RaylibGuiPainter.ToRaylib(color);
+                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                var half = size * 0.5f;
+                Vertex(p.Position - right * half - up * half);
+                Vertex(p.Position + right * half - up * half);
+                Vertex(p.Position + right * half + up * half);
+                Vertex(p.Position - right * half + up * half);
+            }
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+    }
+
+    private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);
+
+    private static void Reset2D(int width, int height)
+    {
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+    }
+
+    private static void DrawTexts(List<Text3D> texts, Camera camera, float aspect, int rx, int ry, int rw, int rh)
+    {
+        // Pixels per world unit at distance 1 along the view.
+        var scale = rh / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
+        foreach (var text in texts.Select(t => (Text: t, At: camera.WorldToViewport(t.Transform.Position, aspect)))
+                     .Where(t => t.At is not null).OrderByDescending(t => t.At!.Value.Distance))
+        {
+            var (vx, vy, distance) = text.At!.Value;
+            if (distance > camera.FarPlane) continue;
+            // Whole multiples of the built-in font's 10 px keep the letters crisp.
+            var size = Math.Clamp((int)MathF.Round(text.Text.Size * scale / distance / 10f) * 10, 10, 40);
+            var w = RaylibApi.MeasureText(text.Text.Text, size);
+            int x = rx + (int)(vx * rw) - w / 2, y = ry + (int)(vy * rh) - size / 2;
+            var outline = RaylibGuiPainter.ToRaylib(text.Text.Outline);
+            for (var dx = -1; dx <= 1; dx++)
+                for (var dy = -1; dy <= 1; dy++)
+                    if (dx != 0 || dy != 0) RaylibApi.DrawText(text.Text.Text, x + dx, y + dy, size, outline);
+            RaylibApi.DrawText(text.Text.Text, x, y, size, RaylibGuiPainter.ToRaylib(text.Text.Color));
+        }
+    }
+
+    private sealed class Resources : IDisposable
+    {
+        private readonly Dictionary<int, Texture2D> textures = new();
+
+        public Resources()
+        {
+            Shaders = [new WorldShader(null), new WorldShader("UNLIT"), new WorldShader("DISSOLVE")];
+        }
+
+        public RenderTexture2D Target { get; private set; }
+        /// <summary>By <see cref="ShaderKind"/>: standard, unlit, dissolve.</summary>
+        public WorldShader[] Shaders { get; }
+        public GpuMeshCache Meshes { get; } = new();
+        /// <summary>Chunks in view this frame with their squared distance from the eye; kept to spare allocations.</summary>
+        public List<(float Distance, Rendering.Mesh Chunk)> Visible { get; } = new();
+
+        public void EnsureTarget(int width, int height)
+        {
+            if (Target.Id != 0 && Target.Texture.Width == width && Target.Texture.Height == height) return;
+            if (Target.Id != 0) RaylibApi.UnloadRenderTexture(Target);
+            Target = RaylibApi.LoadRenderTexture(width, height);
+            RaylibApi.SetTextureFilter(Target.Texture, TextureFilter.Point);
+        }
+
+        public unsafe Texture2D Texture(Rendering.Texture? texture)
+        {
+            if (texture is null) return WhiteTexture;
+            if (textures.TryGetValue(texture.Id, out var uploaded)) return uploaded;
+            fixed (byte* pixels = texture.Pixels)
+            {
+                var image = new Image
+                {
+                    Data = pixels,
+                    Width = texture.Width,
+                    Height = texture.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                uploaded = RaylibApi.LoadTextureFromImage(image);
+            }
+            RaylibApi.SetTextureWrap(uploaded, TextureWrap.Repeat);
+            RaylibApi.SetTextureFilter(uploaded, TextureFilter.Point);
+            textures[texture.Id] = uploaded;
+            return uploaded;
+        }
+
+        public void Dispose()
+        {
+            foreach (var shader in Shaders) shader.Dispose();
+            foreach (var texture in textures.Values) RaylibApi.UnloadTexture(texture);
+            Meshes.Dispose();
+            if (Target.Id != 0) RaylibApi.UnloadRenderTexture(Target);
+        }
+    }
+}

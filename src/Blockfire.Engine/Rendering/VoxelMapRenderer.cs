@@ -1,0 +1,118 @@
+// Keeps a mesh per chunk of a voxel map, re-meshing only chunks whose blocks changed, a few per frame.
+using System.Numerics;
+using Blockfire.Engine.Core;
+
+namespace Blockfire.Engine.Rendering;
+
+/// <summary>
+/// Draws a <see cref="VoxelMap"/>. Every chunk is meshed once when the map is set; afterwards a
+/// changed block marks the chunks whose faces or shading it can touch, and at most
+/// <see cref="RenderSettings.RemeshBudget"/> of them (nearest the camera first) are re-meshed per frame.
+/// </summary>
+public sealed class VoxelMapRenderer : Behaviour
+{
+    private readonly ChunkMesher mesher = new();
+    private readonly HashSet<int> dirty = new();
+    private VoxelMap? map;
+    private Mesh[] chunks = [];
+
+    public BlockPalette Palette { get; set; } = new();
+    public Material Material { get; set; } = new();
+
+    /// <summary>The map drawn; setting it meshes every chunk at once.</summary>
+    public VoxelMap? Map
+    {
+        get => map;
+        set
+        {
+            if (map is not null)
+            {
+                map.BlockChanged -= OnBlockChanged;
+                map.RegionChanged -= OnRegionChanged;
+            }
+            map = value;
+            dirty.Clear();
+            chunks = [];
+            if (map is null) return;
+            map.BlockChanged += OnBlockChanged;
+            map.RegionChanged += OnRegionChanged;
+            RebuildAll();
+        }
+    }
+
+    /// <summary>Chunks waiting to be re-meshed.</summary>
+    public int DirtyCount => dirty.Count;
+
+    /// <summary>The chunk meshes, one per chunk, x fastest, then z, then y.</summary>
+    public IReadOnlyList<Mesh> Chunks => chunks;
+
+    public Mesh ChunkMesh(int cx, int cy, int cz) => chunks[ChunkIndex(cx, cy, cz)];
+
+    /// <summary>Meshes every chunk now.</summary>
+    public void RebuildAll()
+    {
+        if (map is null) return;
+        chunks = new Mesh[map.ChunksX * map.ChunksY * map.ChunksZ];
+        for (var cy = 0; cy < map.ChunksY; cy++)
+            for (var cz = 0; cz < map.ChunksZ; cz++)
+                for (var cx = 0; cx < map.ChunksX; cx++)
+                    chunks[ChunkIndex(cx, cy, cz)] = mesher.Mesh(map, Palette, cx, cy, cz);
+        dirty.Clear();
+    }
+
+    /// <summary>Re-meshes up to <paramref name="budget"/> changed chunks, nearest to <paramref name="eye"/> first; returns how many.</summary>
+    public int RemeshDirty(int budget, Vector3 eye)
+    {
+        if (map is null || dirty.Count == 0) return 0;
+        var order = dirty.OrderBy(i => Vector3.DistanceSquared(ChunkCentre(i), eye)).Take(Math.Max(0, budget)).ToList();
+        foreach (var index in order)
+        {
+            dirty.Remove(index);
+            var (cx, cy, cz) = ChunkCoords(index);
+            chunks[index] = mesher.Mesh(map, Palette, cx, cy, cz);
+        }
+        return order.Count;
+    }
+
+    protected internal override void LateUpdate()
+    {
+        var eye = Camera.Main?.Transform.Position ?? Transform.Position;
+        RemeshDirty(RenderSettings.Current.RemeshBudget, eye);
+    }
+
+    protected internal override void OnDestroy() => Map = null;
+
+    private void OnBlockChanged(int x, int y, int z) => OnRegionChanged((x, y, z), (x, y, z));
+
+    private void OnRegionChanged((int X, int Y, int Z) min, (int X, int Y, int Z) max)
+    {
+        if (map is null) return;
+        // A chunk reads one block beyond its faces, edges and corners, so those neighbours change too.
+        var (x0, x1) = ChunkRange(min.X, max.X, map.ChunksX);
+        var (y0, y1) = ChunkRange(min.Y, max.Y, map.ChunksY);
+        var (z0, z1) = ChunkRange(min.Z, max.Z, map.ChunksZ);
+        for (var cy = y0; cy <= y1; cy++)
+            for (var cz = z0; cz <= z1; cz++)
+                for (var cx = x0; cx <= x1; cx++)
+                    dirty.Add(ChunkIndex(cx, cy, cz));
+    }
+
+    // Chunk c reads cells 16c - 1 to 16c + 16.
+    private static (int From, int To) ChunkRange(int min, int max, int count) =>
+        (Math.Max(0, (min - 1) / VoxelMap.ChunkSize), Math.Min(count - 1, (max + 1) / VoxelMap.ChunkSize));
+
+    private int ChunkIndex(int cx, int cy, int cz) => (cy * map!.ChunksZ + cz) * map.ChunksX + cx;
+
+    private (int X, int Y, int Z) ChunkCoords(int index)
+    {
+        var cx = index % map!.ChunksX;
+        var rest = index / map.ChunksX;
+        return (cx, rest / map.ChunksZ, rest % map.ChunksZ);
+    }
+
+    private Vector3 ChunkCentre(int index)
+    {
+        var (cx, cy, cz) = ChunkCoords(index);
+        return (new Vector3(cx, cy, cz) + new Vector3(0.5f)) * VoxelMap.ChunkSize;
+    }
+}

@@ -1,0 +1,70 @@
+// Particle emitters: bursts, streams, ageing and the cap on live particles.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+
+namespace Blockfire.Engine.Tests.Rendering;
+
+public sealed class ParticleEmitterTests : IDisposable
+{
+    private readonly Runtime runtime = new();
+
+    public void Dispose() => runtime.Dispose();
+
+    private static ParticleEmitter Emitter(ParticleStyle style, bool loop)
+    {
+        var emitter = new GameObject("fx").AddComponent<ParticleEmitter>();
+        emitter.Style = style;
+        emitter.Loop = loop;
+        emitter.Transform.Position = new Vector3(1, 2, 3);
+        return emitter;
+    }
+
+    [Fact]
+    public void A_burst_starts_at_the_emitter_and_dies_out()
+    {
+        var emitter = Emitter(ParticleStyle.Explosion, loop: false);
+        runtime.Frame(1f / 60f);
+        Assert.Equal(ParticleStyle.Explosion.Burst, emitter.Particles.Count);
+        Assert.False(emitter.IsPlaying);
+        for (var i = 0; i < 90; i++) runtime.Frame(1f / 60f);
+        Assert.Empty(emitter.Particles);
+        Assert.False(emitter.IsAlive);
+    }
+
+    [Fact]
+    public void Sparks_fall_and_a_loop_keeps_streaming()
+    {
+        var emitter = Emitter(ParticleStyle.Sparks, loop: true);
+        emitter.Simulate(0);
+        emitter.Play();
+        emitter.Simulate(0.2f);
+        Assert.Contains(emitter.Particles, p => p.Velocity.Y < 0);
+        for (var i = 0; i < 60; i++) emitter.Simulate(1f / 30f);
+        // After every burst particle died, the stream of 20 per second keeps several alive.
+        Assert.InRange(emitter.Particles.Count, 4, 20);
+        emitter.Stop();
+        for (var i = 0; i < 30; i++) emitter.Simulate(1f / 30f);
+        Assert.Empty(emitter.Particles);
+    }
+
+    [Fact]
+    public void The_oldest_particles_make_way_past_the_cap()
+    {
+        var emitter = Emitter(ParticleStyle.Dust, loop: false);
+        emitter.MaxParticles = 50;
+        emitter.Emit(80);
+        Assert.Equal(50, emitter.Particles.Count);
+    }
+
+    [Fact]
+    public void Look_blends_from_start_to_end()
+    {
+        var emitter = Emitter(ParticleStyle.Flash, loop: false);
+        var born = emitter.Look(new Particle { Lifetime = 1, Age = 0 });
+        var dying = emitter.Look(new Particle { Lifetime = 1, Age = 1 });
+        Assert.Equal(ParticleStyle.Flash.SizeStart, born.Size);
+        Assert.Equal(ParticleStyle.Flash.ColorEnd.B, dying.Color.B, 4);
+        Assert.Equal(0f, dying.Color.A);
+    }
+}

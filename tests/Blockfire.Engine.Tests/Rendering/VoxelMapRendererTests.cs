@@ -1,0 +1,66 @@
+// The map renderer: meshes every chunk once, then only the chunks a change can touch, within the frame budget.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+
+namespace Blockfire.Engine.Tests.Rendering;
+
+public sealed class VoxelMapRendererTests : IDisposable
+{
+    private readonly Runtime runtime = new();
+
+    public void Dispose() => runtime.Dispose();
+
+    private static VoxelMapRenderer Renderer(VoxelMap map)
+    {
+        var renderer = new GameObject("map").AddComponent<VoxelMapRenderer>();
+        renderer.Map = map;
+        return renderer;
+    }
+
+    [Theory]
+    [InlineData(20, 20, 20, 1)]   // inside chunk (1, 1, 1)
+    [InlineData(16, 20, 20, 2)]   // on the face towards chunk x = 0
+    [InlineData(15, 15, 20, 4)]   // on an edge: four chunks read it
+    [InlineData(15, 15, 15, 8)]   // on a corner: eight chunks read it
+    [InlineData(0, 0, 0, 1)]      // the map's own corner has no outer neighbours
+    public void A_changed_block_marks_the_chunks_that_read_it(int x, int y, int z, int chunks)
+    {
+        var renderer = Renderer(new VoxelMap(48, 48, 48));
+        renderer.Map!.Set(x, y, z, 1);
+        Assert.Equal(chunks, renderer.DirtyCount);
+    }
+
+    [Fact]
+    public void Re_meshing_keeps_to_the_budget_and_replaces_only_changed_chunks()
+    {
+        var map = new VoxelMap(64, 16, 64);
+        map.Fill(0, 0, 0, 63, 2, 63, 1);
+        var renderer = Renderer(map);
+        var before = renderer.Chunks.ToArray();
+        map.Fill(0, 3, 0, 40, 3, 40, 1);
+        // Cells 0..40 are read by chunks 0..2 along x and z.
+        Assert.Equal(9, renderer.DirtyCount);
+
+        Assert.Equal(4, renderer.RemeshDirty(4, Vector3.Zero));
+        Assert.Equal(5, renderer.DirtyCount);
+        Assert.Equal(4, renderer.Chunks.Where((m, i) => !ReferenceEquals(m, before[i])).Count());
+        // The nearest chunk to the eye went first.
+        Assert.NotSame(before[0], renderer.ChunkMesh(0, 0, 0));
+
+        while (renderer.RemeshDirty(4, Vector3.Zero) > 0) { }
+        Assert.Equal(9, renderer.Chunks.Where((m, i) => !ReferenceEquals(m, before[i])).Count());
+    }
+
+    [Fact]
+    public void The_frame_re_meshes_changed_chunks_by_itself()
+    {
+        var map = new VoxelMap(32, 16, 32);
+        var renderer = Renderer(map);
+        runtime.Frame(1f / 60f);
+        map.Set(3, 3, 3, 1);
+        runtime.Frame(1f / 60f);
+        Assert.Equal(0, renderer.DirtyCount);
+        Assert.Equal(12, renderer.ChunkMesh(0, 0, 0).TriangleCount);
+    }
+}
