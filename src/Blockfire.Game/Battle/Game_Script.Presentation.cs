@@ -1,34 +1,19 @@
 // The general sounds, the music switches and the frame-rate settings as the battle uses them.
-using Blockfire.Engine.Core;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
 
 public sealed partial class Game_Script
 {
-    private void GeneralSound(int n)
-    {
-    }
+    private static void GeneralSound(int n) => EffectManager.instance?.AudioPlay(n);
 
-    private void GeneralClick(int n)
-    {
-    }
+    private static void GeneralClick(int n) => EffectManager.instance?.AudioPlay_Click(n);
 
-    private void ApplyMusicSwitch()
-    {
-    }
+    private static void ApplyMusicSwitch() => BGM_GAME.instance?.SetBgm_Ingame();
 
-    private void ReapplyLobbyMusic()
-    {
-    }
+    private static void ReapplyLobbyMusic() => BGM_MANAGER.instance?.SetBgm();
 
-    private void MuteBattleMusic()
-    {
-    }
+    private static void MuteBattleMusic() => BGM_GAME.instance?.OFFBGM();
 
-    private static void ApplyFrameRate()
-    {
-        Application.SleepTimeout = -1;
-        Application.VSyncCount = 0;
-        Application.TargetFrameRate = 60;
-    }
+    private static void ApplyFrameRate() => FrameManager.instance?.SetFrame();
 }

@@ -85,14 +85,19 @@ public sealed partial class Game_Script : Behaviour
         GameMode = prefs.GetInt(BattlePrefs.MODE_TYPE);
         NowStage = prefs.GetInt(BattlePrefs.STAGE);
         NowStage_Etc = prefs.GetInt(BattlePrefs.STAGE_ETC);
+        if (!TESTMODE && Data.DataBaseScript.instance is null)
+        {
+            Runtime.Log.Write("battle: the weapon and skin formulas are not loaded; the battle uses the test loadout");
+            TESTMODE = true;
+        }
         if (TESTMODE) SetTestLoadout();
         else SetLoadout();
         ShowSlotPictures();
         prefs.SetInt(BattlePrefs.bgm, 1);
         GameReward = false;
         SetRestartBtn();
-        STRING_WAVE = Texts.GetLanguageData(176);
-        STRING_POINT = Texts.GetLanguageData(687);
+        STRING_WAVE = DisplayText(176, STRING_WAVE);
+        STRING_POINT = DisplayText(687, STRING_POINT);
     }
 
     protected override void Start()
@@ -194,11 +199,11 @@ public sealed partial class Game_Script : Behaviour
         ControllOb?.SetActive(false);
     }
 
-    private static Data.DataTableManager Texts => Data.DataTableManager.Instance
-        ?? throw new InvalidOperationException("the battle needs the tables loaded by the boot scene");
+    // A display text, or the fallback while the tables are not loaded yet.
+    private static string DisplayText(int number, string fallback) =>
+        Data.DataTableManager.Instance is { Loaded: true } tables ? tables.GetLanguageData(number) : fallback;
 
-    private static Data.DataBaseScript Formulas => Data.DataBaseScript.instance
-        ?? throw new InvalidOperationException("the battle needs the formulas of the boot scene");
+    private static Data.DataBaseScript Formulas => Data.DataBaseScript.instance!;
 
     private static Data.DataManager.GameData Record => Singleton<Data.DataManager>.Instance.gameData;
 }
