@@ -23,6 +23,7 @@ public static class SystemMessages
     private static readonly Vector2 BannerSize = new(720, 64);
     private static readonly Vector2 LevelUpSize = new(720, 88);
     private const float TextSize = 32f;
+    private const float TextMargin = 16f;
     private const float LevelUpTextSize = 48f;
     private static readonly Color LevelUpColor = Color.FromBytes(214, 160, 30, 240);
     private static readonly Color GainColor = Color.FromBytes(36, 128, 82, 235);
@@ -48,12 +49,15 @@ public static class SystemMessages
         var text = new GameObject("Label");
         text.Transform.SetParent(root.Transform, worldPositionStays: false);
         var label = text.AddComponent<UiLabel>();
-        label.Size = size;
+        label.Size = size - new Vector2(TextMargin * 2, 0);
         label.FontSize = textSize;
         label.Color = textColor;
         label.Depth = BannerDepth + 1;
 
         root.AddComponent<Label_Message>().Label_This = label;
+        var fit = root.AddComponent<LabelFit>();
+        fit.Label = label;
+        fit.LargestSize = textSize;
         root.AddComponent<BannerFade>();
     }
 }

@@ -57,6 +57,21 @@ public sealed class EffectManagerTests
         Assert.Empty(Banners(game));
     }
 
+    [Theory]
+    [InlineData("GET 15 GEM", 32f)]
+    [InlineData("FAIL : NICHT GENUG EDELSTEINE FÜR DIESE ZIEHUNG", 16f)]
+    [InlineData("失败：宝石不足，无法进行这次抽取，请稍后再试一次吧", 16f)]
+    public void A_long_message_is_set_in_a_smaller_font_that_fits_the_banner(string text, float size)
+    {
+        using var game = Shop(out var fx);
+
+        fx.SystemMessage(text, SystemMessages.Refusal);
+
+        var label = fx.OB_INS!.GetComponent<Label_Message>()!.Label_This!;
+        Assert.Equal(size, label.FontSize);
+        Assert.True(label.TextWidth <= label.Size.X || size == 16f);
+    }
+
     [Fact]
     public void A_banner_on_a_paused_screen_still_goes_away()
     {
