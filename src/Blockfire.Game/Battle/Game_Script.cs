@@ -126,10 +126,21 @@ public sealed partial class Game_Script : Behaviour
         if (instance == this) instance = null;
     }
 
+    private bool pointerWasCaptured;
+
     protected override void Update()
     {
         UpdateScreens();
-        if (Runtime.Input.BackPressed)
+        // On the desktop the first Esc only frees the captured pointer; a battle that loses its pointer pauses.
+        var input = Runtime.Input;
+        var pointerLost = pointerWasCaptured && !input.PointerCaptured;
+        pointerWasCaptured = input.PointerCaptured;
+        if (pointerLost && GameState == StatePlaying)
+        {
+            topause();
+            return;
+        }
+        if (input.BackPressed)
         {
             if (GameState == StatePaused) toresume();
             else if (GameState == StatePlaying) topause();
