@@ -13,12 +13,10 @@ public sealed class Billboard : Behaviour
 {
     protected override void Update()
     {
-        if (MainCamera() is not { } camera) return;
+        if (Camera.Main is not { } camera) return;
         var forward = camera.Transform.Forward;
         forward.Y = 0f;
         if (forward.LengthSquared() < 1e-8f) return;
         Transform.Rotation = Transform.LookRotation(forward, Vector3.UnitY);
     }
-
-    private static Camera? MainCamera() => GameObject.FindObjectOfType<Camera>();
 }
