@@ -13,5 +13,6 @@ public static class GameScenes
         scenes.Register(First, StartScene.Build);
         scenes.Register(GalleryUiScene.Name, GalleryUiScene.Build);
         scenes.Register(GalleryScene.Name, GalleryScene.Build);
+        scenes.Register(PracticeScene.Name, PracticeScene.Build);
     }
 }

@@ -1,0 +1,59 @@
+// The practice range's effect templates for the battle's shared slots: hit effects, surface marks, shot effects, crate breaks.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+
+namespace Blockfire.Game.Practice;
+
+public static class PracticeEffects
+{
+    // Constants for how long effects stay, in seconds
+    private const float BurstTime = 1.2f;
+    private const float MarkTime = 4f;
+
+    /// <summary>Hit effects by effect number: 0 plain impact, 5 flesh, 6 detailed impact, 9 a bare hit; the rest impacts.</summary>
+    public static Template[] Hits()
+    {
+        var impact = Burst("Impact", ParticleStyle.Dust);
+        var sparks = Burst("Sparks", ParticleStyle.Sparks);
+        var flesh = Burst("Flesh Hit", ParticleStyle.Blood);
+        var bare = Burst("Bare Hit", ParticleStyle.Flash);
+        return [impact, impact, impact, impact, impact, flesh, sparks, impact, impact, bare];
+    }
+
+    /// <summary>Surface marks: 0 a bullet hole, 1 a melee gash.</summary>
+    public static Template[] Marks() =>
+    [
+        Mark("Bullet Hole", new Vector3(0.14f, 0.14f, 0.02f)),
+        Mark("Melee Gash", new Vector3(0.5f, 0.06f, 0.02f)),
+    ];
+
+    /// <summary>Extra shot effects at the muzzle: 0 the rifle's flash, 1 the shotgun's wider flash.</summary>
+    public static Template[] Shots() =>
+    [
+        Burst("Shot Flash", ParticleStyle.Flash),
+        Burst("Pellet Flash", ParticleStyle.Flash with { Burst = 16, Spread = 0.6f }),
+    ];
+
+    /// <summary>What a crate leaves when it breaks.</summary>
+    public static Template CrateBreak() => Burst("Crate Break", ParticleStyle.Explosion with { Burst = 24 });
+
+    private static Template Burst(string name, ParticleStyle style) => new(name, root =>
+    {
+        root.AddComponent<ParticleEmitter>().Style = style;
+        GameObject.Destroy(root, BurstTime);
+    });
+
+    private static Template Mark(string name, Vector3 size)
+    {
+        var builder = new MeshBuilder();
+        // The mark's face sits just off the surface, on the side its forward axis points to.
+        BoxMesh.Add(builder, new Vector3(0, 0, -0.015f), size, Color.FromBytes(30, 28, 26), Quaternion.Identity);
+        var mesh = builder.Build();
+        return new Template(name, root =>
+        {
+            root.AddComponent<MeshRenderer>().Mesh = mesh;
+            GameObject.Destroy(root, MarkTime);
+        });
+    }
+}

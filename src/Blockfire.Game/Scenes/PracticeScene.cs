@@ -1,0 +1,96 @@
+// The practice range: the battle controller and HUD, the player with the gun, a small voxel map, dummies, crates and a wall.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Physics;
+using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Storage;
+using Blockfire.Game.Battle;
+using Blockfire.Game.Enemies;
+using Blockfire.Game.Player;
+using Blockfire.Game.Practice;
+using Blockfire.Game.Templates;
+
+namespace Blockfire.Game.Scenes;
+
+/// <summary>
+/// Everything of a battle but the enemies: standing dummies take the hits instead, so every weapon
+/// kind can be tried. The battle runs its test loadout, so the range needs no career.
+/// </summary>
+public static class PracticeScene
+{
+    public const string Name = "practice";
+
+    /// <summary>The dummies the map lists.</summary>
+    public const int MapTargets = 6;
+
+    public static void Build() => Build(MapTargets);
+
+    /// <summary>The range with this many dummies: the map's spots first, then rows of extra ones.</summary>
+    public static void Build(int targets)
+    {
+        var runtime = Runtime.Current;
+        var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
+        var range = PracticeMap.Load(ContentFolder.File("maps", PracticeMap.FileName), runtime.Log.Write);
+
+        var blocks = range.BuildBlocks(library.Blocks.IdOf);
+        var ground = new GameObject("Practice Map") { Tag = BattleTags.Building };
+        var renderer = ground.AddComponent<VoxelMapRenderer>();
+        renderer.Palette = library.Blocks;
+        renderer.Map = blocks;
+        ground.AddComponent<VoxelMapCollider>().Map = blocks;
+        ground.AddComponent<HitMark>().Type_this = 1;
+
+        var spots = range.Targets(targets);
+        for (var i = 0; i < spots.Count; i++) PracticeTargets.Dummy(i + 1, spots[i].Position, spots[i].Yaw);
+        var crateBreak = PracticeEffects.CrateBreak();
+        foreach (var spot in range.Breakables) PracticeTargets.BreakableCrate(spot, crateBreak);
+
+        var battle = new GameObject("Game_Script").AddComponent<Game_Script>();
+        battle.TESTMODE = true;
+        var hud = BattleHud.Build(battle);
+        var player = PlayerBuilder.Create(library, range.PlayerPosition, range.PlayerYaw);
+        ArmGun(player);
+        FillEffects();
+
+        new GameObject("Practice Report").AddComponent<PracticeReport>().Watched = player.Root.Transform;
+    }
+
+    /// <summary>The gun's projectile and thrown templates, muzzle effects and the melee swing volume.</summary>
+    private static void ArmGun(PlayerParts player)
+    {
+        var gun = player.Gun;
+        gun.Ob_Bim = Projectiles.Bim();
+        gun.Ob_Melee = Projectiles.Thrown();
+        var flash = new GameObject("Muzzle Flash").AddComponent<ParticleEmitter>();
+        flash.Transform.SetParent(player.Muzzle, worldPositionStays: false);
+        flash.Style = ParticleStyle.Flash;
+        flash.PlayOnStart = false;
+        gun.shotParticles = flash;
+        var light = new GameObject("Muzzle Light").AddComponent<Light>();
+        light.Transform.SetParent(player.Muzzle, worldPositionStays: false);
+        light.Range = 6f;
+        light.Intensity = 2f;
+        light.Enabled = false;
+        gun.Light_FX_Fire = light;
+
+        var swing = new GameObject("Melee Swing") { Layer = PlayerLayer.Number };
+        swing.Transform.SetParent(player.Eye, worldPositionStays: false);
+        swing.Transform.LocalPosition = new Vector3(0, -0.2f, -1.2f);
+        var volume = swing.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = new Vector3(1.6f, 1.4f, 1.8f);
+        volume.Enabled = false;
+        var trigger = swing.AddComponent<OnTrigerDamage_Melee_New>();
+        trigger.Collider_This = volume;
+        gun.Trigger_Melee = trigger;
+    }
+
+    private static void FillEffects()
+    {
+        var effects = GameObject.FindObjectOfType<EffectManager_Ingame>();
+        if (effects is null) return;
+        effects.EF_Ingame = PracticeEffects.Hits();
+        effects.FX_Hit_Mark = PracticeEffects.Marks();
+        effects.ObjectInGame = PracticeEffects.Shots();
+    }
+}
