@@ -142,7 +142,6 @@ public static class PlayerBuilder
         var driver = root.AddComponent<DemoFppGameCS>();
         driver.chara = chara;
         driver.touchController = touch;
-        root.AddComponent<PlayerDesktopActions>().Chara = chara;
 
         var sender = model.AddComponent<Player_Send_Function>();
         sender.MainSC = root;
