@@ -90,6 +90,9 @@ public sealed partial class DemoFppCharaCS
 
         if (aim?.IsPressed() == true || fire?.IsPressed() == true)
         {
+            // The held mouse never lifts like a finger: each frame of its motion is a drag of its own,
+            // so pushing past a pitch limit never has to be undone before the view moves back.
+            if (aim is { PointerHeld: true, FingerCount: 0 } && fire?.FingerCount is null or 0) isAiming = false;
             if (!isAiming)
             {
                 isAiming = true;

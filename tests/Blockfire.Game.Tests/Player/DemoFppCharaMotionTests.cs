@@ -64,26 +64,40 @@ public sealed class DemoFppCharaMotionTests
         arena.Run(0.2f);
         var chara = arena.Chara;
         var cm = 1f / chara.vertAimSpeed / float.Lerp(0.1f, 1f, chara.aimSensitivity);
+        arena.FingerDown();
 
         // Up by 30 degrees: held at 20.
-        arena.Drag(0, -arena.Pixels(30 * cm));
+        arena.FingerMove(0, -arena.Pixels(30 * cm));
+        Assert.True(chara.isAiming);
         Assert.Equal(DemoFppCharaCS.MAX_AIM_ANGLE, chara.aimVert, 3);
         // Back down by 5: the finger is still 5 past the limit, so the view holds.
-        arena.Drag(0, arena.Pixels(5 * cm));
+        arena.FingerMove(0, arena.Pixels(5 * cm));
         Assert.Equal(DemoFppCharaCS.MAX_AIM_ANGLE, chara.aimVert, 3);
         // Back by 10 more: the view comes down 5.
-        arena.Drag(0, arena.Pixels(10 * cm));
+        arena.FingerMove(0, arena.Pixels(10 * cm));
         Assert.Equal(15f, chara.aimVert, 2);
 
         // Down far: held at -55; a new drag starts from the held value.
-        arena.Drag(0, arena.Pixels(200 * cm));
+        arena.FingerMove(0, arena.Pixels(200 * cm));
         Assert.Equal(DemoFppCharaCS.MIN_AIM_ANGLE, chara.aimVert, 3);
-        // Letting the pointer go ends the drag (and pauses the battle until it is resumed).
-        arena.Input.PointerCaptured = false;
-        arena.Run(0.1f);
-        arena.Battle.toresume();
-        arena.Drag(0, -arena.Pixels(5 * cm));
+        arena.FingerUp();
+        Assert.False(chara.isAiming);
+        arena.FingerDown();
+        arena.FingerMove(0, -arena.Pixels(5 * cm));
         Assert.Equal(-50f, chara.aimVert, 2);
+    }
+
+    [Fact]
+    public void The_held_mouse_turns_back_at_once_after_pushing_past_a_limit()
+    {
+        using var arena = PlayerArena.Open();
+        arena.Run(0.2f);
+        var chara = arena.Chara;
+        var cm = 1f / chara.vertAimSpeed / float.Lerp(0.1f, 1f, chara.aimSensitivity);
+        arena.Drag(0, -arena.Pixels(30 * cm));
+        Assert.Equal(DemoFppCharaCS.MAX_AIM_ANGLE, chara.aimVert, 3);
+        arena.Drag(0, arena.Pixels(5 * cm));
+        Assert.Equal(15f, chara.aimVert, 2);
     }
 
     [Fact]

@@ -73,6 +73,30 @@ internal sealed class PlayerArena : IDisposable
         Host.Step();
     }
 
+    private Vector2 finger = FingerStart;
+
+    /// <summary>Where a finger lands on the aim zone, clear of the stick and the fire zone.</summary>
+    public static readonly Vector2 FingerStart = new(400, 150);
+
+    /// <summary>Puts a finger down on the aim zone (it lands in the next frame).</summary>
+    public void FingerDown()
+    {
+        finger = FingerStart;
+        Input.SetTouch(1, finger);
+        Host.Step();
+    }
+
+    /// <summary>Moves the finger that is down by pixels (y down) in the next frame.</summary>
+    public void FingerMove(float dx, float dy)
+    {
+        finger += new Vector2(dx, dy);
+        Input.SetTouch(1, finger);
+        Host.Step();
+    }
+
+    /// <summary>Lifts the finger: the next frame reports no touch.</summary>
+    public void FingerUp() => Host.Step();
+
     /// <summary>Pixels of mouse travel that make the given centimetres of drag.</summary>
     public float Pixels(float centimetres) => centimetres * Input.PixelsPerCentimetre;
 
