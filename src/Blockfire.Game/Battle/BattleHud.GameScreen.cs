@@ -27,6 +27,7 @@ public sealed partial class BattleHud
         BuildEnemyBar(t);
         BuildSlots(t);
         BuildActions(t);
+        BuildFireButtons(t);
         Game.Sprite_Aim = HudWidgets.Sprite("Sprite_Aim", t, "CH16", Anchor.Center, Vector2.Zero, new Vector2(48, 48), HudDepth);
         var pause = HudWidgets.Button("Button_Pause", t, "II", Anchor.TopRight, new Vector2(-16, 16), new Vector2(48, 48), Game.topause, HudDepth);
         pause.CaptionSize = 32;

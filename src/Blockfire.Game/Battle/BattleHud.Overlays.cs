@@ -53,10 +53,14 @@ public sealed partial class BattleHud
         {
             var dy = MathF.Abs(top + ScopeStrip / 2 - 360f);
             var half = dy >= ScopeRadius ? 0f : MathF.Sqrt(ScopeRadius * ScopeRadius - dy * dy);
-            var side = 640f - half;
             var strip = (int)(top / ScopeStrip);
-            Strip(t, $"Scope Left {strip}", new Vector2(0, top), new Vector2(side, ScopeStrip), black);
-            if (half > 0f) Strip(t, $"Scope Right {strip}", new Vector2(640f + half, top), new Vector2(side, ScopeStrip), black);
+            if (half <= 0f)
+            {
+                Strip(t, $"Scope Row {strip}", new Vector2(0, top), new Vector2(1280f, ScopeStrip), black);
+                continue;
+            }
+            Strip(t, $"Scope Left {strip}", new Vector2(0, top), new Vector2(640f - half, ScopeStrip), black);
+            Strip(t, $"Scope Right {strip}", new Vector2(640f + half, top), new Vector2(640f - half, ScopeStrip), black);
         }
         var line = new Color(0f, 0f, 0f, 0.85f);
         Strip(t, "Scope Cross H", new Vector2(640f - ScopeRadius, 359f), new Vector2(2 * ScopeRadius, 2f), line);

@@ -6,6 +6,18 @@ namespace Blockfire.Game.Battle;
 
 public sealed partial class Game_Script
 {
+    // What the battle gathered besides gold; paid into the record by the result.
+    public int getgem;
+    public int getexp;
+    public int getkey;
+    public int headshot;
+    /// <summary>Material blocks: [0] grey, [1] gold.</summary>
+    public int[] getmat = new int[2];
+    /// <summary>Tickets: [0] normal, [1] premium.</summary>
+    public int[] getbox = new int[2];
+    /// <summary>Souls by skin number.</summary>
+    public int[] getskinmat = new int[100];
+
     /// <summary>The next-stage button of the result screen.</summary>
     public GameObject? Btn_Next;
     /// <summary>The restart buttons of the result screens.</summary>

@@ -30,6 +30,13 @@ public sealed class InGame_MapManager : Behaviour
 
     protected override void Awake() => instance = this;
 
+    /// <summary>An enemy died: one more kill in the battle, and in a stage mission in its wave.</summary>
+    public void KillMon()
+    {
+        KilledMonster += 1;
+        if (Game_Script.GameMode == 0) WaveKill += 1;
+    }
+
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
