@@ -44,6 +44,8 @@ public sealed partial class DemoFppCharaCS
 
     private void Move(float dt)
     {
+        // A long frame (a hitch, the first frame of the scene) moves no farther than a short one would.
+        dt = MathF.Min(dt, MaxMoveFrameTime);
         // The stick's forward is the view's forward (-Z); the target yaw turns it, not the smoothed one.
         var local = new Vector3(walkCurDir.X * strafeSpeed, 0f, -walkCurDir.Y * walkSpeed) * dt;
         var v = Vector3.Transform(local, YawPitch(aimHorz, 0f));

@@ -29,6 +29,8 @@ public sealed partial class DemoFppCharaCS : Behaviour
     public const float LastJumpFactor = 1.5f;
     /// <summary>Seconds on the ground before the jump count refills after a jump.</summary>
     public const float JumpRefillDelay = 1f;
+    /// <summary>Longest frame time one move integrates, so a hitch cannot carry the body through the floor.</summary>
+    public const float MaxMoveFrameTime = 0.05f;
 
     [RuntimeStatic] public static DemoFppCharaCS? instance;
     /// <summary>The character's animation controller, for other classes to set parameters on.</summary>

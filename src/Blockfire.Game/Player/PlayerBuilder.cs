@@ -43,8 +43,10 @@ public static class PlayerBuilder
     /// <summary>Where the spec-less mount origin sits relative to the eye, so preset 0 puts the camera at the eye.</summary>
     public static readonly Vector3 MountOrigin = new(0.02f, -0.4f, 0.5f);
     /// <summary>Where the held weapon sits in the view, right of centre and below.</summary>
-    public static readonly Vector3 HeldWeaponAt = new(0.22f, -0.24f, -0.5f);
-    private static readonly Vector3 MuzzleAt = new(0.22f, -0.18f, -1.05f);
+    public static readonly Vector3 HeldWeaponAt = new(0.14f, -0.15f, -0.28f);
+    /// <summary>The held weapon is drawn smaller than in the hand of the model, as close to the eye it fills the view.</summary>
+    public const float HeldWeaponScale = 0.35f;
+    private static readonly Vector3 MuzzleAt = new(0.14f, -0.12f, -0.55f);
     private static readonly Vector3 ThrowAt = new(0.15f, -0.25f, -0.7f);
 
     /// <summary>Model and set names by weapon animation class (0 long gun, 1 pistol, 2 blade).</summary>
@@ -189,6 +191,7 @@ public static class PlayerBuilder
         {
             var slotObject = Child(holderObject.Transform, $"Slot {slot}", Vector3.Zero);
             var look = Child(slotObject.Transform, "mesh", HeldWeaponAt);
+            look.Transform.LocalScale = new Vector3(HeldWeaponScale);
             var view = slotObject.AddComponent<ViewWeaponModel>();
             view.Slot = slot;
             view.Renderer = look.AddComponent<MeshRenderer>();
