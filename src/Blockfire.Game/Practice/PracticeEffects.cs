@@ -38,6 +38,15 @@ public static class PracticeEffects
     /// <summary>What a crate leaves when it breaks.</summary>
     public static Template CrateBreak() => Burst("Crate Break", ParticleStyle.Explosion with { Burst = 24 });
 
+    /// <summary>Dust kicked up by a roll or a landing.</summary>
+    public static Template Dust() => Burst("Dust", ParticleStyle.Dust with { Rate = 0 });
+
+    /// <summary>The kick's slash.</summary>
+    public static Template Slash() => Burst("Kick Slash", ParticleStyle.Sparks with { Burst = 14 });
+
+    /// <summary>A bright puff: the jump pack and arriving or leaving.</summary>
+    public static Template Puff() => Burst("Puff", ParticleStyle.Flash with { Burst = 20, SizeStart = 0.5f });
+
     private static Template Burst(string name, ParticleStyle style) => new(name, root =>
     {
         root.AddComponent<ParticleEmitter>().Style = style;

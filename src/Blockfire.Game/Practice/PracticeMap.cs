@@ -47,7 +47,7 @@ public sealed class PracticeMap
         return map;
     }
 
-    public Vector3 PlayerPosition => Cell(File.Player.Position) + new Vector3(0.5f, 0, 0.5f);
+    public Vector3 PlayerPosition => Cell(File.Player.Position) + new Vector3(0.5f, 0.1f, 0.5f);
 
     public float PlayerYaw => File.Player.Yaw;
 

@@ -29,11 +29,14 @@ public sealed class PracticeReport : Behaviour
         var position = Watched.Position;
         var yaw = Watched.EulerAngles.Y;
         var turned = MathF.Abs((yaw - lastYaw + 540f) % 360f - 180f);
-        if (lastState == Game_Script.GameState && Vector3.Distance(position, lastPosition) < StepDistance && turned < TurnDegrees) return;
+        if (lastState == Game_Script.GameState && Flat(position - lastPosition).Length() < StepDistance && turned < TurnDegrees) return;
         lastPosition = position;
         lastYaw = yaw;
         lastState = Game_Script.GameState;
         Runtime.Log.Write(string.Format(CultureInfo.InvariantCulture, "practice: at {0:F1} {1:F1} facing {2:F0} state {3}",
             position.X, position.Z, yaw, Game_Script.GameState));
     }
+
+    // Bobbing and falling are not walking.
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 }

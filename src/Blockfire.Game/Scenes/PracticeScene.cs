@@ -1,6 +1,7 @@
 // The practice range: the battle controller and HUD, the player with the gun, a small voxel map, dummies, crates and a wall.
 using System.Numerics;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
@@ -8,6 +9,7 @@ using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 using Blockfire.Game.Practice;
+using Blockfire.Game.Startup;
 using Blockfire.Game.Templates;
 
 namespace Blockfire.Game.Scenes;
@@ -45,14 +47,52 @@ public static class PracticeScene
         var crateBreak = PracticeEffects.CrateBreak();
         foreach (var spot in range.Breakables) PracticeTargets.BreakableCrate(spot, crateBreak);
 
+        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
+        new GameObject("bTouch").AddComponent<bTouch>();
+        new GameObject("DesktopKeys").AddComponent<DesktopTouchKeys>();
+        var controls = new GameObject("Touch Controls");
+        var touch = PlayerBuilder.CreateTouchLayer(controls);
+        var player = PlayerBuilder.Create(library, range.PlayerPosition, range.PlayerYaw, touch);
+        ArmGun(player);
+
         var battle = new GameObject("Game_Script").AddComponent<Game_Script>();
         battle.TESTMODE = true;
+        battle.Cam3rd = player.Cam3rd;
+        battle.Cam1rd = player.Cam1rd;
+        battle.Tranform_Pos_Cam = player.CameraMount;
+        battle.PLAYER_OB_ACTIVE = player.Root;
+        battle.ControllOb = controls;
+        battle.TC_Script = touch;
         var hud = BattleHud.Build(battle);
-        var player = PlayerBuilder.Create(library, range.PlayerPosition, range.PlayerYaw);
-        ArmGun(player);
-        FillEffects();
+        hud.ConnectPlayer(player.Chara);
+        hud.Effects.EF_Ingame = PracticeEffects.Hits();
+        hud.Effects.FX_Hit_Mark = PracticeEffects.Marks();
+        hud.Effects.ObjectInGame = PracticeEffects.Shots();
+        AddItemEffects();
+        AddAutoFire(player, battle, touch);
 
         new GameObject("Practice Report").AddComponent<PracticeReport>().Watched = player.Root.Transform;
+    }
+
+    private static void AddAutoFire(PlayerParts player, Game_Script battle, TouchControls touch)
+    {
+        var auto = new GameObject("auto_fire").AddComponent<auto_fire>();
+        auto.playerob = player.Root;
+        auto.maincam = player.Cam3rd;
+        auto.AIM_IMG = battle.Sprite_Aim;
+        auto.Touchcontroller_ = touch;
+    }
+
+    private static void AddItemEffects()
+    {
+        var items = new GameObject("ItemManager_Main").AddComponent<ItemManager_Main>();
+        var dust = PracticeEffects.Dust();
+        items.FX_DASH_DUST = dust;
+        items.FX_JUMP_DUST = dust;
+        items.FX_KICK_SLASH = PracticeEffects.Slash();
+        items.FX_JUMP_EXP = PracticeEffects.Puff();
+        items.FX_RUN_IN = PracticeEffects.Puff();
+        items.FX_RUN_AWAY = PracticeEffects.Puff();
     }
 
     /// <summary>The gun's projectile and thrown templates, muzzle effects and the melee swing volume.</summary>
@@ -85,12 +125,4 @@ public static class PracticeScene
         gun.Trigger_Melee = trigger;
     }
 
-    private static void FillEffects()
-    {
-        var effects = GameObject.FindObjectOfType<EffectManager_Ingame>();
-        if (effects is null) return;
-        effects.EF_Ingame = PracticeEffects.Hits();
-        effects.FX_Hit_Mark = PracticeEffects.Marks();
-        effects.ObjectInGame = PracticeEffects.Shots();
-    }
 }

@@ -23,21 +23,21 @@ internal static class BattleBench
         host.Prefs.SetInt("autofire", 1);
         host.Runtime.Scenes.Register(SceneName, () => PracticeScene.Build(Targets));
         host.LoadScene(SceneName);
-        // Unlimited frames: the figure is the cost of a frame, not the frame cap.
-        host.Runtime.Settings.TargetFrameRate = 0;
         var stats = new FrameStats();
         var options = new WindowOptions
         {
             Frames = WarmupFrames + MeasuredFrames,
             FrameTimed = (frame, ms) =>
             {
+                // Unlimited frames: the figure is the cost of a frame, not the frame cap the battle sets when it starts.
+                host.Runtime.Settings.TargetFrameRate = 0;
                 if (frame > WarmupFrames) stats.Add(ms);
             },
         };
         if (!RaylibWindow.Run(host.Runtime, options)) return 2;
         Console.WriteLine(stats.Report($"battle ({Targets} targets, auto-fire on, {host.Runtime.ObjectCount} objects)"));
         var hits = host.Log.Lines.Count(l => l.StartsWith("Target ", StringComparison.Ordinal));
-        Console.WriteLine($"battle: {hits} target hits while measuring");
+        Console.WriteLine($"battle: {hits} target hits by auto-fire");
         return 0;
     }
 }
