@@ -117,7 +117,7 @@ public sealed partial class BattleHud
     // Round action buttons above the slots, each with its key and a dark radial gauge that empties as the cooldown runs.
     private void BuildActions(Transform parent)
     {
-        var y = -16 - SlotSize.Y - 16;
+        var y = -16 - SlotSize.Y - 28;
         Button_Reload = Action("Button_Reload", parent, "R", "Button_Reload", new Vector2(-16, y), out var reload);
         Button_Kick = Action("Button_Kick", parent, "F", "Button_Kick", new Vector2(-16 - 76, y), out var kick);
         Button_Bomb = Action("Button_Bomb", parent, "G", "Button_Bomb", new Vector2(-16 - 152, y), out var bomb);
@@ -128,9 +128,9 @@ public sealed partial class BattleHud
         Sprite_Circle_Bomb = bomb;
         Sprite_Circle_Roll = roll;
         HudWidgets.TextLabel("Bomb Name", Button_Bomb.Transform, 667, Anchor.Top, new Vector2(0, -18), new Vector2(72, 16), 16, TextAlignment.Center, HudDepth + 3).Color = HudWidgets.Dim;
-        Game.Label_S2 = HudWidgets.Label("Label_S2", Button_Bomb.Transform, "", Anchor.Center, new Vector2(0, 6), new Vector2(60, 32), 32, TextAlignment.Center, HudDepth + 3);
+        Game.Label_S2 = HudWidgets.Label("Label_S2", Button_Bomb.Transform, "", Anchor.Center, Vector2.Zero, new Vector2(60, 32), 32, TextAlignment.Center, HudDepth + 3);
         HudWidgets.TextLabel("Jump Name", Button_Jump.Transform, 668, Anchor.Top, new Vector2(0, -18), new Vector2(72, 16), 16, TextAlignment.Center, HudDepth + 3).Color = HudWidgets.Dim;
-        Game.Label_JumpMax = HudWidgets.Label("Label_JumpMax", Button_Jump.Transform, "", Anchor.Center, new Vector2(0, 6), new Vector2(60, 32), 32, TextAlignment.Center, HudDepth + 3);
+        Game.Label_JumpMax = HudWidgets.Label("Label_JumpMax", Button_Jump.Transform, "", Anchor.Center, Vector2.Zero, new Vector2(60, 32), 32, TextAlignment.Center, HudDepth + 3);
 
         var scope = HudWidgets.Add<UiButton>("BTN_SCOPE", parent, Anchor.Right, new Vector2(-24, 0), new Vector2(80, 80), HudDepth);
         scope.SpriteName = "Circle";
@@ -151,7 +151,7 @@ public sealed partial class BattleHud
         gauge.Fill = FillMethod.Radial;
         gauge.FillAmount = 0f;
         gauge.Color = GaugeColor;
-        HudWidgets.Label(name + " Key", button.Transform, key, Anchor.Bottom, new Vector2(0, -6), new Vector2(60, 16), 16, TextAlignment.Center, HudDepth + 2).Color = HudWidgets.Dim;
+        HudWidgets.Label(name + " Key", button.Transform, key, Anchor.Bottom, new Vector2(0, 18), new Vector2(72, 16), 16, TextAlignment.Center, HudDepth + 2).Color = HudWidgets.Dim;
         return button;
     }
 }
