@@ -1,4 +1,4 @@
-// The fixture content with a battle's figures: a 25-damage scoped rifle, a suit of speed 10, and the battle's texts.
+// The fixture content with a battle's figures: a 25-damage scoped rifle, a suit of speed 10, the battle's texts and the key bindings.
 using Blockfire.Game.Tests.Data;
 
 namespace Blockfire.Game.Tests.Battle;
@@ -24,6 +24,10 @@ internal static class BattleContent
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target);
         }
+        // The shipped key bindings, so the battle can be played from the keyboard.
+        var bindings = Path.Combine(folder, "input", "bindings.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(bindings)!);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "content", "input", "bindings.json"), bindings);
         var tables = Path.Combine(folder, "tables");
         ReplaceRow(Path.Combine(tables, "weapon_1.csv"), "1,", "1,Test Carbine,1,0,2,1,25,0.2,20,12,1,15,");
         var skins = Path.Combine(tables, "skin.csv");
