@@ -35,6 +35,8 @@ public static class PlayerBuilder
     public const float AimSmoothing = 0.05f;
     public const float WalkSmoothing = 0.12f;
     public const float NormalFov = 62f;
+    /// <summary>Scales drags to a lerp(0.1, 1) factor of 0.325: a mouse reports far more travel than a finger.</summary>
+    public const float AimSensitivity = 0.25f;
     /// <summary>Below this field of view the zoom shows the full scope picture.</summary>
     public const int ScopeSize = 30;
     /// <summary>Near planes for a camera at the eyes; a wall a step away must still be drawn.</summary>
@@ -124,6 +126,7 @@ public static class PlayerBuilder
         chara.aimSmoothingTime = AimSmoothing;
         chara.walkSmoothingTime = WalkSmoothing;
         chara.normalFov = NormalFov;
+        chara.aimSensitivity = AimSensitivity;
         chara.scopeSize = ScopeSize;
         chara.aimHorz = chara.aimHorzDisplay = yaw;
         var footstep = root.AddComponent<AudioSource>();
