@@ -20,15 +20,17 @@ public sealed partial class Game_Script
     public void ApplyCameraPreset()
     {
         var preset = Runtime.Prefs.GetInt(BattlePrefs.CAMVIEW);
-        if (preset is < 0 or >= 4)
+        if (preset is >= 0 and < 4)
+        {
+            var (mount, aimPlus, view) = CameraPresets[preset];
+            if (Tranform_Pos_Cam is not null) Tranform_Pos_Cam.LocalPosition = mount;
+            Pos_Plus_Auto_Aim = aimPlus;
+            View = view;
+        }
+        else
         {
             Pos_Plus_Auto_Aim = 0f;
-            return;
         }
-        var (mount, aimPlus, view) = CameraPresets[preset];
-        if (Tranform_Pos_Cam is not null) Tranform_Pos_Cam.LocalPosition = mount;
-        Pos_Plus_Auto_Aim = aimPlus;
-        View = view;
         ApplyView();
     }
 
