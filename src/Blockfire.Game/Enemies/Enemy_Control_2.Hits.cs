@@ -112,7 +112,8 @@ public sealed partial class Enemy_Control_2
         }
         playerani?.SetTrigger("Death_E");
         GameObject.Destroy(GameObject, BodyRemovalDelay);
-        if (!Tower && ThisRigid is not null) ThisRigid.IsKinematic = true;
+        // A knock-back under way keeps the body free until its push ends, so a killing knock still throws it back.
+        if (!Tower && ThisRigid is not null && !Knockbacking) ThisRigid.IsKinematic = true;
         if (state != STATE_MON.DEATH)
             foreach (var zone in col)
                 if (zone is { IsDestroyed: false }) GameObject.Destroy(zone);
