@@ -11,10 +11,15 @@ public static class PracticeEffects
     private const float BurstTime = 1.2f;
     private const float MarkTime = 4f;
 
+    /// <summary>A flash small enough to sit at the muzzle, a hand's breadth from the eye.</summary>
+    public static readonly ParticleStyle MuzzleFlash = ParticleStyle.Flash with { Burst = 5, SizeStart = 0.09f, SizeEnd = 0.02f, SpeedMax = 1f };
+
+    private static readonly ParticleStyle ImpactDust = ParticleStyle.Dust with { Burst = 6, Rate = 0, SizeStart = 0.1f, SizeEnd = 0.25f, LifetimeMax = 0.8f };
+
     /// <summary>Hit effects by effect number: 0 plain impact, 5 flesh, 6 detailed impact, 9 a bare hit; the rest impacts.</summary>
     public static Template[] Hits()
     {
-        var impact = Burst("Impact", ParticleStyle.Dust);
+        var impact = Burst("Impact", ImpactDust);
         var sparks = Burst("Sparks", ParticleStyle.Sparks);
         var flesh = Burst("Flesh Hit", ParticleStyle.Blood);
         var bare = Burst("Bare Hit", ParticleStyle.Flash);
@@ -31,8 +36,8 @@ public static class PracticeEffects
     /// <summary>Extra shot effects at the muzzle: 0 the rifle's flash, 1 the shotgun's wider flash.</summary>
     public static Template[] Shots() =>
     [
-        Burst("Shot Flash", ParticleStyle.Flash),
-        Burst("Pellet Flash", ParticleStyle.Flash with { Burst = 16, Spread = 0.6f }),
+        Burst("Shot Flash", MuzzleFlash),
+        Burst("Pellet Flash", MuzzleFlash with { Burst = 10, Spread = 0.6f }),
     ];
 
     /// <summary>What a crate leaves when it breaks.</summary>

@@ -39,7 +39,7 @@ public static class PracticeTargets
         var counter = new GameObject("Counter").AddComponent<Text3D>();
         counter.Transform.SetParent(root.Transform, worldPositionStays: false);
         counter.Transform.LocalPosition = CounterOffset;
-        counter.Size = 0.45f;
+        counter.Size = 0.36f;
         target.Counter = counter;
         return target;
     }

@@ -57,6 +57,7 @@ public static class PracticeScene
 
         var battle = new GameObject("Game_Script").AddComponent<Game_Script>();
         battle.TESTMODE = true;
+        battle.GameObject.AddComponent<PracticeLoadout>();
         battle.Cam3rd = player.Cam3rd;
         battle.Cam1rd = player.Cam1rd;
         battle.Tranform_Pos_Cam = player.CameraMount;
@@ -103,7 +104,7 @@ public static class PracticeScene
         gun.Ob_Melee = Projectiles.Thrown();
         var flash = new GameObject("Muzzle Flash").AddComponent<ParticleEmitter>();
         flash.Transform.SetParent(player.Muzzle, worldPositionStays: false);
-        flash.Style = ParticleStyle.Flash;
+        flash.Style = PracticeEffects.MuzzleFlash;
         flash.PlayOnStart = false;
         gun.shotParticles = flash;
         var light = new GameObject("Muzzle Light").AddComponent<Light>();

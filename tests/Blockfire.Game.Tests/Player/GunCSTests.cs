@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Animation;
 using Blockfire.Engine.Core;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 using Blockfire.Game.Tests.Practice;
 
@@ -75,7 +76,7 @@ public sealed class GunCSTests
             r.Target(12, BigBody, head: false);
         });
         range.Gun.FireBullet();
-        var wall = GameObject.Find("Wall")!.GetComponent<Enemies.Obstacle_Break>()!;
+        var wall = GameObject.Find("Wall")!.GetComponent<Obstacle_Break>()!;
 
         Assert.Equal(2, wall.HP);
         Assert.Equal(0, range.Target1.Hits);

@@ -7,8 +7,9 @@ namespace Blockfire.Game.Tests.Window;
 
 public sealed partial class PracticeWindowTests
 {
-    // What the player does, as a shell script run inside the same X display as the game. The
-    // screenshots are taken of the whole display while the game runs.
+    // What the player does, as a shell script run inside the same X display as the game. Keys and
+    // buttons are held for a few frames, as a hand would, so the game's per-frame poll sees them.
+    // The screenshots are taken of the whole display while the game runs.
     private const string Session = """
         set -u
         dotnet "$GAME" --scene practice --data-dir "$DIR" --frames 100000 > "$DIR/out.txt" 2>&1 &
@@ -27,12 +28,13 @@ public sealed partial class PracticeWindowTests
         sleep 0.5
         xdotool mousemove_relative -- -300 0
         sleep 0.5
-        xdotool click 3
+        press() { xdotool "$1" "$2"; sleep 0.2; xdotool "${1/down/up}" "$2"; }
+        press mousedown 3
         sleep 1.0
         import -window root "$DIR/scope.png"
-        xdotool click 3
+        press mousedown 3
         sleep 0.5
-        xdotool key Escape; sleep 0.3; xdotool key Escape
+        press keydown Escape
         sleep 1.0
         import -window root "$DIR/pause.png"
         kill "$game"; wait "$game" 2>/dev/null
