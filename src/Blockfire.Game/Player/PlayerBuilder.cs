@@ -25,6 +25,7 @@ public static class PlayerBuilder
     public const float BodyRadius = 0.35f;
     public const float BodyHeight = 1.8f;
     public const float EyeHeight = 1.6f;
+    public const float ChestHeight = 1.2f;
     public const float StepHeight = 0.6f;
     /// <summary>Falling speed: quick enough that stepping off a ledge feels solid.</summary>
     public const float Gravity = 9f;
@@ -42,7 +43,7 @@ public static class PlayerBuilder
     /// <summary>Near planes for a camera at the eyes; a wall a step away must still be drawn.</summary>
     public const float NearPlaneClear = 0.08f;
     public const float NearPlaneBlocked = 0.05f;
-    /// <summary>Where the spec-less mount origin sits relative to the eye, so preset 0 puts the camera at the eye.</summary>
+    /// <summary>Where the camera mount's origin sits relative to the eye, so preset 0 puts the camera at the eye.</summary>
     public static readonly Vector3 MountOrigin = new(0.02f, -0.4f, 0.5f);
     /// <summary>Where the held weapon sits in the view, right of centre and below.</summary>
     public static readonly Vector3 HeldWeaponAt = new(0.14f, -0.15f, -0.28f);
@@ -108,6 +109,10 @@ public static class PlayerBuilder
 
         var (holder, muzzle) = MakeWeaponHolder(library, cam3rd.Transform);
         var bimPos = Child(eye.Transform, "Bim_Pos", ThrowAt);
+        // The points enemies chase, their attacks fly at, and pick-ups fly to.
+        Child(root.Transform, BattleObjectNames.PlayerTarget, new Vector3(0f, BodyHeight / 2f, 0f));
+        Child(root.Transform, BattleObjectNames.HITPOS, new Vector3(0f, ChestHeight, 0f));
+        Child(root.Transform, BattleObjectNames.PlayerPos, new Vector3(0f, BodyHeight / 2f, 0f));
 
         var chara = root.AddComponent<DemoFppCharaCS>();
         chara.PLAYERANI = animator;
