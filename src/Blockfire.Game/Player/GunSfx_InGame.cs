@@ -15,6 +15,8 @@ public sealed class GunSfx_InGame : Behaviour
     public AudioClip?[] GunFire_2_SFX = [];
     public AudioClip?[] GunFire_3_SFX = [];
     public AudioClip?[] GunFire_4_SFX = [];
+    /// <summary>Where shots come from when a slot's list has no clip for the weapon: the game's made sounds.</summary>
+    public SoundBank? MadeSounds;
 
     protected override void Awake() => instance = this;
 
@@ -37,19 +39,9 @@ public sealed class GunSfx_InGame : Behaviour
             3 => GunFire_4_SFX,
             _ => null,
         };
-        if (clips is null || weapon_num_ < 0 || weapon_num_ >= clips.Length) return;
-        ThisAudio?.PlayOneShot(clips[weapon_num_]);
+        if (clips is null || weapon_num_ < 0) return;
+        var clip = weapon_num_ < clips.Length ? clips[weapon_num_] : null;
+        clip ??= MadeSounds?.GunShot(weapon_type_, weapon_num_);
+        ThisAudio?.PlayOneShot(clip);
     }
-
-    /// <summary>Fills the four lists with the game's made shot sounds for weapon numbers 0..count-1.</summary>
-    public void UseMadeSounds(SoundBank bank, int count)
-    {
-        GunFire_1_SFX = Clips(bank, 0, count);
-        GunFire_2_SFX = Clips(bank, 1, count);
-        GunFire_3_SFX = Clips(bank, 2, count);
-        GunFire_4_SFX = Clips(bank, 3, count);
-    }
-
-    private static AudioClip?[] Clips(SoundBank bank, int slot, int count) =>
-        Enumerable.Range(0, count).Select(n => (AudioClip?)bank.GunShot(slot, n)).ToArray();
 }

@@ -163,15 +163,13 @@ public static class PlayerBuilder
         viewSwitch.ModelWeapon = modelWeapon;
         viewSwitch.Holder = holder;
 
-        var sounds = root.AddComponent<GunSfx_InGame>();
-        sounds.ThisAudio = root.AddComponent<AudioSource>();
-        sounds.UseMadeSounds(SoundBank.Shared, GunSoundsPerSlot);
+        // The gun sounds take the audio source of their own object.
+        var soundObject = Child(root.Transform, "GunSfx_InGame", Vector3.Zero);
+        soundObject.AddComponent<AudioSource>();
+        soundObject.AddComponent<GunSfx_InGame>().MadeSounds = SoundBank.Shared;
 
         return new PlayerParts(root, chara, driver, mover, eye.Transform, mount.Transform, cam3rd, cam1rd, holder, gun, muzzle, bimPos, animator, camBox, shaker);
     }
-
-    /// <summary>Shot sounds made per slot: one per weapon number of the tables.</summary>
-    public const int GunSoundsPerSlot = 101;
 
     /// <summary>
     /// The touch layer of a battle: the walk stick bottom left, the fire zone (0) on the right half,

@@ -1,6 +1,7 @@
 // Auto-fire, the sensitivity slider, camera shake sets, the camera box and the scope overlay on the headless host.
 using System.Numerics;
 using Blockfire.Engine.Animation;
+using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
@@ -196,5 +197,23 @@ public sealed class AimAidsTests
         chara.tozoom();
         chara.DrawGUIBG();
         Assert.False(chara.scopeTex.ActiveSelf || chara.scopeTex_null.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 3, 0, "shot_0_3")]
+    [InlineData(2, 7, 0, "shot_2_7")]
+    [InlineData(0, 3, 1, null)]
+    [InlineData(4, 3, 0, null)]
+    public void Gun_sounds_follow_the_slot_and_weapon_number_and_the_effects_switch(int slot, int number, int effectsOff, string? clip)
+    {
+        using var arena = PlayerArena.Open();
+        arena.Game.Runtime.Prefs.SetInt("EFFECT_", effectsOff);
+        var voices = AudioSystem.For(arena.Game.Runtime).Mixer.Voices;
+        arena.Run(0.1f);
+        var before = voices.Count;
+        GunSfx_InGame.instance!.AudioPlay_Gunfire(slot, number);
+
+        if (clip is null) Assert.Equal(before, voices.Count);
+        else Assert.Contains(voices.Skip(before), v => v.Clip.Name == clip);
     }
 }
