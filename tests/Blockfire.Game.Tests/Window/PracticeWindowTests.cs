@@ -22,7 +22,7 @@ public sealed partial class PracticeWindowTests
         xdotool mousedown 1; sleep 2.0; xdotool mouseup 1
         sleep 0.5
         import -window root "$DIR/hud.png"
-        xdotool keydown w; sleep 1.5; xdotool keyup w
+        xdotool keydown w; sleep 0.6; xdotool keyup w
         sleep 0.5
         for i in $(seq 1 12); do xdotool mousemove_relative -- 25 0; sleep 0.05; done
         sleep 0.5
