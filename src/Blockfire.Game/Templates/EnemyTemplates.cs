@@ -58,6 +58,7 @@ public static class EnemyTemplates
         enemy.col = [Zone(root, enemy, BattleTags.Enemy, stats.Body), Zone(root, enemy, BattleTags.EnemyHead, stats.Head)];
         enemy.rgbob = model.GetComponentsInChildren<MeshRenderer>().ToArray();
         enemy.playerani = animator;
+        enemy.sfx_die = SoundBank.Shared.Death;
         enemy.hp = stats.Hp;
         enemy.Damage = stats.Damage;
         enemy.Speed = stats.Speed;
