@@ -34,6 +34,8 @@ public sealed partial class GunCS
     {
         if (CamOb?.GetComponent<Camera>() is not { } camera) return false;
         var canvas = Engine.UI.Ui.For(Runtime).Canvas;
+        // A desktop window can be resized after the gun was made: the aim follows its centre.
+        HalfScreen = new Vector2(canvas.ScreenWidth / 2, canvas.ScreenHeight / 2);
         ray = camera.ScreenPointToRay(HalfScreen + pixelOffset, new Vector2(canvas.ScreenWidth, canvas.ScreenHeight));
         var direction = RandomAccuracy(ray.Direction);
         if (!Physics.Raycast(ray.Origin, direction, out hit, range, RayLayers)) return false;

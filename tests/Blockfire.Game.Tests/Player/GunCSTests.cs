@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Animation;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Physics;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
@@ -105,6 +106,38 @@ public sealed class GunCSTests
 
         Assert.Equal(before, range.Battle.CLIP_NOW[2]);
         Assert.False(range.Gun.melee_attacking);
+    }
+
+    [Fact]
+    public void The_swing_volume_opens_for_a_moment_and_knocks_the_enemy_zone_it_touches()
+    {
+        using var range = ShootingRange.Open(r =>
+        {
+            r.Target(1.5f, new Vector3(1, 1, 1), head: false);
+            r.Setup(() =>
+            {
+                var swing = new GameObject("Melee Swing");
+                swing.Transform.Position = new Vector3(0, 0, -1f);
+                var volume = swing.AddComponent<BoxCollider>();
+                volume.IsTrigger = true;
+                volume.Size = new Vector3(1.5f, 1.5f, 1.5f);
+                volume.Enabled = false;
+                var trigger = swing.AddComponent<OnTrigerDamage_Melee_New>();
+                trigger.Collider_This = volume;
+                GameObject.FindObjectOfType<GunCS>()!.Trigger_Melee = trigger;
+            });
+        });
+        range.Battle.State_Weapon = 2;
+        range.Battle.DAMAGE[2] = 60;
+        range.Gun.GUNTYPE = GunCS.KindMelee;
+        range.Gun.FireBullet();
+        range.Game.Host.RunFor(0.1f);
+        Assert.Equal(0, range.Target1.Hits);
+
+        range.Game.Host.RunFor(0.5f);
+        Assert.Equal(1, range.Target1.Hits);
+        Assert.Equal(60, range.Target1.LastDamage);
+        Assert.False(GameObject.Find("Melee Swing")!.GetComponent<BoxCollider>()!.Enabled);
     }
 
     [Theory]
