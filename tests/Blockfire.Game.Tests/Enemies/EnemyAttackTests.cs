@@ -77,4 +77,36 @@ public sealed class EnemyAttackTests
         Assert.Equal(STATE_MON.SEARCH, enemy.state);
         Assert.True(enemy.playerani!.GetBool("run"));
     }
+
+    [Fact]
+    public void A_tower_never_turns_or_walks_yet_fires_at_the_player()
+    {
+        using var arena = EnemyArena.Open();
+        var stats = EnemyArena.Kind() with { Tower = true, Attackdist = 20f };
+        var tower = arena.Spawn(stats, new Vector3(8, 0, -8), adjust: e => e.bim = arena.Counted("attack"));
+        var facing = tower.Transform.Forward;
+        arena.Game.Host.RunFor(2.7f);
+
+        Assert.Equal(1, arena.Count("attack"));
+        Assert.Equal(facing, tower.Transform.Forward);
+        Assert.Equal(new Vector3(8, 0, -8), tower.Transform.Position);
+        Assert.False(tower.playerani!.IsTriggerSet("Attack_E"));
+    }
+
+    [Fact]
+    public void A_player_who_leaves_range_before_the_interval_is_attacked_from_where_the_enemy_stands()
+    {
+        using var arena = EnemyArena.Open();
+        var enemy = arena.Spawn(EnemyArena.Kind(), new Vector3(0, 0, -2), adjust: e => e.bim = arena.Counted("attack"));
+        arena.Game.Host.RunFor(0.5f);
+        Assert.Equal(STATE_MON.ATTACK, enemy.state);
+        arena.Player.Transform.Position = new Vector3(0, 0, 10);
+        arena.Game.Host.RunFor(0.5f);
+
+        // Still in the attack state, running in place.
+        Assert.Equal(STATE_MON.ATTACK, enemy.state);
+        Assert.True(enemy.playerani!.GetBool("run"));
+        arena.Game.Host.RunFor(1.6f);
+        Assert.Equal(1, arena.Count("attack"));
+    }
 }
