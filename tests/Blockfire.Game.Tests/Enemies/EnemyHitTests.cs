@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 
 namespace Blockfire.Game.Tests.Enemies;
@@ -140,4 +141,21 @@ public sealed class EnemyHitTests
             new EnemyStats.Phase { Speed = 5f, AtInterval = 1f, AtWaittime = 0.2f, Activedist = 40f, Attackdist = 9f },
         ],
     };
+
+    [Fact]
+    public void A_hit_enemy_shows_on_the_enemy_bar_and_a_boss_on_the_boss_bar()
+    {
+        using var arena = EnemyArena.Open();
+        var grunt = arena.Spawn(EnemyArena.Kind(), new Vector3(0, 0, -30));
+        var boss = arena.Spawn(EnemyArena.Kind() with { Boss = true }, new Vector3(5, 0, -30));
+        grunt.GameObject.SendMessage(HitMessages.GETDAMAGE_BOMB, 10);
+        boss.GameObject.SendMessage(HitMessages.GETDAMAGE_BOMB, 30);
+
+        var bar = Game_Script_UI.instance!;
+        Assert.Same(grunt, bar.Enemy_Script);
+        Assert.Same(boss, bar.Boss_Script);
+        Assert.Equal((70, 100, true), (bar.Boss_Script!.hp, bar.Boss_Script.Max_hp, bar.Boss_Script.IsLiving));
+        boss.GameObject.SendMessage(HitMessages.GETDAMAGE_BOMB, 100);
+        Assert.False(bar.Boss_Script.IsLiving);
+    }
 }
