@@ -33,16 +33,22 @@ public sealed class PracticeMap
         return new PracticeMap();
     }
 
-    /// <summary>The blocks, with block names turned into palette numbers (unknown names become the fallback block).</summary>
-    public VoxelMap BuildBlocks(Func<string, byte> blockId)
+    /// <summary>The blocks, with block names turned into palette numbers; an unknown name is logged once and becomes block 1.</summary>
+    public VoxelMap BuildBlocks(Func<string, byte> blockId, Action<string> log)
     {
         var size = File.Size;
         var map = new VoxelMap(size[0], size[1], size[2]);
+        var unknown = new HashSet<string>();
         foreach (var box in File.Boxes)
         {
             if (box.From.Length < 3 || box.To.Length < 3) continue;
             var id = blockId(box.Block);
-            map.Fill(box.From[0], box.From[1], box.From[2], box.To[0], box.To[1], box.To[2], id == VoxelMap.Air ? (byte)1 : id);
+            if (id == VoxelMap.Air)
+            {
+                if (unknown.Add(box.Block)) log($"Practice map: no block called \"{box.Block}\"; using block 1.");
+                id = 1;
+            }
+            map.Fill(box.From[0], box.From[1], box.From[2], box.To[0], box.To[1], box.To[2], id);
         }
         return map;
     }

@@ -34,7 +34,7 @@ public static class PracticeScene
         var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
         var range = PracticeMap.Load(ContentFolder.File("maps", PracticeMap.FileName), runtime.Log.Write);
 
-        var blocks = range.BuildBlocks(library.Blocks.IdOf);
+        var blocks = range.BuildBlocks(library.Blocks.IdOf, runtime.Log.Write);
         var ground = new GameObject("Practice Map") { Tag = BattleTags.Building };
         var renderer = ground.AddComponent<VoxelMapRenderer>();
         renderer.Palette = library.Blocks;
