@@ -12,7 +12,17 @@ public static class PracticeEffects
     private const float MarkTime = 4f;
 
     /// <summary>A flash small enough to sit at the muzzle, a hand's breadth from the eye.</summary>
-    public static readonly ParticleStyle MuzzleFlash = ParticleStyle.Flash with { Burst = 5, SizeStart = 0.09f, SizeEnd = 0.02f, SpeedMax = 1f };
+    public static readonly ParticleStyle MuzzleFlash = ParticleStyle.Flash with
+    {
+        Name = "view flash",
+        Burst = 6,
+        LifetimeMin = 0.03f,
+        LifetimeMax = 0.06f,
+        SpeedMin = 0.1f,
+        SpeedMax = 0.4f,
+        SizeStart = 0.04f,
+        SizeEnd = 0.01f,
+    };
 
     private static readonly ParticleStyle ImpactDust = ParticleStyle.Dust with { Burst = 6, Rate = 0, SizeStart = 0.1f, SizeEnd = 0.25f, LifetimeMax = 0.8f };
 

@@ -14,7 +14,7 @@ public static class PracticeTargets
     private static readonly Vector3 BodySize = new(0.9f, 1.1f, 0.4f);
     private static readonly Vector3 HeadCentre = new(0, 2.0f, 0);
     private static readonly Vector3 HeadSize = new(0.55f, 0.55f, 0.55f);
-    private static readonly Vector3 CounterOffset = new(0, 2.75f, 0);
+    private static readonly Vector3 CounterOffset = new(0, 3.1f, 0);
     private static readonly Vector3 CrateSize = new(1f, 1f, 1f);
     private const int CrateHitPoints = 5;
 

@@ -70,18 +70,23 @@ public static class PracticeScene
         hud.Effects.FX_Hit_Mark = PracticeEffects.Marks();
         hud.Effects.ObjectInGame = PracticeEffects.Shots();
         AddItemEffects();
-        AddAutoFire(player, battle, touch);
+        AddAutoFire(player, battle, hud, touch);
 
         new GameObject("Practice Report").AddComponent<PracticeReport>().Watched = player.Root.Transform;
     }
 
-    private static void AddAutoFire(PlayerParts player, Game_Script battle, TouchControls touch)
+    private static void AddAutoFire(PlayerParts player, Game_Script battle, BattleHud hud, TouchControls touch)
     {
         var auto = new GameObject("auto_fire").AddComponent<auto_fire>();
         auto.playerob = player.Root;
         auto.maincam = player.Cam3rd;
         auto.AIM_IMG = battle.Sprite_Aim;
         auto.Touchcontroller_ = touch;
+        auto.AUTOLABEL = hud.AutoLabel;
+        auto.Sprite_AUTOFIRE = hud.AutoIcon;
+        auto.BTN_FIRE = hud.BTN_FIRE;
+        auto.BTN_FIRE_AUTO = hud.BTN_FIRE_AUTO;
+        hud.AutoButton.Clicked += auto.Btn_Auto;
     }
 
     private static void AddItemEffects()
@@ -102,6 +107,7 @@ public static class PracticeScene
         var gun = player.Gun;
         gun.Ob_Bim = Projectiles.Bim();
         gun.Ob_Melee = Projectiles.Thrown();
+        gun.ANI_SHAKE_CAM = player.CameraShake.CamerShakeAnimator;
         var flash = new GameObject("Muzzle Flash").AddComponent<ParticleEmitter>();
         flash.Transform.SetParent(player.Muzzle, worldPositionStays: false);
         flash.Style = PracticeEffects.MuzzleFlash;

@@ -17,7 +17,9 @@ public sealed partial class PracticeWindowTests
         win=$(xdotool search --sync --name Blockfire | head -n 1)
         xdotool windowfocus "$win" 2>/dev/null || true
         sleep 3
-        xdotool mousemove 640 360 click 1
+        press() { xdotool "$1" "$2"; sleep 0.2; xdotool "${1/down/up}" "$2"; }
+        xdotool mousemove 640 360
+        press mousedown 1
         sleep 0.5
         xdotool mousedown 1; sleep 2.0; xdotool mouseup 1
         sleep 0.5
@@ -28,7 +30,6 @@ public sealed partial class PracticeWindowTests
         sleep 0.5
         xdotool mousemove_relative -- -300 0
         sleep 0.5
-        press() { xdotool "$1" "$2"; sleep 0.2; xdotool "${1/down/up}" "$2"; }
         press mousedown 3
         sleep 1.0
         import -window root "$DIR/scope.png"
