@@ -1,5 +1,6 @@
 // The practice range: the battle controller and HUD, the player with the gun, a small voxel map, dummies, crates and a wall.
 using System.Numerics;
+using Blockfire.Engine.Animation;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Physics;
@@ -9,6 +10,7 @@ using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 using Blockfire.Game.Practice;
+using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Templates;
 
@@ -24,6 +26,9 @@ public static class PracticeScene
 
     /// <summary>The dummies the map lists.</summary>
     public const int MapTargets = 6;
+
+    /// <summary>The crosshair's animation on a shot, among the UI clips.</summary>
+    public const string ReticleClip = "AIM_ATTACK";
 
     public static void Build() => Build(MapTargets);
 
@@ -71,6 +76,7 @@ public static class PracticeScene
         hud.Effects.ObjectInGame = PracticeEffects.Shots();
         AddItemEffects();
         AddAutoFire(player, battle, hud, touch);
+        AddReticleKick(player.Gun, battle);
 
         new GameObject("Practice Report").AddComponent<PracticeReport>().Watched = player.Root.Transform;
     }
@@ -87,6 +93,15 @@ public static class PracticeScene
         auto.BTN_FIRE = hud.BTN_FIRE;
         auto.BTN_FIRE_AUTO = hud.BTN_FIRE_AUTO;
         hud.AutoButton.Clicked += auto.Btn_Auto;
+    }
+
+    /// <summary>The crosshair kicks on every shot when the UI clips have its animation.</summary>
+    private static void AddReticleKick(GunCS gun, Game_Script battle)
+    {
+        if (battle.Sprite_Aim is not { } reticle || !UiClips.Shared.Names.Contains(ReticleClip)) return;
+        var move = reticle.GameObject.AddComponent<UI_MOVE>();
+        move.Animation_Move = UiClips.Shared.Get(ReticleClip);
+        gun.Aimani = reticle.GameObject.GetComponent<ClipPlayer>() ?? reticle.GameObject.AddComponent<ClipPlayer>();
     }
 
     private static void AddItemEffects()
