@@ -206,7 +206,7 @@ public sealed class GameScriptTests
         Assert.True(battle.Script.UI_OVER!.ActiveSelf);
         Assert.True(battle.Script.UI_ITEM!.ActiveSelf);
         Assert.False(battle.Script.UI_GAME!.ActiveSelf);
-        Assert.Equal("x120", battle.Script.Label_Result_Gold!.Text);
+        Assert.Equal("x120", battle.Script.Label_ResultItem[0]!.Text);
         Assert.True(battle.Script.GameReward);
     }
 
