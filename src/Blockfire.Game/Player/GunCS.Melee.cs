@@ -59,5 +59,5 @@ public sealed partial class GunCS
             hit.GameObject.SendMessage(HitMessages.OnHit_Melee, Package(damage, HitTypes.Scene));
     }
 
-    private static void SetAttacking(bool on) => DemoFppCharaCS.PlayerAni_Static?.SetBool("Attacking", on);
+    private static void SetAttacking(bool on) => DemoFppCharaCS.PlayerAni_Static?.SetBool(PlayerAnimations.Attacking, on);
 }

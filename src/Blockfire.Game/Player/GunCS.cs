@@ -23,6 +23,12 @@ public sealed partial class GunCS : Behaviour
     /// <summary>The HUD key that holds the trigger.</summary>
     public const string AttackKey = "Button_Attack";
 
+    /// <summary>The crosshair's clip on every shot.</summary>
+    public const string AimAttackClip = "AIM_ATTACK";
+
+    /// <summary>The camera-shake trigger of every shot.</summary>
+    public const string ShotShake = "CAM_0";
+
     // Constants for the shot
     private const float RaySpreadPixels = 8.5f;
     private const float PelletSpreadPixels = 30f;
@@ -124,9 +130,9 @@ public sealed partial class GunCS : Behaviour
         lastShotTime = now;
         GunSfx_InGame.instance?.AudioPlay_Gunfire(w, battle.GUNNUM_[w]);
         if (w is 0 or 1) battle.CLIP_NOW[w] -= 1;
-        Aimani?.Play("AIM_ATTACK");
-        DemoFppCharaCS.PlayerAni_Static?.SetTrigger("Attack");
-        ANI_SHAKE_CAM?.SetTrigger("CAM_0");
+        Aimani?.Play(AimAttackClip);
+        DemoFppCharaCS.PlayerAni_Static?.SetTrigger(PlayerAnimations.Attack);
+        ANI_SHAKE_CAM?.SetTrigger(ShotShake);
         Resolve(battle, w);
     }
 

@@ -27,9 +27,6 @@ public static class PracticeScene
     /// <summary>The dummies the map lists.</summary>
     public const int MapTargets = 6;
 
-    /// <summary>The crosshair's animation on a shot, among the UI clips.</summary>
-    public const string ReticleClip = "AIM_ATTACK";
-
     public static void Build() => Build(MapTargets);
 
     /// <summary>The range with this many dummies: the map's spots first, then rows of extra ones.</summary>
@@ -98,9 +95,9 @@ public static class PracticeScene
     /// <summary>The crosshair kicks on every shot when the UI clips have its animation.</summary>
     private static void AddReticleKick(GunCS gun, Game_Script battle)
     {
-        if (battle.Sprite_Aim is not { } reticle || !UiClips.Shared.Names.Contains(ReticleClip)) return;
+        if (battle.Sprite_Aim is not { } reticle || !UiClips.Shared.Names.Contains(GunCS.AimAttackClip)) return;
         var move = reticle.GameObject.AddComponent<UI_MOVE>();
-        move.Animation_Move = UiClips.Shared.Get(ReticleClip);
+        move.Animation_Move = UiClips.Shared.Get(GunCS.AimAttackClip);
         gun.Aimani = reticle.GameObject.GetComponent<ClipPlayer>() ?? reticle.GameObject.AddComponent<ClipPlayer>();
     }
 

@@ -154,13 +154,13 @@ public sealed class GunCSTests
 
         range.Gun.FireBullet();
         range.Game.Host.RunFor(0.1f);
-        Assert.True(arm.GetBool("Attacking"));
+        Assert.True(arm.GetBool(PlayerAnimations.Attacking));
         range.Game.Host.RunFor(0.3f);
         if (second) range.Gun.FireBullet();
         range.Game.Host.RunFor(0.4f);
-        Assert.Equal(upAfter08, arm.GetBool("Attacking"));
+        Assert.Equal(upAfter08, arm.GetBool(PlayerAnimations.Attacking));
         range.Game.Host.RunFor(0.3f);
-        Assert.False(arm.GetBool("Attacking"));
+        Assert.False(arm.GetBool(PlayerAnimations.Attacking));
         Assert.False(range.Gun.melee_attacking);
     }
 
