@@ -12,7 +12,6 @@ using Blockfire.Game.Player;
 using Blockfire.Game.Practice;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
-using Blockfire.Game.Templates;
 
 namespace Blockfire.Game.Scenes;
 
@@ -78,7 +77,8 @@ public static class PracticeScene
         new GameObject("Practice Report").AddComponent<PracticeReport>().Watched = player.Root.Transform;
     }
 
-    private static void AddAutoFire(PlayerParts player, Game_Script battle, BattleHud hud, TouchControls touch)
+    /// <summary>The auto-fire control on the player's gun, with the HUD's toggle, crosshair and fire buttons.</summary>
+    public static void AddAutoFire(PlayerParts player, Game_Script battle, BattleHud hud, TouchControls touch)
     {
         var auto = new GameObject("auto_fire").AddComponent<auto_fire>();
         auto.playerob = player.Root;
@@ -93,7 +93,7 @@ public static class PracticeScene
     }
 
     /// <summary>The crosshair kicks on every shot when the UI clips have its animation.</summary>
-    private static void AddReticleKick(GunCS gun, Game_Script battle)
+    public static void AddReticleKick(GunCS gun, Game_Script battle)
     {
         if (battle.Sprite_Aim is not { } reticle || !UiClips.Shared.Names.Contains(GunCS.AimAttackClip)) return;
         var move = reticle.GameObject.AddComponent<UI_MOVE>();
@@ -101,7 +101,8 @@ public static class PracticeScene
         gun.Aimani = reticle.GameObject.GetComponent<ClipPlayer>() ?? reticle.GameObject.AddComponent<ClipPlayer>();
     }
 
-    private static void AddItemEffects()
+    /// <summary>The battle's shared item effects: dust, the kick's slash, arrival and departure puffs.</summary>
+    public static void AddItemEffects()
     {
         var items = new GameObject("ItemManager_Main").AddComponent<ItemManager_Main>();
         var dust = PracticeEffects.Dust();
@@ -113,12 +114,12 @@ public static class PracticeScene
         items.FX_RUN_AWAY = PracticeEffects.Puff();
     }
 
-    /// <summary>The gun's projectile and thrown templates, muzzle effects and the melee swing volume.</summary>
-    private static void ArmGun(PlayerParts player)
+    /// <summary>The gun's projectile and thrown templates, muzzle effects, camera shake and the melee swing volume.</summary>
+    public static void ArmGun(PlayerParts player)
     {
         var gun = player.Gun;
-        gun.Ob_Bim = Projectiles.Bim();
-        gun.Ob_Melee = Projectiles.Thrown();
+        gun.Ob_Bim = Templates.Projectiles.Bim();
+        gun.Ob_Melee = Templates.Projectiles.Thrown();
         gun.ANI_SHAKE_CAM = player.CameraShake.CamerShakeAnimator;
         var flash = new GameObject("Muzzle Flash").AddComponent<ParticleEmitter>();
         flash.Transform.SetParent(player.Muzzle, worldPositionStays: false);
