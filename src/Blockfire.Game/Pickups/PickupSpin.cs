@@ -1,6 +1,6 @@
 // Turns a pick-up's look slowly about the vertical so it catches the eye.
-using Blockfire.Engine.Core;
 using System.Numerics;
+using Blockfire.Engine.Core;
 
 namespace Blockfire.Game.Pickups;
 
