@@ -9,4 +9,6 @@ public sealed class StagePointsFile
     public float Yaw { get; set; }
     /// <summary>The cells enemies are made on.</summary>
     public List<int[]> Spawns { get; set; } = new();
+    public List<StagePointsBox> KillFloors { get; set; } = new();
+    public List<StagePointsBox> DangerZones { get; set; } = new();
 }
