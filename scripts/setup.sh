@@ -4,7 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-packages=(xvfb xauth xdotool libgl1-mesa-dri libgl1 fonts-unifont)
+packages=(xvfb xauth xdotool imagemagick libgl1-mesa-dri libgl1 fonts-unifont)
 missing=()
 for p in "${packages[@]}"; do
   dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "install ok installed" || missing+=("$p")

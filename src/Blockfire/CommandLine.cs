@@ -12,6 +12,8 @@ internal sealed class CommandLine
           --frames N          quit after N frames
           --screenshot PATH   write a PNG of the last frame (with a window)
           --scene NAME        start in this scene instead of the first one
+          --battle stage=N,difficulty=D
+                              start stage mission N (1..50) on difficulty D (0..4)
           --data-dir DIR      keep the save, the settings and the log in DIR
           --seed N            seed of the game's random draws (default 0)
           --bench NAME        run a benchmark and print its figures (an unknown NAME lists them)
@@ -23,6 +25,8 @@ internal sealed class CommandLine
     public int? Frames { get; private set; }
     public string? Screenshot { get; private set; }
     public string? Scene { get; private set; }
+    /// <summary>The stage mission to start, from --battle.</summary>
+    public (int Stage, int Difficulty)? Battle { get; private set; }
     public string? DataDir { get; private set; }
     public int Seed { get; private set; }
     public string? Bench { get; private set; }
@@ -45,6 +49,7 @@ internal sealed class CommandLine
                     case "--frames": line.Frames = PositiveInt(Next(), arg); break;
                     case "--screenshot": line.Screenshot = Next(); break;
                     case "--scene": line.Scene = Next(); break;
+                    case "--battle": line.Battle = BattleChoice(Next()); break;
                     case "--data-dir": line.DataDir = Next(); break;
                     case "--seed": line.Seed = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                     case "--bench": line.Bench = Next(); break;
@@ -59,6 +64,26 @@ internal sealed class CommandLine
             }
         }
         return (line, null);
+    }
+
+    // "stage=N,difficulty=D" in any order; difficulty may be left out (0).
+    private static (int Stage, int Difficulty) BattleChoice(string text)
+    {
+        int? stage = null;
+        var difficulty = 0;
+        foreach (var part in text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            var pair = part.Split('=', 2, StringSplitOptions.TrimEntries);
+            if (pair.Length != 2 || !int.TryParse(pair[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+                throw new FormatException($"--battle needs stage=1..50 and difficulty=0..4, not \"{text}\"");
+            switch (pair[0])
+            {
+                case "stage" when value is >= 1 and <= 50: stage = value; break;
+                case "difficulty" when value is >= 0 and <= 4: difficulty = value; break;
+                default: throw new FormatException($"--battle needs stage=1..50 and difficulty=0..4, not \"{text}\"");
+            }
+        }
+        return stage is { } s ? (s, difficulty) : throw new FormatException($"--battle needs stage=N, not \"{text}\"");
     }
 
     private static int PositiveInt(string text, string option) =>

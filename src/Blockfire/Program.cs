@@ -4,6 +4,7 @@ using Blockfire.Benchmarks;
 using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Storage;
 using Blockfire.Game;
+using Blockfire.Game.Battle;
 using Blockfire.Game.Scenes;
 
 var (line, error) = CommandLine.Parse(args);
@@ -29,6 +30,11 @@ if (windowed && !RaylibWindow.DisplayAvailable)
 
 using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
 var scene = line.Scene ?? GameScenes.First;
+if (line.Battle is { } battle)
+{
+    StageChoice.Write(host.Runtime.Prefs, battle.Stage, battle.Difficulty);
+    scene = BattleSceneNames.Loading_Mission;
+}
 if (!host.Runtime.Scenes.IsRegistered(scene))
 {
     Console.Error.WriteLine($"blockfire: there is no scene \"{scene}\"; scenes: {string.Join(", ", host.Runtime.Scenes.RegisteredNames)}");

@@ -13,5 +13,10 @@ public static class GameScenes
         scenes.Register(First, StartScene.Build);
         scenes.Register(GalleryUiScene.Name, GalleryUiScene.Build);
         scenes.Register(GalleryScene.Name, GalleryScene.Build);
+        scenes.Register(PracticeScene.Name, PracticeScene.Build);
+        scenes.Register(EnemyTestScene.Name, EnemyTestScene.Build);
+        LoadingScenes.RegisterAll(scenes);
+        MissionBattleScene.RegisterAll(scenes);
+        scenes.Register(LobbyPlaceholderScene.Name, LobbyPlaceholderScene.Build);
     }
 }

@@ -7,6 +7,8 @@ public static class GameServices
 {
     [RuntimeStatic] private static IDeviceFacts? device;
     [RuntimeStatic] private static ICloudSave? cloud;
+    [RuntimeStatic] private static IAds? ads;
+    [RuntimeStatic] private static ILeaderboards? leaderboards;
 
     /// <summary>The machine's facts; the desktop ones unless a test set others.</summary>
     public static IDeviceFacts Device
@@ -20,5 +22,19 @@ public static class GameServices
     {
         get => cloud ??= new SignedOutCloudSave();
         set => cloud = value;
+    }
+
+    /// <summary>Full-screen advertisements; none on this machine unless a test set a service.</summary>
+    public static IAds Ads
+    {
+        get => ads ??= new LocalAds();
+        set => ads = value;
+    }
+
+    /// <summary>The leaderboard view; none on this machine unless a test set a service.</summary>
+    public static ILeaderboards Leaderboards
+    {
+        get => leaderboards ??= new LocalLeaderboards();
+        set => leaderboards = value;
     }
 }

@@ -1,17 +1,22 @@
 // Creates the process-wide objects on the first visit of the first scene; they survive every scene change.
+using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
 using Blockfire.Game.Data;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Startup;
 
 /// <summary>
 /// Makes the object "Main" carrying the table keeper, the formulas, the level formula, the
-/// start-up facts, the countdown timers and the play-time stopwatch, and the record keeper
+/// start-up facts, the countdown timers, the play-time stopwatch and the lobby music, and the record keeper
 /// <see cref="DataManager"/> through its singleton. Visiting the first scene again makes nothing new.
 /// </summary>
 public sealed class GameBoot : Behaviour
 {
     public const string ManagersName = "Main";
+
+    /// <summary>The lobby's own track in the music library; the others are battle tracks.</summary>
+    public const int LobbyTrack = 0;
 
     private static readonly Template Managers = new(ManagersName, BuildManagers);
 
@@ -37,5 +42,16 @@ public sealed class GameBoot : Behaviour
         facts.URL_REVIEW = config.Startup.UrlReview;
         main.AddComponent<DataStream_JOV>();
         main.AddComponent<TimeManger_>();
+        AddLobbyMusic(main);
+    }
+
+    private static void AddLobbyMusic(GameObject main)
+    {
+        var source = main.AddComponent<AudioSource>();
+        source.Clip = MusicLibrary.Shared.Track(LobbyTrack);
+        source.Loop = true;
+        var music = main.AddComponent<BGM_MANAGER>();
+        music.thisaudio = source;
+        music.BGM_INGAME = new MusicPlaylist(MusicLibrary.Shared);
     }
 }

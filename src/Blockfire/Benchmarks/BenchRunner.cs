@@ -9,6 +9,7 @@ internal static class BenchRunner
         ["tables"] = TablesBench.Run,
         ["physics"] = PhysicsBench.Run,
         ["ui"] = UiBench.Run,
+        ["battle"] = BattleBench.Run,
         ["render"] = RenderBench.Run,
     };
 

@@ -1,0 +1,73 @@
+// Full-screen overlays under the HUD: the red and green flashes and the scope picture.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
+
+namespace Blockfire.Game.Battle;
+
+public sealed partial class BattleHud
+{
+    // The scope's round view, cut out of black strips so its edge steps like the rest of the blocky world.
+    private const float ScopeRadius = 330f;
+    private const float ScopeStrip = 10f;
+    private const float EdgeBand = 56f;
+
+    private void BuildOverlays(Transform root)
+    {
+        UI_RED = Flash("UI_RED", root, Color.FromBytes(230, 20, 20));
+        UI_GREEN = Flash("UI_GREEN", root, Color.FromBytes(40, 230, 90));
+        ScopeOverlay = Scope(root);
+        ScopeOverlayWeak = Frame("Scope Weak", root, new Color(0f, 0f, 0f, 0.45f));
+    }
+
+    private static GameObject Flash(string name, Transform root, Color color)
+    {
+        var flash = Frame(name, root, color.WithAlpha(0.45f));
+        var wash = HudWidgets.Sprite(name + " Wash", flash.Transform, "White", Anchor.Center, Vector2.Zero, new Vector2(1280, 720), OverlayDepth);
+        wash.Color = color.WithAlpha(0.18f);
+        return flash;
+    }
+
+    // Four bands along the screen's edges.
+    private static GameObject Frame(string name, Transform root, Color color)
+    {
+        var frame = HudWidgets.Group(name, root, active: false);
+        var t = frame.Transform;
+        Band(t, name + " Top", Anchor.Top, new Vector2(1280, EdgeBand), color);
+        Band(t, name + " Bottom", Anchor.Bottom, new Vector2(1280, EdgeBand), color);
+        Band(t, name + " Left", Anchor.Left, new Vector2(EdgeBand, 720 - 2 * EdgeBand), color);
+        Band(t, name + " Right", Anchor.Right, new Vector2(EdgeBand, 720 - 2 * EdgeBand), color);
+        return frame;
+    }
+
+    private static void Band(Transform parent, string name, Anchor anchor, Vector2 size, Color color) =>
+        HudWidgets.Sprite(name, parent, "White", anchor, Vector2.Zero, size, OverlayDepth + 1).Color = color;
+
+    private static GameObject Scope(Transform root)
+    {
+        var scope = HudWidgets.Group("Scope", root, active: false);
+        var t = scope.Transform;
+        var black = Color.Black;
+        for (var top = 0f; top < 720f; top += ScopeStrip)
+        {
+            var dy = MathF.Abs(top + ScopeStrip / 2 - 360f);
+            var half = dy >= ScopeRadius ? 0f : MathF.Sqrt(ScopeRadius * ScopeRadius - dy * dy);
+            var strip = (int)(top / ScopeStrip);
+            if (half <= 0f)
+            {
+                Strip(t, $"Scope Row {strip}", new Vector2(0, top), new Vector2(1280f, ScopeStrip), black);
+                continue;
+            }
+            Strip(t, $"Scope Left {strip}", new Vector2(0, top), new Vector2(640f - half, ScopeStrip), black);
+            Strip(t, $"Scope Right {strip}", new Vector2(640f + half, top), new Vector2(640f - half, ScopeStrip), black);
+        }
+        var line = new Color(0f, 0f, 0f, 0.85f);
+        Strip(t, "Scope Cross H", new Vector2(640f - ScopeRadius, 359f), new Vector2(2 * ScopeRadius, 2f), line);
+        Strip(t, "Scope Cross V", new Vector2(639f, 360f - ScopeRadius), new Vector2(2f, 2 * ScopeRadius), line);
+        return scope;
+    }
+
+    private static void Strip(Transform parent, string name, Vector2 position, Vector2 size, Color color) =>
+        HudWidgets.Sprite(name, parent, "White", Anchor.TopLeft, position, size, OverlayDepth).Color = color;
+}

@@ -1,0 +1,68 @@
+// The pause screen: a dimmed view with the settings panel, resume and leave.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
+
+namespace Blockfire.Game.Battle;
+
+public sealed partial class BattleHud
+{
+    private static readonly Vector2 SwitchSize = new(80, 40);
+    private const float RowHeight = 52f;
+    private const float FirstRow = 80f;
+
+    private void BuildPauseScreen(Transform root)
+    {
+        var screen = HudWidgets.Group("UI_PAUSE", root, active: false);
+        Game.UI_PAUSE = screen;
+        var dim = HudWidgets.Sprite("Pause Dim", screen.Transform, "White", Anchor.Center, Vector2.Zero, new Vector2(1280, 720), ScreenDepth);
+        dim.Color = new Color(0f, 0f, 0f, 0.6f);
+        var panel = HudWidgets.Panel("Pause Panel", screen.Transform, Anchor.Center, Vector2.Zero, new Vector2(640, 600), ScreenDepth + 1).Transform;
+        const int d = ScreenDepth + 2;
+        HudWidgets.TextLabel("Pause Title", panel, 650, Anchor.Top, new Vector2(0, 20), new Vector2(600, 32), 32, TextAlignment.Center, d).Color = HudWidgets.Gold;
+
+        RowName(panel, 0, 654);
+        var quality = new UiSprite[3];
+        for (var g = 0; g < 3; g++)
+        {
+            var level = g;
+            quality[g] = SpriteButton($"Sprite_Pause_Graphic {g}", panel, Game_Script.SpriteButtonOff, Anchor.TopRight,
+                new Vector2(-32 - (2 - g) * 112, FirstRow), new Vector2(104, 40), 655 + g, () => Game.tographic(level), d);
+        }
+        Game.Sprite_Pause_Graphic = quality;
+        Game.Sprite_Pause_DamageText = SwitchRow(panel, 1, 658, Game.todamagetext);
+        Game.Sprite_Pause_BGM = SwitchRow(panel, 2, 309, Game.tobgm);
+        Game.Sprite_Pause_EFFECTSOUND = SwitchRow(panel, 3, 310, Game.toeffect);
+        Game.Sprite_Pause_Blood = SwitchRow(panel, 4, 659, Game.toblood);
+        Game.Sprite_Pause_Joystick = SwitchRow(panel, 5, 660, Game.tojoystick);
+        Game.Sprite_Pause_CamView = SwitchRow(panel, 6, 661, Game.tocam);
+        Game.Label_Cam = HudWidgets.Label("Label_Cam", panel, "1", Anchor.TopRight, new Vector2(-128, FirstRow + 6 * RowHeight), new Vector2(40, 40), 32, TextAlignment.Center, d);
+
+        var resume = HudWidgets.TextButton("Button_Resume", panel, 651, Anchor.Bottom, new Vector2(-130, -24), new Vector2(240, 56), Game.toresume, d);
+        resume.SpriteName = Game_Script.SpriteButtonOn;
+        resume.CaptionSize = 32;
+        var exit = HudWidgets.TextButton("Button_Exit", panel, 653, Anchor.Bottom, new Vector2(130, -24), new Vector2(240, 56), Game.toexit_inpause, d);
+        exit.CaptionSize = 32;
+    }
+
+    private static void RowName(Transform panel, int row, int text) =>
+        HudWidgets.TextLabel($"Pause Row {row}", panel, text, Anchor.TopLeft, new Vector2(32, FirstRow + row * RowHeight + 4), new Vector2(260, 32), 32, TextAlignment.Left, ScreenDepth + 2);
+
+    private static UiSprite SwitchRow(Transform panel, int row, int text, Action onClick)
+    {
+        RowName(panel, row, text);
+        return SpriteButton($"Switch {row}", panel, Game_Script.SpriteSwitchOn, Anchor.TopRight, new Vector2(-32, FirstRow + row * RowHeight), SwitchSize, null, onClick, ScreenDepth + 2);
+    }
+
+    // A sprite whose name the controller sets, with a caption and an invisible button over it.
+    private static UiSprite SpriteButton(string name, Transform parent, string sprite, Anchor anchor, Vector2 position, Vector2 size,
+        int? caption, Action onClick, int depth)
+    {
+        var back = HudWidgets.Sprite(name, parent, sprite, anchor, position, size, depth);
+        if (caption is { } text) HudWidgets.TextLabel(name + " Caption", back.Transform, text, Anchor.Center, Vector2.Zero, size, 16, TextAlignment.Center, depth + 1);
+        var button = HudWidgets.Button(name + " Button", back.Transform, "", Anchor.Center, Vector2.Zero, size, onClick, depth + 2);
+        button.Alpha = 0f;
+        return back;
+    }
+}

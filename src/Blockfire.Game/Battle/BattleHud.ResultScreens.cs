@@ -1,0 +1,120 @@
+// The over and clear screens: the gathered amounts, the stage, kills or score, the new-record mark, the triple reward and the buttons that lead out.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
+
+namespace Blockfire.Game.Battle;
+
+public sealed partial class BattleHud
+{
+    private static readonly Color OverColor = Color.FromBytes(230, 70, 70);
+    private static readonly Vector2 ResultButtonSize = new(240, 56);
+    private static readonly Vector2 ResultItemSize = new(170, 48);
+
+    // The eight amounts' pictures: a sprite and its tint (gold, gems, grey blocks, gold blocks, tickets, premium tickets, experience, keys).
+    private static readonly (string Sprite, Color Tint)[] ResultItemLooks =
+    [
+        ("Icon_gold", Color.White),
+        ("Icon_gem", Color.White),
+        ("White", Color.FromBytes(150, 150, 160)),
+        ("White", Color.FromBytes(240, 190, 60)),
+        ("White", Color.FromBytes(90, 150, 240)),
+        ("White", Color.FromBytes(190, 100, 240)),
+        ("White", Color.FromBytes(110, 220, 120)),
+        ("White", Color.FromBytes(250, 230, 120)),
+    ];
+
+    private void BuildResultScreens(Transform root)
+    {
+        var item = HudWidgets.Group("UI_ITEM", root, active: false);
+        Game.UI_ITEM = item;
+        var dim = HudWidgets.Sprite("Result Dim", item.Transform, "White", Anchor.Center, Vector2.Zero, new Vector2(1280, 720), ScreenDepth);
+        dim.Color = new Color(0f, 0f, 0f, 0.55f);
+        var panel = HudWidgets.Panel("Result Panel", item.Transform, Anchor.Center, new Vector2(0, -10), new Vector2(760, 300), ScreenDepth + 1).Transform;
+        BuildResultHeadline(panel);
+        BuildResultItems(panel);
+        BuildTripleReward(panel);
+
+        var over = ResultScreen("UI_OVER", root, 665, OverColor, out var overRestart);
+        Game.UI_OVER = over;
+        var clear = ResultScreen("UI_CLEAR", root, 664, HudWidgets.Gold, out var clearRestart);
+        Game.UI_CLEAR = clear;
+        Game.UI_BTN_RESTART = [overRestart, clearRestart];
+        var next = HudWidgets.TextButton("Btn_Next", clear.Transform, 701, Anchor.Bottom, new Vector2(0, -150), ResultButtonSize, Game.tonext, ScreenDepth + 2);
+        next.SpriteName = Game_Script.SpriteButtonOn;
+        next.CaptionSize = 32;
+        Game.Btn_Next = next.GameObject;
+    }
+
+    // The top row: the stage of a mission, the kills or the sky score of the other modes, and the new-record mark.
+    private void BuildResultHeadline(Transform panel)
+    {
+        const int d = ScreenDepth + 2;
+        var gameOver = HudWidgets.Group("UI_RESULT_GAMEOVER", panel, active: false);
+        Game.UI_RESULT_GAMEOVER = gameOver;
+        Game.Stage_END_Label = HudWidgets.Label("Stage_END_Label", gameOver.Transform, "", Anchor.Top, new Vector2(0, 16), new Vector2(480, 32), 32, TextAlignment.Center, d);
+        Game.Stage_END_Label.Color = HudWidgets.Dim;
+
+        var finish = HudWidgets.Group("UI_RESULT_FINISH", panel, active: false);
+        Game.UI_RESULT_FINISH = finish;
+        var kills = HudWidgets.Group("OB_Result_Killmon", finish.Transform, active: false);
+        Game.OB_Result_Killmon = kills;
+        HudWidgets.TextLabel("Killmon Title", kills.Transform, 666, Anchor.Top, new Vector2(-60, 16), new Vector2(200, 32), 32, TextAlignment.Right, d).Color = HudWidgets.Dim;
+        Game.Label_Result_Killmon = HudWidgets.Label("Label_Result_Killmon", kills.Transform, "", Anchor.Top, new Vector2(110, 16), new Vector2(120, 32), 32, TextAlignment.Left, d);
+        var score = HudWidgets.Group("OB_Result_Score_Etc", finish.Transform, active: false);
+        Game.OB_Result_Score_Etc = score;
+        HudWidgets.TextLabel("Score Title", score.Transform, 687, Anchor.Top, new Vector2(-60, 16), new Vector2(200, 32), 32, TextAlignment.Right, d).Color = HudWidgets.Dim;
+        Game.Label_Result_Score_Etc = HudWidgets.Label("Label_Result_Score_Etc", score.Transform, "", Anchor.Top, new Vector2(110, 16), new Vector2(120, 32), 32, TextAlignment.Left, d);
+
+        var record = HudWidgets.TextLabel("NewScore_Ob", panel, 704, Anchor.TopRight, new Vector2(-20, 20), new Vector2(220, 32), 32, TextAlignment.Right, d);
+        record.Color = HudWidgets.Gold;
+        record.GameObject.SetActive(false);
+        Game.NewScore_Ob = record.GameObject;
+    }
+
+    // Four columns by two rows of amounts; the result hides those of nothing.
+    private void BuildResultItems(Transform panel)
+    {
+        const int d = ScreenDepth + 2;
+        for (var i = 0; i < Game_Script.ResultItemCount; i++)
+        {
+            var cell = new Vector2(-270 + i % 4 * 180, -40 + i / 4 * 64);
+            var slot = HudWidgets.Group("OB_ResultItem " + i, panel, active: false);
+            var (sprite, tint) = ResultItemLooks[i];
+            HudWidgets.Sprite("Icon", slot.Transform, sprite, Anchor.Center, cell - new Vector2(52, 0), new Vector2(40, 40), d).Color = tint;
+            var label = HudWidgets.Label("Label_ResultItem " + i, slot.Transform, "", Anchor.Center, cell + new Vector2(34, 0), new Vector2(120, 40), 32, TextAlignment.Left, d);
+            label.Color = i == 0 ? HudWidgets.Gold : Color.White;
+            Game.OB_ResultItem[i] = slot;
+            Game.Label_ResultItem[i] = label;
+        }
+    }
+
+    // The rewarded-video button that triples the amounts, and the mark that replaces it once paid.
+    private void BuildTripleReward(Transform panel)
+    {
+        const int d = ScreenDepth + 2;
+        var button = HudWidgets.TextButton("BTN_REWARD3X", panel, 523, Anchor.Bottom, new Vector2(0, -20), ResultButtonSize, Game.toreward3x, d);
+        button.SpriteName = Game_Script.SpriteButtonOn;
+        button.CaptionSize = 32;
+        Game.BTN_REWARD3X = button.GameObject;
+        var done = HudWidgets.TextLabel("BTN_REWARD3X_END", panel, 707, Anchor.Bottom, new Vector2(0, -20), ResultButtonSize, 32, TextAlignment.Center, d);
+        done.Color = HudWidgets.Gold;
+        done.GameObject.SetActive(false);
+        Game.BTN_REWARD3X_END = done.GameObject;
+    }
+
+    private GameObject ResultScreen(string name, Transform root, int title, Color titleColor, out GameObject restart)
+    {
+        var screen = HudWidgets.Group(name, root, active: false);
+        var t = screen.Transform;
+        var banner = HudWidgets.TextLabel(name + " Title", t, title, Anchor.Center, new Vector2(0, -220), new Vector2(900, 64), 64, TextAlignment.Center, ScreenDepth + 2);
+        banner.Color = titleColor;
+        var restartButton = HudWidgets.TextButton(name + " Restart", t, 652, Anchor.Bottom, new Vector2(-260, -70), ResultButtonSize, Game.torestart, ScreenDepth + 2);
+        var inventory = HudWidgets.TextButton(name + " Inventory", t, 702, Anchor.Bottom, new Vector2(0, -70), ResultButtonSize, Game.toinven, ScreenDepth + 2);
+        var exit = HudWidgets.TextButton(name + " Exit", t, 653, Anchor.Bottom, new Vector2(260, -70), ResultButtonSize, Game.toexit, ScreenDepth + 2);
+        restartButton.CaptionSize = inventory.CaptionSize = exit.CaptionSize = 32;
+        restart = restartButton.GameObject;
+        return screen;
+    }
+}

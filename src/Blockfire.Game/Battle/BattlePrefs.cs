@@ -1,0 +1,28 @@
+// Names of the key-value store entries the battle reads and writes.
+namespace Blockfire.Game.Battle;
+
+public static class BattlePrefs
+{
+    /// <summary>Battle mode: 0 stage mission, 1 survival, 2 explore, 3 boss raid, 4 sky.</summary>
+    public const string MODE_TYPE = "MODE_TYPE";
+    /// <summary>Mission stage number.</summary>
+    public const string STAGE = "STAGE";
+    /// <summary>Map, boss or sky-stage number.</summary>
+    public const string STAGE_ETC = "STAGE_ETC";
+    /// <summary>1 while a battle plays its own music, 0 for the lobby music.</summary>
+    public const string bgm = "bgm";
+    /// <summary>Graphics quality 0..2.</summary>
+    public const string QUALITY = "QUALITY";
+    /// <summary>1 hides damage numbers.</summary>
+    public const string QUALITY2 = "QUALITY2";
+    /// <summary>1 mutes the music.</summary>
+    public const string bgmoff = "bgmoff";
+    /// <summary>1 mutes the sound effects.</summary>
+    public const string EFFECT_ = "EFFECT_";
+    /// <summary>1 hides blood.</summary>
+    public const string View_Blood = "View_Blood";
+    /// <summary>0 dynamic movement stick, 1 fixed.</summary>
+    public const string JOYSTICK = "JOYSTICK";
+    /// <summary>Camera preset 0..3.</summary>
+    public const string CAMVIEW = "CAMVIEW";
+}

@@ -1,0 +1,81 @@
+// The head-up display while playing: health, shield, ammunition, bombs, jumps, gold, and the wave or score of the mode.
+using Blockfire.Engine.UI;
+
+namespace Blockfire.Game.Battle;
+
+public sealed partial class Game_Script
+{
+    public UiProgressBar? Bar_Hp;
+    public UiProgressBar? Bar_Shield;
+    public UiLabel? Label_Hp;
+    public UiLabel? Label_Shield;
+    /// <summary>Bombs left.</summary>
+    public UiLabel? Label_S2;
+    /// <summary>Jumps left.</summary>
+    public UiLabel? Label_JumpMax;
+    /// <summary>Ammunition of slots 0 and 1, and the melee slot's note.</summary>
+    public UiLabel[] Label_Bullet = [];
+    public UiLabel? GoldLabel;
+    public UiLabel? Label_Wave;
+    public UiLabel? ClearNumber;
+    /// <summary>The part of the wave still alive.</summary>
+    public UiProgressBar? Bar_Wave;
+    public UiLabel? Label_etc_maxscore;
+    public UiLabel? Label_etc_score;
+
+    private void RefreshHud()
+    {
+        UI_GAME?.SetActive(true);
+        ShowTouchControls();
+        UI_PAUSE?.SetActive(false);
+        UI_CLEAR?.SetActive(false);
+        UI_OVER?.SetActive(false);
+        UI_ITEM?.SetActive(false);
+
+        if (Bar_Hp is not null) Bar_Hp.Value = max_hp > 0 ? (float)Hp / max_hp : 0f;
+        if (Bar_Shield is not null) Bar_Shield.Value = max_Shield > 0 ? (float)Shield / max_Shield : 0f;
+        SetText(Label_Hp, Hp + " / " + max_hp);
+        SetText(Label_Shield, Shield + " / " + max_Shield);
+        RefreshPlayerCounts();
+        for (var i = 0; i < Label_Bullet.Length && i < 2; i++) SetText(Label_Bullet[i], CLIP_NOW[i] + "/" + CLIP_MAX[i]);
+        if (Label_Bullet.Length > 2) SetText(Label_Bullet[2], Data.DataTableManager.Instance?.GetLanguageData(175) ?? "");
+        SetText(GoldLabel, GetGold.ToString());
+        RefreshModeDisplay();
+        if (Bar_Wave is not null) Bar_Wave.Value = 1f - Math.Clamp(Float_Mon_Kill, 0f, 1f);
+    }
+
+    private void RefreshModeDisplay()
+    {
+        var director = InGame_MapManager.instance;
+        switch (GameMode)
+        {
+            case 0:
+                if (director is null || director.MaxWave <= 0)
+                {
+                    SetText(Label_Wave, "");
+                    SetText(ClearNumber, "");
+                    Float_Mon_Kill = 0f;
+                    break;
+                }
+                SetText(Label_Wave, STRING_WAVE + " " + (director.WaveNumber + 1) + " / " + director.MaxWave);
+                SetText(ClearNumber, director.WaveKill + " / " + director.WaveGoal);
+                Float_Mon_Kill = director.WaveGoal > 0 ? (float)director.WaveKill / director.WaveGoal : 0f;
+                break;
+            case 4:
+                var score = director?.Etc_Score ?? 0;
+                SetText(Label_etc_maxscore, "Max Score : " + score);
+                SetText(Label_etc_score, STRING_POINT + ":" + score);
+                break;
+            default:
+                SetText(Label_Wave, "");
+                SetText(ClearNumber, InGame_MapManager.KilledMonster.ToString());
+                Float_Mon_Kill = 0f;
+                break;
+        }
+    }
+
+    private static void SetText(UiLabel? label, string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+}

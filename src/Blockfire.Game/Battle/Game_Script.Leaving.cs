@@ -1,0 +1,80 @@
+// Leaving the battle: restart, next stage, the inventory, the lobby, leaving from the pause panel, and the boss clear.
+using System.Collections;
+using Blockfire.Engine.Core;
+using Blockfire.Game.Services;
+
+namespace Blockfire.Game.Battle;
+
+public sealed partial class Game_Script
+{
+    // Seconds of the boss clear: before the clear pop-up, and the pop-up's time on screen.
+    private const float BossClearDelay = 1f;
+    private const float BossClearPopupTime = 6f;
+
+    /// <summary>Plays the same battle again; nothing is paid.</summary>
+    public void torestart()
+    {
+        Time.TimeScale = 1f;
+        GameServices.Ads.View_Ads();
+        GameReward = true;
+        GeneralSound(0);
+        Runtime.Scenes.LoadScene(BattleSceneNames.LoadingOf(GameMode));
+    }
+
+    /// <summary>Goes on to the next mission stage.</summary>
+    public void tonext()
+    {
+        Time.TimeScale = 1f;
+        GameServices.Ads.View_Ads();
+        GeneralSound(0);
+        var prefs = Runtime.Prefs;
+        prefs.SetInt(BattlePrefs.STAGE, prefs.GetInt(BattlePrefs.STAGE) + 1);
+        Runtime.Scenes.LoadScene(BattleSceneNames.Loading_Mission);
+    }
+
+    /// <summary>Goes to the weapon inventory with the lobby music.</summary>
+    public void toinven()
+    {
+        Time.TimeScale = 1f;
+        GameServices.Ads.View_Ads();
+        GeneralSound(0);
+        Runtime.Prefs.SetInt(BattlePrefs.bgm, 0);
+        ReapplyLobbyMusic();
+        Runtime.Scenes.LoadScene(BattleSceneNames.Weapon);
+    }
+
+    /// <summary>Back to the lobby; nothing is paid.</summary>
+    public void toexit()
+    {
+        Time.TimeScale = 1f;
+        GameServices.Ads.View_Ads();
+        GeneralSound(0);
+        GameReward = true;
+        Runtime.Scenes.LoadScene(BattleSceneNames.Loading_Lobby);
+    }
+
+    /// <summary>Leaves from the pause panel: the player runs away and the battle ends as over, paying what was gathered.</summary>
+    public void toexit_inpause()
+    {
+        Time.TimeScale = 1f;
+        GeneralSound(0);
+        to_exit_Player_Run_Away();
+        GameState = StateOver;
+    }
+
+    /// <summary>Opens the game-services leaderboards.</summary>
+    public void torank() => GameServices.Leaderboards.ShowLeaderboards();
+
+    /// <summary>The boss of a boss raid died, or the sky run reached its last point.</summary>
+    public void BossClear_Wait() => StartCoroutine(BossClear());
+
+    private IEnumerator BossClear()
+    {
+        Runtime.Log.Write("clear boss");
+        yield return Wait.Seconds(BossClearDelay);
+        EffectManager_Ingame.instance?.POPUP_CLEAR();
+        yield return Wait.Seconds(BossClearPopupTime);
+        GameState = StateFinished;
+        Runtime.Log.Write("clear boss end");
+    }
+}

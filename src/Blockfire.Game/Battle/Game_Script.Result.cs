@@ -1,0 +1,283 @@
+// The end of the battle: the over or clear screen, the payout into the record once, best scores, the leaderboard report and the triple reward.
+using Blockfire.Engine.Core;
+using Blockfire.Engine.UI;
+using Blockfire.Game.Services;
+
+namespace Blockfire.Game.Battle;
+
+public sealed partial class Game_Script
+{
+    /// <summary>Number of gathered amounts the result screen lists.</summary>
+    public const int ResultItemCount = 8;
+
+    /// <summary>Reward type of the result screen's rewarded video.</summary>
+    public const int Reward3xType = 2;
+
+    /// <summary>Leaderboards of survival maps 0..11.</summary>
+    private static readonly int[] SurvivalBoards = [3, 4, 5, 6, 13, 14, 15, 16, 17, 18, 20, 21];
+
+    /// <summary>Leaderboards of explore maps 0..2.</summary>
+    private static readonly int[] ExploreBoards = [7, 8, 9];
+
+    // What the battle gathered besides gold; paid into the record by the result.
+    public int getgem;
+    public int getexp;
+    public int getkey;
+    public int headshot;
+    /// <summary>Material blocks: [0] grey, [1] gold.</summary>
+    public int[] getmat = new int[2];
+    /// <summary>Tickets: [0] normal, [1] premium.</summary>
+    public int[] getbox = new int[2];
+    /// <summary>Souls by skin number.</summary>
+    public int[] getskinmat = new int[100];
+
+    /// <summary>The next-stage button of the result screen.</summary>
+    public GameObject? Btn_Next;
+    /// <summary>The restart buttons of the result screens.</summary>
+    public GameObject[] UI_BTN_RESTART = [];
+    /// <summary>The wave and kill side panel of the battle display.</summary>
+    public GameObject? UI_SIDE_MONSTER_WAVE;
+    /// <summary>The sky score side panel of the battle display.</summary>
+    public GameObject? UI_SIDE_ETC_SCORE;
+    /// <summary>The eight amounts: gold, gems, grey blocks, gold blocks, normal tickets, premium tickets, experience, keys.</summary>
+    public GameObject?[] OB_ResultItem = new GameObject?[ResultItemCount];
+    public UiLabel?[] Label_ResultItem = new UiLabel?[ResultItemCount];
+    public UiLabel? Stage_END_Label;
+    public GameObject? OB_Result_Killmon;
+    public UiLabel? Label_Result_Killmon;
+    public GameObject? OB_Result_Score_Etc;
+    public UiLabel? Label_Result_Score_Etc;
+    public GameObject? UI_RESULT_GAMEOVER;
+    public GameObject? UI_RESULT_FINISH;
+    public GameObject? NewScore_Ob;
+    public GameObject? BTN_REWARD3X;
+    public GameObject? BTN_REWARD3X_END;
+
+    // The triple reward was paid for this result screen.
+    private bool reward3xTaken;
+
+    // The end-of-battle buttons and side panels of the mode, set when the battle is made.
+    private void SetRestartBtn()
+    {
+        Btn_Next?.SetActive(false);
+        UI_SIDE_MONSTER_WAVE?.SetActive(false);
+        UI_SIDE_ETC_SCORE?.SetActive(false);
+        switch (GameMode)
+        {
+            case 0:
+                var lastStage = Data.DataTableManager.Instance?.Max_MissionStage ?? 0;
+                Btn_Next?.SetActive(NowStage < lastStage);
+                UI_SIDE_MONSTER_WAVE?.SetActive(true);
+                break;
+            case 1:
+            case 2:
+                UI_SIDE_MONSTER_WAVE?.SetActive(true);
+                break;
+            case 3:
+                foreach (var button in UI_BTN_RESTART) button.SetActive(false);
+                Btn_Next?.SetActive(false);
+                break;
+            case 4:
+                UI_SIDE_ETC_SCORE?.SetActive(true);
+                break;
+        }
+    }
+
+    // Over (9) shows the over screen, finished (10) the clear screen, with the item screen and without the HUD.
+    private void UpdateBattleEnd()
+    {
+        var cleared = GameState == StateFinished;
+        UI_OVER?.SetActive(!cleared);
+        UI_CLEAR?.SetActive(cleared);
+        UI_ITEM?.SetActive(true);
+        UI_GAME?.SetActive(false);
+        UI_PAUSE?.SetActive(false);
+        HideTouchControls();
+        if (GameOver) return;
+        GameOver = true;
+        EndPlayer(cleared);
+        MuteBattleMusic();
+        if (GameReward) return;
+        SETUI_SetResultItem();
+        SaveData_InGame(cleared);
+        GameReward = true;
+    }
+
+    /// <summary>The gathered amounts in the result screen's order.</summary>
+    public int[] ResultAmounts() => [GetGold, getgem, getmat[0], getmat[1], getbox[0], getbox[1], getexp, getkey];
+
+    /// <summary>Fills the result screen: the amounts, and the stage, kill count or sky score of the mode.</summary>
+    public void SETUI_SetResultItem()
+    {
+        ShowResultAmounts(1);
+        OB_Result_Killmon?.SetActive(false);
+        OB_Result_Score_Etc?.SetActive(false);
+        UI_RESULT_GAMEOVER?.SetActive(false);
+        UI_RESULT_FINISH?.SetActive(false);
+        var kills = InGame_MapManager.KilledMonster;
+        switch (GameMode)
+        {
+            case 0:
+                SetText(Stage_END_Label, DisplayText(173, "STAGE") + " " + NowStage);
+                UI_RESULT_GAMEOVER?.SetActive(true);
+                break;
+            case 1:
+            case 2:
+                Runtime.Log.Write((GameMode == 1 ? "SURVIVAL END = " : "EXPLORE END = ") + kills);
+                Stage_END_Label?.GameObject.SetActive(false);
+                OB_Result_Killmon?.SetActive(true);
+                SetText(Label_Result_Killmon, kills.ToString());
+                UI_RESULT_FINISH?.SetActive(true);
+                break;
+            case 3:
+                Stage_END_Label?.GameObject.SetActive(false);
+                UI_RESULT_GAMEOVER?.SetActive(true);
+                break;
+            case 4:
+                Stage_END_Label?.GameObject.SetActive(false);
+                OB_Result_Score_Etc?.SetActive(true);
+                SetText(Label_Result_Score_Etc, (InGame_MapManager.instance?.Etc_Score ?? 0).ToString());
+                UI_RESULT_FINISH?.SetActive(true);
+                break;
+        }
+    }
+
+    /// <summary>Pays what was gathered into the record, keeps the best score of the mode, saves and reports the score.</summary>
+    public void SaveData_InGame(bool cleared)
+    {
+        var record = Record;
+        PayAmounts(record, 1);
+        var director = InGame_MapManager.instance;
+        var playTime = director?.StreamTime ?? 0f;
+        record.Infor_KillMonster += InGame_MapManager.KilledMonster;
+        record.Infro_HeadShot += headshot;
+        record.Infor_PlayTime += (int)MathF.Truncate(playTime);
+        KeepBestScore(record, cleared, director);
+        Singleton<Data.DataManager>.Instance.SaveData();
+        ReportScore(cleared, director);
+    }
+
+    /// <summary>The triple-reward button: asks for a rewarded video, which pays when watched to the end.</summary>
+    public void toreward3x()
+    {
+        if (reward3xTaken) return;
+        GameServices.Ads.View_RewardVideo(Reward3xType, reward3x_end);
+    }
+
+    /// <summary>The rewarded video was watched: the amounts are paid twice more.</summary>
+    public void reward3x_end()
+    {
+        if (reward3xTaken) return;
+        reward3xTaken = true;
+        SetUI_Reward_3x();
+        BTN_REWARD3X?.SetActive(false);
+        BTN_REWARD3X_END?.SetActive(true);
+        GeneralSound(1);
+    }
+
+    private void SetUI_Reward_3x()
+    {
+        ShowResultAmounts(3);
+        PayAmounts(Record, 2);
+        Singleton<Data.DataManager>.Instance.SaveData();
+    }
+
+    // Labels show the amounts times the factor ("+" for experience, "x" for the rest); items of nothing are hidden.
+    private void ShowResultAmounts(int factor)
+    {
+        var amounts = ResultAmounts();
+        for (var i = 0; i < ResultItemCount; i++)
+        {
+            var prefix = i == 6 ? "+" : "x";
+            if (i < Label_ResultItem.Length) SetText(Label_ResultItem[i], prefix + amounts[i] * factor);
+            if (i < OB_ResultItem.Length) OB_ResultItem[i]?.SetActive(amounts[i] > 0);
+        }
+    }
+
+    // Adds the gathered amounts times the factor to the record (the statistics are not part of it).
+    private void PayAmounts(Data.DataManager.GameData record, int factor)
+    {
+        record.gold += (double)GetGold * factor;
+        record.gem += (double)getgem * factor;
+        record.block_gray += (double)getmat[0] * factor;
+        record.block_gold += (double)getmat[1] * factor;
+        record.scroll[0] += getbox[0] * factor;
+        record.scroll[1] += getbox[1] * factor;
+        record.playerExp += (double)getexp * factor;
+        record.key += (double)getkey * factor;
+        for (var i = 0; i < record.skin_soul.Length && i < getskinmat.Length; i++) record.skin_soul[i] += getskinmat[i] * factor;
+    }
+
+    private void KeepBestScore(Data.DataManager.GameData record, bool cleared, InGame_MapManager? director)
+    {
+        var kills = InGame_MapManager.KilledMonster;
+        var map = NowStage_Etc;
+        switch (GameMode)
+        {
+            case 0 when cleared:
+                KeepBestStage(record, DifficultyNow(director));
+                break;
+            case 1:
+                KeepBest(record.Max_Score_Survival, map, kills);
+                break;
+            case 2:
+                KeepBest(record.Max_Score_World, map, kills);
+                break;
+            case 3 when cleared:
+                if (map >= 0 && map < record.Max_Score_BossRaid.Length)
+                    record.Max_Score_BossRaid[map] = MathF.Max(record.Max_Score_BossRaid[map], director?.StreamTime ?? 0f);
+                break;
+            case 4:
+                KeepBest(record.Max_Score_Sky, map, director?.Etc_Score ?? 0);
+                break;
+        }
+    }
+
+    private void KeepBestStage(Data.DataManager.GameData record, int difficulty)
+    {
+        var best = difficulty switch
+        {
+            0 => record.Maxstageclear,
+            1 => record.Maxstageclear_normal,
+            2 => record.Maxstageclear_hard,
+            3 => record.Maxstageclear_hell,
+            _ => record.Maxstageclear_firehell,
+        };
+        if (best >= NowStage) return;
+        switch (difficulty)
+        {
+            case 0: record.Maxstageclear = NowStage; break;
+            case 1: record.Maxstageclear_normal = NowStage; break;
+            case 2: record.Maxstageclear_hard = NowStage; break;
+            case 3: record.Maxstageclear_hell = NowStage; break;
+            default: record.Maxstageclear_firehell = NowStage; break;
+        }
+        NewScore = true;
+        NewScore_Ob?.SetActive(true);
+    }
+
+    private static void KeepBest(int[] best, int index, int score)
+    {
+        if (index >= 0 && index < best.Length && best[index] < score) best[index] = score;
+    }
+
+    private int DifficultyNow(InGame_MapManager? director) =>
+        Math.Clamp(director?.Difficult_Int ?? Runtime.Prefs.GetInt(InGame_MapManager.DIFFICULT), 0, 4);
+
+    // The board and score of the mode (table of boards by mode, map and difficulty); nothing for other maps or bosses.
+    private void ReportScore(bool cleared, InGame_MapManager? director)
+    {
+        var kills = InGame_MapManager.KilledMonster;
+        var map = NowStage_Etc;
+        (int Board, long Score)? report = GameMode switch
+        {
+            0 when cleared && DifficultyNow(director) <= 2 => (DifficultyNow(director), NowStage),
+            1 when map >= 0 && map < SurvivalBoards.Length => (SurvivalBoards[map], kills),
+            2 when map >= 0 && map < ExploreBoards.Length => (ExploreBoards[map], kills),
+            3 when cleared && map == 0 => (10, (long)MathF.Truncate(director?.StreamTime ?? 0f)),
+            4 => (19, director?.Etc_Score ?? 0),
+            _ => null,
+        };
+        if (report is { } r) GameServices.Leaderboards.RankEnd(r.Board, r.Score);
+    }
+}

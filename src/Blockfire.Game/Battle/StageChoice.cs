@@ -1,0 +1,18 @@
+// The keys a chosen stage mission is started with.
+using Blockfire.Engine.Storage;
+
+namespace Blockfire.Game.Battle;
+
+public static class StageChoice
+{
+    /// <summary>Stage missions, difficulty 0..4.</summary>
+    public const int Difficulties = 5;
+
+    /// <summary>Writes "MODE_TYPE" 0, "STAGE" and "DIFFICULT"; the mission then starts through <see cref="BattleSceneNames.Loading_Mission"/>.</summary>
+    public static void Write(IKeyValueStore prefs, int stage, int difficulty)
+    {
+        prefs.SetInt(BattlePrefs.MODE_TYPE, 0);
+        prefs.SetInt(BattlePrefs.STAGE, stage);
+        prefs.SetInt(InGame_MapManager.DIFFICULT, difficulty);
+    }
+}

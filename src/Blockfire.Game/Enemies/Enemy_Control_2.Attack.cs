@@ -1,0 +1,69 @@
+// The enemy's attack: wait out the interval, wind up, release the attack object, recover.
+using System.Collections;
+using System.Numerics;
+using Blockfire.Engine.Core;
+
+namespace Blockfire.Game.Enemies;
+
+public sealed partial class Enemy_Control_2
+{
+    /// <summary>
+    /// One run of the attack. A run starts every frame while the state is ATTACK; only the first
+    /// one after the interval attacks, the others set the pose, face the target and end.
+    /// </summary>
+    private IEnumerator Attack()
+    {
+        if (at_interval_pre < at_interval || ATTACKING)
+        {
+            if (at_interval_pre < at_interval)
+            {
+                if (dist < attackdist) SetMotion(idle: true, run: false);
+                else
+                {
+                    SetMotion(idle: false, run: true);
+                    yield break;
+                }
+            }
+            FaceTarget();
+            yield break;
+        }
+        ATTACKING = true;
+        Halt();
+        FaceTarget();
+        at_interval_pre = 0f;
+        if (!Tower) playerani?.SetTrigger("Attack_E");
+        if (Range_View && !Death) bim_ranage?.SetActive(true);
+        yield return Wait.Seconds(At_DelayAnimation);
+
+        if (Range_View) bim_ranage?.SetActive(false);
+        if (state != STATE_MON.DEATH)
+        {
+            Release();
+            state = STATE_MON.WAIT;
+            SetMotion(idle: true, run: false);
+        }
+        yield return Wait.Seconds(at_aftertime);
+
+        at_interval_pre = 0f;
+        ATTACKING = false;
+        if (state != STATE_MON.DEATH) state = STATE_MON.SEARCH;
+    }
+
+    /// <summary>The slash effect and the attack object at the release point; the object is told its damage.</summary>
+    private void Release()
+    {
+        var from = bim_pos?.Transform ?? Transform;
+        if (FX_SLASH is not null) GameObject.Instantiate(FX_SLASH, from.Position, from.Rotation);
+        if (bim is null) return;
+        var released = GameObject.Instantiate(bim, from.Position, from.Rotation);
+        released.SendMessage(HitMessages.GetDamageInt, Damage);
+    }
+
+    /// <summary>Turns the root toward the target at the enemy's own height; a tower never turns.</summary>
+    private void FaceTarget()
+    {
+        if (Tower || target is null || target.GameObject.IsDestroyed) return;
+        var point = new Vector3(target.Position.X, Transform.Position.Y, target.Position.Z);
+        if (Vector3.DistanceSquared(point, Transform.Position) > 1e-8f) Transform.LookAt(point, Vector3.UnitY);
+    }
+}

@@ -1,0 +1,83 @@
+// The practice range's effect templates for the battle's shared slots: hit effects, surface marks, shot effects, crate breaks.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+
+namespace Blockfire.Game.Practice;
+
+public static class PracticeEffects
+{
+    // Constants for how long effects stay, in seconds
+    private const float BurstTime = 1.2f;
+    private const float MarkTime = 4f;
+
+    /// <summary>A flash small enough to sit at the muzzle, a hand's breadth from the eye.</summary>
+    public static readonly ParticleStyle MuzzleFlash = ParticleStyle.Flash with
+    {
+        Name = "view flash",
+        Burst = 6,
+        LifetimeMin = 0.03f,
+        LifetimeMax = 0.06f,
+        SpeedMin = 0.1f,
+        SpeedMax = 0.4f,
+        SizeStart = 0.04f,
+        SizeEnd = 0.01f,
+    };
+
+    private static readonly ParticleStyle ImpactDust = ParticleStyle.Dust with { Burst = 6, Rate = 0, SizeStart = 0.1f, SizeEnd = 0.25f, LifetimeMax = 0.8f };
+
+    /// <summary>Hit effects by effect number: 0 plain impact, 5 flesh, 6 detailed impact, 9 a bare hit; the rest impacts.</summary>
+    public static Template[] Hits()
+    {
+        var impact = Burst("Impact", ImpactDust);
+        var sparks = Burst("Sparks", ParticleStyle.Sparks);
+        var flesh = Burst("Flesh Hit", ParticleStyle.Blood);
+        var bare = Burst("Bare Hit", ParticleStyle.Flash);
+        return [impact, impact, impact, impact, impact, flesh, sparks, impact, impact, bare];
+    }
+
+    /// <summary>Surface marks: 0 a bullet hole, 1 a melee gash.</summary>
+    public static Template[] Marks() =>
+    [
+        Mark("Bullet Hole", new Vector3(0.14f, 0.14f, 0.02f)),
+        Mark("Melee Gash", new Vector3(0.5f, 0.06f, 0.02f)),
+    ];
+
+    /// <summary>Extra shot effects at the muzzle: 0 the rifle's flash, 1 the shotgun's wider flash.</summary>
+    public static Template[] Shots() =>
+    [
+        Burst("Shot Flash", MuzzleFlash),
+        Burst("Pellet Flash", MuzzleFlash with { Burst = 10, Spread = 0.6f }),
+    ];
+
+    /// <summary>What a crate leaves when it breaks.</summary>
+    public static Template CrateBreak() => Burst("Crate Break", ParticleStyle.Explosion with { Burst = 24 });
+
+    /// <summary>Dust kicked up by a roll or a landing.</summary>
+    public static Template Dust() => Burst("Dust", ParticleStyle.Dust with { Rate = 0 });
+
+    /// <summary>The kick's slash.</summary>
+    public static Template Slash() => Burst("Kick Slash", ParticleStyle.Sparks with { Burst = 14 });
+
+    /// <summary>A bright puff: the jump pack and arriving or leaving.</summary>
+    public static Template Puff() => Burst("Puff", ParticleStyle.Flash with { Burst = 20, SizeStart = 0.5f });
+
+    private static Template Burst(string name, ParticleStyle style) => new(name, root =>
+    {
+        root.AddComponent<ParticleEmitter>().Style = style;
+        GameObject.Destroy(root, BurstTime);
+    });
+
+    private static Template Mark(string name, Vector3 size)
+    {
+        var builder = new MeshBuilder();
+        // The mark's face sits just off the surface, on the side its forward axis points to.
+        BoxMesh.Add(builder, new Vector3(0, 0, -0.015f), size, Color.FromBytes(30, 28, 26), Quaternion.Identity);
+        var mesh = builder.Build();
+        return new Template(name, root =>
+        {
+            root.AddComponent<MeshRenderer>().Mesh = mesh;
+            GameObject.Destroy(root, MarkTime);
+        });
+    }
+}

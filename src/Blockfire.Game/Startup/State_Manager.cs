@@ -1,0 +1,13 @@
+// The scene's click guard: while UI_ACTIVE is false, scene buttons that consult it ignore presses.
+using Blockfire.Engine.Core;
+
+namespace Blockfire.Game.Startup;
+
+public sealed class State_Manager : Behaviour
+{
+    [RuntimeStatic] public static State_Manager? instance;
+
+    public bool UI_ACTIVE = true;
+
+    protected override void Awake() => instance = this;
+}

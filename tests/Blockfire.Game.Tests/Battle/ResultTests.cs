@@ -1,0 +1,169 @@
+// The battle's results on the headless host: paying once, best scores, leaving without pay, the triple reward and the leaderboard report.
+using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
+using Blockfire.Game.Services;
+
+namespace Blockfire.Game.Tests.Battle;
+
+public sealed class ResultTests
+{
+    private static void Gather(Game_Script script)
+    {
+        Game_Script.GetGold = 120;
+        script.getgem = 3;
+        script.getmat[0] = 2;
+        script.getbox[1] = 1;
+        script.getexp = 40;
+        script.getkey = 1;
+        script.headshot = 2;
+        script.getskinmat[4] = 5;
+    }
+
+    private static DataManager.GameData Stored(StageTestBattle battle)
+    {
+        battle.Game.Keeper.LoadData();
+        return battle.Game.Record;
+    }
+
+    private static void End(StageTestBattle battle, int state)
+    {
+        Game_Script.GameState = state;
+        battle.Step(3);
+    }
+
+    [Fact]
+    public void The_end_of_battle_pays_what_was_gathered_once_and_saves_it()
+    {
+        using var battle = StageTestBattle.Start(waves: [new int[1]]);
+        var before = (battle.Game.Record.gold, battle.Game.Record.gem, battle.Game.Record.playerExp, battle.Game.Record.Infro_HeadShot);
+        Gather(battle.Script);
+        InGame_MapManager.KilledMonster = 7;
+        End(battle, Game_Script.StateOver);
+        End(battle, Game_Script.StateFinished);
+
+        var record = Stored(battle);
+        Assert.Equal(before.gold + 120, record.gold);
+        Assert.Equal(before.gem + 3, record.gem);
+        Assert.Equal(before.playerExp + 40, record.playerExp);
+        Assert.Equal(before.Infro_HeadShot + 2, record.Infro_HeadShot);
+        Assert.Equal(5, record.skin_soul[4]);
+        Assert.Equal(7, record.Infor_KillMonster);
+        var s = battle.Script;
+        Assert.Equal(["x120", "x3", "x2", "x0", "x0", "x1", "+40", "x1"], s.Label_ResultItem.Select(l => l!.Text));
+        Assert.Equal([true, true, true, false, false, true, true, true], s.OB_ResultItem.Select(o => o!.ActiveSelf));
+        Assert.Equal(battle.Game.Tables.GetLanguageData(173) + " 1", s.Stage_END_Label!.Text);
+        Assert.True(s.UI_RESULT_GAMEOVER!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(12, 15, false)]
+    [InlineData(16, 16, true)]
+    public void A_cleared_hard_mission_keeps_the_best_stage(int stage, int kept, bool newScore)
+    {
+        using var battle = StageTestBattle.Start(stage: stage, difficulty: 2, waves: [new int[1]],
+            prepare: g => g.Record.Maxstageclear_hard = 15);
+        End(battle, Game_Script.StateFinished);
+        Assert.Equal(kept, Stored(battle).Maxstageclear_hard);
+        Assert.Equal(newScore, battle.Script.NewScore_Ob!.ActiveSelf);
+        Assert.Equal(0, battle.Game.Record.Maxstageclear);
+    }
+
+    [Fact]
+    public void A_mission_that_is_over_keeps_no_best_stage()
+    {
+        using var battle = StageTestBattle.Start(stage: 4, waves: [new int[1]]);
+        End(battle, Game_Script.StateOver);
+        Assert.Equal(0, Stored(battle).Maxstageclear);
+        Assert.False(battle.Script.NewScore_Ob!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Restart_during_a_battle_pays_nothing()
+    {
+        using var battle = StageTestBattle.Start(waves: [new int[1]]);
+        battle.Runtime.Scenes.Register(BattleSceneNames.Loading_Mission, () => { });
+        var gold = battle.Game.Record.gold;
+        Gather(battle.Script);
+        battle.Script.torestart();
+        Game_Script.GameState = Game_Script.StateOver;
+        battle.Step(3);
+        Assert.Equal(gold, Stored(battle).gold);
+    }
+
+    [Fact]
+    public void The_triple_reward_pays_twice_more_once_and_swaps_its_button()
+    {
+        using var battle = StageTestBattle.Start(waves: [new int[1]]);
+        var (gold, gem, kills) = (battle.Game.Record.gold, battle.Game.Record.gem, battle.Game.Record.Infor_KillMonster);
+        Gather(battle.Script);
+        InGame_MapManager.KilledMonster = 4;
+        End(battle, Game_Script.StateOver);
+        Assert.True(battle.Script.BTN_REWARD3X!.ActiveInHierarchy);
+
+        battle.Script.toreward3x();
+        battle.Script.toreward3x();
+        battle.Step();
+
+        var record = Stored(battle);
+        Assert.Equal(gold + 360, record.gold);
+        Assert.Equal(gem + 9, record.gem);
+        Assert.Equal(15, record.skin_soul[4]);
+        Assert.Equal(kills + 4, record.Infor_KillMonster);
+        Assert.Equal("x360", battle.Script.Label_ResultItem[0]!.Text);
+        Assert.Equal("+120", battle.Script.Label_ResultItem[6]!.Text);
+        Assert.False(battle.Script.BTN_REWARD3X.ActiveSelf);
+        Assert.True(battle.Script.BTN_REWARD3X_END!.ActiveSelf);
+        Assert.True(battle.Game.Host.Log.Contains("ads: no ad network; rewarded video 2 counted as watched"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 9, true, 0, 9L)]
+    [InlineData(0, 2, 0, 9, true, 2, 9L)]
+    [InlineData(0, 3, 0, 9, true, -1, 0L)]
+    [InlineData(0, 0, 0, 9, false, -1, 0L)]
+    [InlineData(1, 0, 4, 37, false, 13, 37L)]
+    [InlineData(1, 0, 4, 37, true, 13, 37L)]
+    [InlineData(1, 0, 12, 37, true, -1, 0L)]
+    [InlineData(2, 0, 2, 11, false, 9, 11L)]
+    [InlineData(3, 0, 1, 0, true, -1, 0L)]
+    [InlineData(4, 0, 3, 0, false, 19, 0L)]
+    public void The_leaderboard_gets_the_board_and_score_of_the_mode(int mode, int difficulty, int map, int kills, bool cleared, int board, long score)
+    {
+        var boards = new ResultTestLeaderboards();
+        using var battle = StageTestBattle.Start(mode: mode, stage: 9, difficulty: difficulty, stageEtc: map, waves: [new int[1]],
+            configure: d => d.MaxMonsterNumber = 0);
+        GameServices.Leaderboards = boards;
+        InGame_MapManager.KilledMonster = kills;
+        End(battle, cleared ? Game_Script.StateFinished : Game_Script.StateOver);
+        if (board < 0) Assert.Empty(boards.Reports);
+        else Assert.Equal([(board, score)], boards.Reports);
+    }
+
+    [Fact]
+    public void A_boss_raid_keeps_its_longest_clear_time_and_nothing_when_not_cleared()
+    {
+        using var battle = StageTestBattle.Start(mode: 3, stageEtc: 1, configure: d => d.MaxMonsterNumber = 0,
+            prepare: g => g.Record.Max_Score_BossRaid[1] = 3f);
+        battle.RunFor(8f);
+        End(battle, Game_Script.StateOver);
+        Assert.Equal(3f, Stored(battle).Max_Score_BossRaid[1]);
+
+        using var cleared = StageTestBattle.Start(mode: 3, stageEtc: 1, configure: d => d.MaxMonsterNumber = 0);
+        cleared.RunFor(8f);
+        End(cleared, Game_Script.StateFinished);
+        Assert.InRange(Stored(cleared).Max_Score_BossRaid[1], 7.9f, 8.1f);
+    }
+
+    [Fact]
+    public void Survival_keeps_the_most_kills_of_its_map_whether_or_not_the_player_died()
+    {
+        using var battle = StageTestBattle.Start(mode: 1, stageEtc: 4, configure: d => d.MaxMonsterNumber = 0,
+            prepare: g => g.Record.Max_Score_Survival[4] = 30);
+        InGame_MapManager.KilledMonster = 37;
+        End(battle, Game_Script.StateOver);
+        Assert.Equal(37, Stored(battle).Max_Score_Survival[4]);
+        Assert.Equal("37", battle.Script.Label_Result_Killmon!.Text);
+        Assert.True(battle.Script.UI_RESULT_FINISH!.ActiveSelf);
+        Assert.True(battle.Game.Host.Log.Contains("SURVIVAL END = 37"));
+    }
+}

@@ -1,0 +1,57 @@
+// The enemy attack object: flies at the player's hit point, hurts once, stops at walls unless it passes through.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Physics;
+using Blockfire.Game.Enemies;
+using Blockfire.Game.Templates;
+
+namespace Blockfire.Game.Tests.Enemies;
+
+public sealed class BimScriptTests
+{
+    private static GameObject Launch(EnemyStats.AttackShape shape, Vector3 from, int damage)
+    {
+        var attack = GameObject.Instantiate(EnemyAttacks.Attack("test", shape), from, Quaternion.Identity);
+        attack.SendMessage(HitMessages.GetDamageInt, damage);
+        return attack;
+    }
+
+    [Fact]
+    public void An_attack_object_hits_the_player_once_with_the_damage_it_was_given()
+    {
+        using var arena = EnemyArena.Open();
+        var attack = Launch(new EnemyStats.AttackShape { Speed = 10f, Lifetime = 3f }, new Vector3(3, 1.2f, -6), 13);
+        arena.Game.Host.RunFor(1.5f);
+
+        Assert.Equal([13], arena.Player.Damage);
+        Assert.True(attack.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_wall_stops_an_attack_object_unless_it_passes_through(bool close, int hits)
+    {
+        using var arena = EnemyArena.Open();
+        var wall = new GameObject("Wall") { Tag = BattleTags.Building };
+        wall.Transform.Position = new Vector3(0, 1, -4);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(6, 4, 0.5f);
+        Launch(new EnemyStats.AttackShape { Speed = 10f, Lifetime = 3f, Close = close }, new Vector3(0, 1.2f, -8), 9);
+        arena.Game.Host.RunFor(1.5f);
+
+        Assert.Equal(hits, arena.Player.Damage.Count);
+    }
+
+    [Fact]
+    public void It_keeps_the_line_it_was_launched_on()
+    {
+        using var arena = EnemyArena.Open();
+        var attack = Launch(new EnemyStats.AttackShape { Speed = 10f, Lifetime = 3f }, new Vector3(0, 1.2f, -10), 9);
+        arena.Game.Host.Step();
+        arena.Player.Transform.Position = new Vector3(5, 0, 0);
+        arena.Game.Host.RunFor(1.5f);
+
+        Assert.Empty(arena.Player.Damage);
+        Assert.True(MathF.Abs(attack.Transform.Position.X) < 0.01f || attack.IsDestroyed);
+    }
+}

@@ -1,0 +1,91 @@
+// The mission loading scene picks the battle map of the stage after its loading time; the lobby loader and the mode chooser.
+using Blockfire.Engine.Core;
+using Blockfire.Game.Battle;
+using Blockfire.Game.Scenes;
+using Blockfire.Game.Startup;
+using Blockfire.Game.Tests.Data;
+
+namespace Blockfire.Game.Tests.Startup;
+
+public sealed class LoadingScenesTests
+{
+    // Battle scenes replaced by empty ones, so a test sees only which one was loaded.
+    private static TestGame WithEmptyBattles()
+    {
+        var game = TestGame.Boot();
+        foreach (var name in MissionBattleScene.Names) game.Runtime.Scenes.Register(name, () => { });
+        game.Runtime.Scenes.Register(LobbyPlaceholderScene.Name, () => { });
+        return game;
+    }
+
+    [Theory]
+    [InlineData(1, "Battle_Region1")]
+    [InlineData(10, "Battle_Region1")]
+    [InlineData(11, "Battle_Region2")]
+    [InlineData(20, "Battle_Region2")]
+    [InlineData(21, "Battle_Region3")]
+    [InlineData(40, "Battle_Region4")]
+    [InlineData(41, "Battle_Region5")]
+    [InlineData(50, "Battle_Region5")]
+    public void The_mission_loader_opens_the_map_of_the_stage_after_its_loading_time(int stage, string scene)
+    {
+        using var game = WithEmptyBattles();
+        game.Host.Prefs.SetInt(BattlePrefs.STAGE, stage);
+        Time.TimeScale = 0f;
+        game.Host.LoadScene(BattleSceneNames.Loading_Mission);
+        game.Host.Step();
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(0, game.Host.Prefs.GetInt(BattlePrefs.bgm));
+        game.Host.RunFor(LoadingScenes.LoadingTime - 0.1f);
+        Assert.Equal(BattleSceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
+        Assert.InRange(GameObject.FindObjectOfType<loading_togame>()!.persent_bar!.Value, 0.9f, 1f);
+        game.Host.RunFor(0.2f);
+        Assert.Equal(scene, game.Runtime.Scenes.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void A_stage_above_fifty_has_no_map_and_the_loader_stays()
+    {
+        using var game = WithEmptyBattles();
+        game.Host.Prefs.SetInt(BattlePrefs.STAGE, 51);
+        game.Host.LoadScene(BattleSceneNames.Loading_Mission);
+        game.Host.RunFor(LoadingScenes.LoadingTime + 1f);
+        Assert.Equal(BattleSceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
+        Assert.True(game.Host.Log.Contains("loading: stage 51 has no battle map; nothing is loaded"));
+    }
+
+    [Fact]
+    public void The_lobby_loader_leads_to_the_lobby_and_its_button_starts_stage_one()
+    {
+        using var game = TestGame.Boot();
+        game.Runtime.Scenes.Register(BattleSceneNames.Loading_Mission, () => { });
+        game.Host.Prefs.SetInt(BattlePrefs.STAGE, 7);
+        game.Host.LoadScene(BattleSceneNames.Loading_Lobby);
+        game.Host.RunFor(LoadingScenes.LoadingTime + 0.2f);
+        Assert.Equal(LobbyPlaceholderScene.Name, game.Runtime.Scenes.ActiveScene.Name);
+
+        LobbyPlaceholderScene.PlayStageOne();
+        game.Host.Step();
+        Assert.Equal(BattleSceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
+        Assert.Equal((0, 1, 0), (game.Host.Prefs.GetInt(BattlePrefs.MODE_TYPE), game.Host.Prefs.GetInt(BattlePrefs.STAGE),
+            game.Host.Prefs.GetInt(InGame_MapManager.DIFFICULT)));
+    }
+
+    [Theory]
+    [InlineData(0, "8_Loading_togame")]
+    [InlineData(1, "13_Loading_togame_survival")]
+    [InlineData(4, "16_Loading_togame_sky")]
+    [InlineData(5, null)]
+    [InlineData(-1, null)]
+    public void The_mode_chooser_loads_the_loading_scene_of_the_mode(int mode, string? scene)
+    {
+        using var game = TestGame.Boot();
+        var loaded = new List<string>();
+        foreach (var name in new[] { "8_Loading_togame", "13_Loading_togame_survival", "16_Loading_togame_sky" })
+            game.Runtime.Scenes.Register(name, () => loaded.Add(name));
+        var chooser = new GameObject("Scene_Manager_JOV").AddComponent<Scene_Manager_JOV>();
+        chooser.Go_Loading_Game_Scene(mode);
+        game.Host.Step();
+        Assert.Equal(scene is null ? [] : [scene], loaded);
+    }
+}
