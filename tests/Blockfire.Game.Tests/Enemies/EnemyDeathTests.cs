@@ -1,6 +1,5 @@
 // Death: paying once, the drop rolls, ignoring later hits, and removing the body.
 using System.Numerics;
-using Blockfire.Engine.Core;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 
