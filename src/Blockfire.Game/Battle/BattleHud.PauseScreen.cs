@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Player;
 
 namespace Blockfire.Game.Battle;
 
@@ -11,6 +12,7 @@ public sealed partial class BattleHud
     private static readonly Vector2 SwitchSize = new(80, 40);
     private const float RowHeight = 52f;
     private const float FirstRow = 80f;
+    private const int LookSensitivityText = 669;
 
     private void BuildPauseScreen(Transform root)
     {
@@ -38,12 +40,20 @@ public sealed partial class BattleHud
         Game.Sprite_Pause_Joystick = SwitchRow(panel, 5, 660, Game.tojoystick);
         Game.Sprite_Pause_CamView = SwitchRow(panel, 6, 661, Game.tocam);
         Game.Label_Cam = HudWidgets.Label("Label_Cam", panel, "1", Anchor.TopRight, new Vector2(-128, FirstRow + 6 * RowHeight), new Vector2(40, 40), 32, TextAlignment.Center, d);
+        // On the always-active HUD root, so the stored sensitivity applies from the start of the battle.
+        root.GameObject.AddComponent<Game_Sensity>().SensityBar = SensitivityRow(panel, 7);
 
         var resume = HudWidgets.TextButton("Button_Resume", panel, 651, Anchor.Bottom, new Vector2(-130, -24), new Vector2(240, 56), Game.toresume, d);
         resume.SpriteName = Game_Script.SpriteButtonOn;
         resume.CaptionSize = 32;
         var exit = HudWidgets.TextButton("Button_Exit", panel, 653, Anchor.Bottom, new Vector2(130, -24), new Vector2(240, 56), Game.toexit_inpause, d);
         exit.CaptionSize = 32;
+    }
+
+    private static UiSlider SensitivityRow(Transform panel, int row)
+    {
+        RowName(panel, row, LookSensitivityText);
+        return HudWidgets.Add<UiSlider>("SensityBar", panel, Anchor.TopRight, new Vector2(-32, FirstRow + row * RowHeight + 8), new Vector2(240, 24), ScreenDepth + 2);
     }
 
     private static void RowName(Transform panel, int row, int text) =>
