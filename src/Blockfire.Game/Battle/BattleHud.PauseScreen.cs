@@ -13,6 +13,10 @@ public sealed partial class BattleHud
     private const float RowHeight = 52f;
     private const float FirstRow = 80f;
     private const int LookSensitivityText = 669;
+    private const int BattleMusicText = 670;
+    private const int AutomaticTrackText = 671;
+    /// <summary>Track 0 is "no choice" (the stage's own music); the others pick a battle track.</summary>
+    private const int MusicChoices = 8;
 
     private void BuildPauseScreen(Transform root)
     {
@@ -20,7 +24,7 @@ public sealed partial class BattleHud
         Game.UI_PAUSE = screen;
         var dim = HudWidgets.Sprite("Pause Dim", screen.Transform, "White", Anchor.Center, Vector2.Zero, new Vector2(1280, 720), ScreenDepth);
         dim.Color = new Color(0f, 0f, 0f, 0.6f);
-        var panel = HudWidgets.Panel("Pause Panel", screen.Transform, Anchor.Center, Vector2.Zero, new Vector2(640, 600), ScreenDepth + 1).Transform;
+        var panel = HudWidgets.Panel("Pause Panel", screen.Transform, Anchor.Center, Vector2.Zero, new Vector2(640, 680), ScreenDepth + 1).Transform;
         const int d = ScreenDepth + 2;
         HudWidgets.TextLabel("Pause Title", panel, 650, Anchor.Top, new Vector2(0, 20), new Vector2(600, 32), 32, TextAlignment.Center, d).Color = HudWidgets.Gold;
 
@@ -42,6 +46,7 @@ public sealed partial class BattleHud
         Game.Label_Cam = HudWidgets.Label("Label_Cam", panel, "1", Anchor.TopRight, new Vector2(-128, FirstRow + 6 * RowHeight), new Vector2(40, 40), 32, TextAlignment.Center, d);
         // On the always-active HUD root, so the stored sensitivity applies from the start of the battle.
         root.GameObject.AddComponent<Game_Sensity>().SensityBar = SensitivityRow(panel, 7);
+        MusicRow(panel, 8, root.GameObject.AddComponent<Option_InGame>());
 
         var resume = HudWidgets.TextButton("Button_Resume", panel, 651, Anchor.Bottom, new Vector2(-130, -24), new Vector2(240, 56), Game.toresume, d);
         resume.SpriteName = Game_Script.SpriteButtonOn;
@@ -54,6 +59,31 @@ public sealed partial class BattleHud
     {
         RowName(panel, row, LookSensitivityText);
         return HudWidgets.Add<UiSlider>("SensityBar", panel, Anchor.TopRight, new Vector2(-32, FirstRow + row * RowHeight + 8), new Vector2(240, 24), ScreenDepth + 2);
+    }
+
+    // One caption per battle track with a bar under it; the chosen one shows green.
+    private static void MusicRow(Transform panel, int row, Option_InGame choice)
+    {
+        RowName(panel, row, BattleMusicText);
+        var frames = new UiSprite?[MusicChoices];
+        var captions = new UiLabel?[MusicChoices];
+        var top = FirstRow + row * RowHeight + 2;
+        for (var i = 0; i < MusicChoices; i++)
+        {
+            var track = i;
+            var x = -32 - (MusicChoices - 1 - i) * 40;
+            // The "no choice" caption is a word; the tracks are numbers.
+            var size = new Vector2(i == 0 ? 88 : 32, 32);
+            var name = $"Label_Frame_Bgm {i}";
+            captions[i] = i == 0
+                ? HudWidgets.TextLabel(name, panel, AutomaticTrackText, Anchor.TopRight, new Vector2(x, top), size, 16, TextAlignment.Center, ScreenDepth + 2)
+                : HudWidgets.Label(name, panel, i.ToString(System.Globalization.CultureInfo.InvariantCulture), Anchor.TopRight, new Vector2(x, top), size, 16, TextAlignment.Center, ScreenDepth + 2);
+            frames[i] = HudWidgets.Sprite($"Sprite_Frame_Bgm {i}", panel, "White", Anchor.TopRight, new Vector2(x, top + size.Y), new Vector2(size.X, 4), ScreenDepth + 2);
+            var button = HudWidgets.Button($"Button_Bgm {i}", panel, "", Anchor.TopRight, new Vector2(x, top), size, () => choice.btn_select_bgm(track), ScreenDepth + 3);
+            button.Alpha = 0f;
+        }
+        choice.Sprite_Frame_Bgm = frames;
+        choice.Label_Frame_Bgm = captions;
     }
 
     private static void RowName(Transform panel, int row, int text) =>
