@@ -48,7 +48,7 @@ public static class ProjectileTemplates
     {
         var body = Mesh(new Vector3(0.28f, 0.28f, 0.28f), Color.FromBytes(60, 66, 58));
         return Enumerable.Range(0, BombCount)
-            .Select(n => Bomb(body, VolumeTemplates.Explosion(BombBlastBase + BombBlastStep * n, KnockHit)))
+            .Select(n => Bomb(n, body, VolumeTemplates.Explosion(BombBlastBase + BombBlastStep * n, KnockHit)))
             .ToArray<Template?>();
     }
 
@@ -134,7 +134,7 @@ public static class ProjectileTemplates
         });
     }
 
-    private static Template Bomb(Mesh mesh, Template blast) => new("Bomb", root =>
+    private static Template Bomb(int number, Mesh mesh, Template blast) => new("Bomb " + number, root =>
     {
         PlayerShotLayer.Apply(root);
         root.AddComponent<MeshRenderer>().Mesh = mesh;
