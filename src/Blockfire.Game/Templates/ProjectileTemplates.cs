@@ -19,7 +19,8 @@ public static class ProjectileTemplates
     // Constants of the shots: launch forces, lifetimes, sizes and blasts
     private const float RocketForce = 1500f;
     private const float GrenadeForce = 1100f;
-    private const float BoltForce = 2500f;
+    // A piercing bolt is a trigger, so it must not step further than a head zone is deep (0.6 m + its size).
+    private const float BoltForce = 2000f;
     private const float OrbForce = 1000f;
     private const float BladeForce = 1300f;
     private const float BombForce = 600f;
