@@ -53,7 +53,8 @@ public sealed partial class Game_Script
     public GameObject? BTN_REWARD3X;
     public GameObject? BTN_REWARD3X_END;
 
-    // The triple reward was paid for this result screen.
+    // This result screen paid the battle's amounts, and the triple reward was added to them.
+    private bool resultPaid;
     private bool reward3xTaken;
 
     // The end-of-battle buttons and side panels of the mode, set when the battle is made.
@@ -101,6 +102,7 @@ public sealed partial class Game_Script
         SETUI_SetResultItem();
         SaveData_InGame(cleared);
         GameReward = true;
+        resultPaid = true;
     }
 
     /// <summary>The gathered amounts in the result screen's order.</summary>
@@ -157,17 +159,17 @@ public sealed partial class Game_Script
         ReportScore(cleared, director);
     }
 
-    /// <summary>The triple-reward button: asks for a rewarded video, which pays when watched to the end.</summary>
+    /// <summary>The triple-reward button: asks for a rewarded video, which pays when watched to the end; only after this battle's payout.</summary>
     public void toreward3x()
     {
-        if (reward3xTaken) return;
+        if (reward3xTaken || !resultPaid) return;
         GameServices.Ads.View_RewardVideo(Reward3xType, reward3x_end);
     }
 
     /// <summary>The rewarded video was watched: the amounts are paid twice more.</summary>
     public void reward3x_end()
     {
-        if (reward3xTaken) return;
+        if (reward3xTaken || !resultPaid) return;
         reward3xTaken = true;
         SetUI_Reward_3x();
         BTN_REWARD3X?.SetActive(false);

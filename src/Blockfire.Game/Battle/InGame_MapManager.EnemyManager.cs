@@ -1,5 +1,4 @@
 // One mission stage of the level design: its enemies' level and its waves.
-using Blockfire.Engine.Core;
 
 namespace Blockfire.Game.Battle;
 
@@ -14,12 +13,5 @@ public sealed partial class InGame_MapManager
 
         /// <summary>Every enemy of every wave: the kills that clear the stage.</summary>
         public int EnemyCount => EnemyW.Sum(wave => wave.EnemyOb.Length);
-    }
-
-    /// <summary>One wave: one enemy is made for each entry, duplicates allowed.</summary>
-    public sealed class EnemyWave
-    {
-        public string WAVENAME = "w";
-        public Template[] EnemyOb = [];
     }
 }

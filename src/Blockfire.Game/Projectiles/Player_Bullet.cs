@@ -38,7 +38,11 @@ public sealed class Player_Bullet : Behaviour
 
     protected override void OnCollisionEnter(Collision collision) => Strike(collision.GameObject, collision.Point);
 
-    protected override void OnTriggerEnter(Collider other) => Strike(other.GameObject, Transform.Position);
+    // Other volumes (pick-ups, blasts, enemy attacks) are not things a bullet can strike.
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.IsTrigger) Strike(other.GameObject, Transform.Position);
+    }
 
     private void Strike(GameObject other, Vector3 point)
     {

@@ -91,6 +91,7 @@ public static class MissionBattleScene
         PracticeScene.AddReticleKick(player.Gun, battle);
         PickupTemplates.AssignTo(hud.Effects, library);
         PickupCollectors.AddTo(player.Root);
+        player.Chara.Skill2Ob = ProjectileTemplates.Bombs();
         player.Chara.Skill3Ob = [VolumeTemplates.Kick()];
         director.FX_MAKE_NORMAL = PracticeEffects.Puff();
         AddHazards(points);

@@ -19,7 +19,8 @@ public static class ProjectileTemplates
     // Constants of the shots: launch forces, lifetimes, sizes and blasts
     private const float RocketForce = 1500f;
     private const float GrenadeForce = 1100f;
-    private const float BoltForce = 2500f;
+    // A piercing bolt is a trigger, so it must not step further than a head zone is deep (0.6 m + its size).
+    private const float BoltForce = 2000f;
     private const float OrbForce = 1000f;
     private const float BladeForce = 1300f;
     private const float BombForce = 600f;
@@ -48,7 +49,7 @@ public static class ProjectileTemplates
     {
         var body = Mesh(new Vector3(0.28f, 0.28f, 0.28f), Color.FromBytes(60, 66, 58));
         return Enumerable.Range(0, BombCount)
-            .Select(n => Bomb(body, VolumeTemplates.Explosion(BombBlastBase + BombBlastStep * n, KnockHit)))
+            .Select(n => Bomb(n, body, VolumeTemplates.Explosion(BombBlastBase + BombBlastStep * n, KnockHit)))
             .ToArray<Template?>();
     }
 
@@ -134,7 +135,7 @@ public static class ProjectileTemplates
         });
     }
 
-    private static Template Bomb(Mesh mesh, Template blast) => new("Bomb", root =>
+    private static Template Bomb(int number, Mesh mesh, Template blast) => new("Bomb " + number, root =>
     {
         PlayerShotLayer.Apply(root);
         root.AddComponent<MeshRenderer>().Mesh = mesh;

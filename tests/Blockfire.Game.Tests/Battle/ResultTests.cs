@@ -86,6 +86,7 @@ public sealed class ResultTests
         Gather(battle.Script);
         battle.Script.torestart();
         Game_Script.GameState = Game_Script.StateOver;
+        battle.Script.toreward3x();
         battle.Step(3);
         Assert.Equal(gold, Stored(battle).gold);
     }

@@ -60,4 +60,37 @@ public sealed class StageMissionTests
         Assert.Equal(MissionBattleScene.NameOf(3), game.Runtime.Scenes.ActiveScene.Name);
         Assert.False(game.Host.Log.Contains("playing on practice.json"));
     }
+
+    [Fact]
+    public void A_scripted_player_clears_stage_one_and_the_saved_record_holds_the_pay_and_the_best_stage()
+    {
+        using var game = Mission(1);
+        var before = (game.Record.gold, game.Record.playerExp);
+        var player = new StageScriptedPlayer(game.Host);
+        player.PlayUntilEnd(150f);
+
+        Assert.Equal(Game_Script.StateFinished, Game_Script.GameState);
+        Assert.Equal(7, InGame_MapManager.KilledMonster);
+        game.Host.Step();
+        game.Keeper.LoadData();
+        Assert.True(game.Record.gold > before.gold);
+        Assert.True(game.Record.playerExp > before.playerExp);
+        Assert.Equal(1, game.Record.Maxstageclear);
+    }
+
+    [Fact]
+    public void Letting_the_enemies_win_ends_the_battle_as_over_and_pays_what_was_gathered()
+    {
+        using var game = Mission(1);
+        var gold = game.Record.gold;
+        Game_Script.GetGold = 25;
+        for (var i = 0; i < 240 * 60 && Game_Script.GameState != Game_Script.StateOver; i++) game.Host.Step();
+
+        Assert.Equal(Game_Script.StateOver, Game_Script.GameState);
+        game.Host.Step();
+        game.Keeper.LoadData();
+        Assert.Equal(gold + 25, game.Record.gold);
+        Assert.Equal(0, game.Record.Maxstageclear);
+        Assert.True(game.Record.Infor_PlayTime > 7);
+    }
 }

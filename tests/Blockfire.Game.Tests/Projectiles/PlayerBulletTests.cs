@@ -1,5 +1,7 @@
 // The player's typed bullets: piercing bolts, blades that stop at the first enemy, head zones hurt plainly, the player passed.
 using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Physics;
 using Blockfire.Game.Templates;
 
 namespace Blockfire.Game.Tests.Projectiles;
@@ -18,6 +20,10 @@ public sealed class PlayerBulletTests
         var first = range.Enemy(new Vector3(4, 0, -5));
         var second = range.Enemy(new Vector3(4, 0, -9));
         range.Wall(new Vector3(4, 1, -13), new Vector3(4, 4, 0.5f));
+        // A volume in the way (a pick-up's, a blast's) is not struck.
+        var volume = new GameObject("Volume");
+        volume.Transform.Position = new Vector3(4, 1, -3);
+        volume.AddComponent<SphereCollider>().IsTrigger = true;
         var shot = bolt ? ProjectileTemplates.Bim()[EnergyBolt] : ProjectileTemplates.Thrown()[0];
         var fired = range.Fire(shot, new Vector3(4, 1.1f, 0), new Vector3(4, 1.1f, -13));
         range.RunFor(1f);
