@@ -8,7 +8,6 @@ using Blockfire.Engine.Storage;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Pickups;
-using Blockfire.Game.Player;
 using Blockfire.Game.Practice;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Templates;
@@ -62,33 +61,14 @@ public static class MissionBattleScene
         var points = StagePoints.Load(Path.ChangeExtension(mapPath, ".points.json"), log);
         BuildGround(map, library, log);
 
-        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = NameOf(region);
-        new GameObject("bTouch").AddComponent<bTouch>();
-        new GameObject("DesktopKeys").AddComponent<DesktopTouchKeys>();
-        var controls = new GameObject("Touch Controls");
-        var touch = PlayerBuilder.CreateTouchLayer(controls);
         var start = points.Start is { } cell ? cell + new Vector3(0, StartLift, 0) : map.PlayerPosition;
         var yaw = points.Start is null ? map.PlayerYaw : points.Yaw;
-        var player = PlayerBuilder.Create(library, start, yaw, touch);
-        PracticeScene.ArmGun(player);
+        var scenePlayer = BattleSceneKit.CreatePlayer(NameOf(region), library, start, yaw);
+        var player = scenePlayer.Parts;
 
+        // The director comes before the HUD, which makes a stand-in only when a scene has none.
         var director = AddDirector(map, points, library, player.Root, start, log);
-        var battle = new GameObject("Game_Script").AddComponent<Game_Script>();
-        battle.TESTMODE = false;
-        battle.Cam3rd = player.Cam3rd;
-        battle.Cam1rd = player.Cam1rd;
-        battle.Tranform_Pos_Cam = player.CameraMount;
-        battle.PLAYER_OB_ACTIVE = player.Root;
-        battle.ControllOb = controls;
-        battle.TC_Script = touch;
-        var hud = BattleHud.Build(battle);
-        hud.ConnectPlayer(player.Chara);
-        hud.Effects.EF_Ingame = PracticeEffects.Hits();
-        hud.Effects.FX_Hit_Mark = PracticeEffects.Marks();
-        hud.Effects.ObjectInGame = PracticeEffects.Shots();
-        PracticeScene.AddItemEffects();
-        PracticeScene.AddAutoFire(player, battle, hud, touch);
-        PracticeScene.AddReticleKick(player.Gun, battle);
+        var (_, hud) = BattleSceneKit.CreateBattle(scenePlayer, testMode: false);
         PickupTemplates.AssignTo(hud.Effects, library);
         PickupCollectors.AddTo(player.Root);
         player.Chara.Skill2Ob = ProjectileTemplates.Bombs();

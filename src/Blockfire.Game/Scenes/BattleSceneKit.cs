@@ -1,0 +1,126 @@
+// The parts every battle scene shares: the boot object, the touch registry and layer, the armed
+// player, the battle controller with its HUD, the shared effects and auto-fire.
+using System.Numerics;
+using Blockfire.Engine.Animation;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
+using Blockfire.Engine.Physics;
+using Blockfire.Engine.Rendering;
+using Blockfire.Game.Battle;
+using Blockfire.Game.Enemies;
+using Blockfire.Game.Player;
+using Blockfire.Game.Practice;
+using Blockfire.Game.Presentation;
+using Blockfire.Game.Startup;
+
+namespace Blockfire.Game.Scenes;
+
+public static class BattleSceneKit
+{
+    /// <summary>The player of a battle scene with the objects its controls hang on.</summary>
+    public sealed record ScenePlayer(PlayerParts Parts, GameObject Controls, TouchControls Touch);
+
+    /// <summary>Boot (first run in this scene), touch registry, desktop keys, touch layer and the armed player.</summary>
+    public static ScenePlayer CreatePlayer(string sceneName, ModelLibrary library, Vector3 feet, float yaw)
+    {
+        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = sceneName;
+        new GameObject("bTouch").AddComponent<bTouch>();
+        new GameObject("DesktopKeys").AddComponent<DesktopTouchKeys>();
+        var controls = new GameObject("Touch Controls");
+        var touch = PlayerBuilder.CreateTouchLayer(controls);
+        var player = PlayerBuilder.Create(library, feet, yaw, touch);
+        ArmGun(player);
+        return new ScenePlayer(player, controls, touch);
+    }
+
+    /// <summary>The battle controller wired to the player, its HUD, the shared effects, auto-fire and the reticle kick.</summary>
+    public static (Game_Script Battle, BattleHud Hud) CreateBattle(ScenePlayer scenePlayer, bool testMode)
+    {
+        var (player, controls, touch) = scenePlayer;
+        var battle = new GameObject("Game_Script").AddComponent<Game_Script>();
+        battle.TESTMODE = testMode;
+        battle.Cam3rd = player.Cam3rd;
+        battle.Cam1rd = player.Cam1rd;
+        battle.Tranform_Pos_Cam = player.CameraMount;
+        battle.PLAYER_OB_ACTIVE = player.Root;
+        battle.ControllOb = controls;
+        battle.TC_Script = touch;
+        var hud = BattleHud.Build(battle);
+        hud.ConnectPlayer(player.Chara);
+        hud.Effects.EF_Ingame = PracticeEffects.Hits();
+        hud.Effects.FX_Hit_Mark = PracticeEffects.Marks();
+        hud.Effects.ObjectInGame = PracticeEffects.Shots();
+        AddItemEffects();
+        AddAutoFire(player, battle, hud, touch);
+        AddReticleKick(player.Gun, battle);
+        return (battle, hud);
+    }
+
+    /// <summary>The auto-fire control on the player's gun, with the HUD's toggle, crosshair and fire buttons.</summary>
+    private static void AddAutoFire(PlayerParts player, Game_Script battle, BattleHud hud, TouchControls touch)
+    {
+        var auto = new GameObject("auto_fire").AddComponent<auto_fire>();
+        auto.playerob = player.Root;
+        auto.maincam = player.Cam3rd;
+        auto.AIM_IMG = battle.Sprite_Aim;
+        auto.Touchcontroller_ = touch;
+        auto.AUTOLABEL = hud.AutoLabel;
+        auto.Sprite_AUTOFIRE = hud.AutoIcon;
+        auto.BTN_FIRE = hud.BTN_FIRE;
+        auto.BTN_FIRE_AUTO = hud.BTN_FIRE_AUTO;
+        hud.AutoButton.Clicked += auto.Btn_Auto;
+    }
+
+    /// <summary>The crosshair kicks on every shot when the UI clips have its animation.</summary>
+    private static void AddReticleKick(GunCS gun, Game_Script battle)
+    {
+        if (battle.Sprite_Aim is not { } reticle || !UiClips.Shared.Names.Contains(GunCS.AimAttackClip)) return;
+        var move = reticle.GameObject.AddComponent<UI_MOVE>();
+        move.Animation_Move = UiClips.Shared.Get(GunCS.AimAttackClip);
+        gun.Aimani = reticle.GameObject.GetComponent<ClipPlayer>() ?? reticle.GameObject.AddComponent<ClipPlayer>();
+    }
+
+    /// <summary>The battle's shared item effects: dust, the kick's slash, arrival and departure puffs.</summary>
+    private static void AddItemEffects()
+    {
+        var items = new GameObject("ItemManager_Main").AddComponent<ItemManager_Main>();
+        var dust = PracticeEffects.Dust();
+        items.FX_DASH_DUST = dust;
+        items.FX_JUMP_DUST = dust;
+        items.FX_KICK_SLASH = PracticeEffects.Slash();
+        items.FX_JUMP_EXP = PracticeEffects.Puff();
+        items.FX_RUN_IN = PracticeEffects.Puff();
+        items.FX_RUN_AWAY = PracticeEffects.Puff();
+    }
+
+    /// <summary>The gun's projectile and thrown templates, muzzle effects, camera shake and the melee swing volume.</summary>
+    private static void ArmGun(PlayerParts player)
+    {
+        var gun = player.Gun;
+        gun.Ob_Bim = Templates.Projectiles.Bim();
+        gun.Ob_Melee = Templates.Projectiles.Thrown();
+        gun.ANI_SHAKE_CAM = player.CameraShake.CamerShakeAnimator;
+        var flash = new GameObject("Muzzle Flash").AddComponent<ParticleEmitter>();
+        flash.Transform.SetParent(player.Muzzle, worldPositionStays: false);
+        flash.Style = PracticeEffects.MuzzleFlash;
+        flash.PlayOnStart = false;
+        gun.shotParticles = flash;
+        var light = new GameObject("Muzzle Light").AddComponent<Light>();
+        light.Transform.SetParent(player.Muzzle, worldPositionStays: false);
+        light.Range = 6f;
+        light.Intensity = 2f;
+        light.Enabled = false;
+        gun.Light_FX_Fire = light;
+
+        var swing = new GameObject("Melee Swing") { Layer = PlayerLayer.Number };
+        swing.Transform.SetParent(player.Eye, worldPositionStays: false);
+        swing.Transform.LocalPosition = new Vector3(0, -0.2f, -1.2f);
+        var volume = swing.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = new Vector3(1.6f, 1.4f, 1.8f);
+        volume.Enabled = false;
+        var trigger = swing.AddComponent<OnTrigerDamage_Melee_New>();
+        trigger.Collider_This = volume;
+        gun.Trigger_Melee = trigger;
+    }
+}
