@@ -22,6 +22,7 @@ internal static class MissionBench
     private const int WarmupFrames = 120;
     private const int MeasuredFrames = 900;
     private const float Spread = 2f;
+    private const float Closer = 0.4f;
     private const string SceneName = "mission_bench";
 
     public static int Run(CommandLine line)
@@ -101,7 +102,9 @@ internal static class MissionBench
             level = director.WaveLevel(Stage);
             // The bench makes the enemies itself, so the director's waves never come.
             director.LevelDesign = [];
-            spots = director.EnemyPosition.Select(spot => spot.Transform.Position).ToArray();
+            // Each enemy starts part of the way from a spawn point to the player, so all of them are in the fight within seconds.
+            var start = director.StartPos!.Transform.Position;
+            spots = director.EnemyPosition.Select(spot => Vector3.Lerp(start, spot.Transform.Position, Closer)).ToArray();
             var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
             kinds = EnemyTemplates.All(library, runtime.Log.Write).Values.ToArray();
             for (var i = 0; i < Enemies; i++) enemies.Add(Make(i));
