@@ -185,6 +185,7 @@ public sealed partial class InGame_MapManager : Behaviour
         WaveKill = 0;
         WaveNumber = wave;
         var level = WaveLevel(stage);
+        Runtime.Log.Write($"stage director: wave {wave + 1} of {MaxWave}, {WaveGoal} enemies");
         foreach (var template in enemies)
         {
             var position = SpawnPoint() + Jitter();
@@ -229,6 +230,7 @@ public sealed partial class InGame_MapManager : Behaviour
     private void CheckWave()
     {
         if (WaveKill < WaveGoal) return;
+        Runtime.Log.Write($"stage director: wave {WaveNumber + 1} cleared");
         if (WaveNumber + 1 < MaxWave)
         {
             StartCoroutine(WaitGenerate());

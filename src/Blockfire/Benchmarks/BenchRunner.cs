@@ -10,6 +10,7 @@ internal static class BenchRunner
         ["physics"] = PhysicsBench.Run,
         ["ui"] = UiBench.Run,
         ["battle"] = BattleBench.Run,
+        ["mission"] = MissionBench.Run,
         ["render"] = RenderBench.Run,
     };
 
