@@ -48,4 +48,34 @@ internal static class GameProcess
         Directory.CreateDirectory(folder);
         File.Copy(path, Path.Combine(folder, Path.GetFileName(path)), overwrite: true);
     }
+
+    /// <summary>
+    /// Runs a shell session (which starts "$GAME" and drives it with xdotool) in its own X display, with $DIR as the
+    /// game's data folder; returns the game's log and the session's error output.
+    /// </summary>
+    public static (string Log, string Errors) PlaySession(string session, string dir)
+    {
+        var start = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24", "bash", "-c", session }) start.ArgumentList.Add(arg);
+        start.Environment["GAME"] = Path.Combine(AppContext.BaseDirectory, "Blockfire.dll");
+        start.Environment["DIR"] = dir;
+        using var process = Process.Start(start)!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        process.StandardOutput.ReadToEnd();
+        Assert.True(process.WaitForExit(120_000), "the session did not finish");
+        return (ReadIfThere(Path.Combine(dir, "log.txt")), stderr.Result + ReadIfThere(Path.Combine(dir, "out.txt")));
+    }
+
+    /// <summary>Checks that the session took each named screenshot and keeps them as artefacts.</summary>
+    public static void KeepScreenshots(string dir, params string[] shots)
+    {
+        foreach (var shot in shots)
+        {
+            var png = Path.Combine(dir, shot + ".png");
+            Assert.True(File.Exists(png), $"no {shot} screenshot");
+            KeepArtefact(png);
+        }
+    }
+
+    private static string ReadIfThere(string path) => File.Exists(path) ? File.ReadAllText(path) : "";
 }

@@ -1,6 +1,4 @@
 // Stage 1 in a real window under Xvfb, fought with real X input events from xdotool.
-using System.Diagnostics;
-
 namespace Blockfire.Game.Tests.Window;
 
 public sealed class MissionWindowTests
@@ -43,31 +41,9 @@ public sealed class MissionWindowTests
     {
         var dir = Path.Combine(Path.GetTempPath(), "blockfire-mission-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
-        var (log, errors) = Play(dir);
+        var (log, errors) = GameProcess.PlaySession(Session, dir);
 
         Assert.True(log.Contains("stage director: wave 1 of 2", StringComparison.Ordinal), "the first wave never came:\n" + log + errors);
-        foreach (var shot in new[] { "wave", "fight", "result" })
-        {
-            var png = Path.Combine(dir, shot + ".png");
-            Assert.True(File.Exists(png), $"no {shot} screenshot");
-            GameProcess.KeepArtefact(png);
-        }
+        GameProcess.KeepScreenshots(dir, "wave", "fight", "result");
     }
-
-    /// <summary>Runs the session in its own X display; returns the game's log and the session's error output.</summary>
-    private static (string Log, string Errors) Play(string dir)
-    {
-        var start = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24", "bash", "-c", Session }) start.ArgumentList.Add(arg);
-        start.Environment["GAME"] = Path.Combine(AppContext.BaseDirectory, "Blockfire.dll");
-        start.Environment["DIR"] = dir;
-        using var process = Process.Start(start)!;
-        var stderr = process.StandardError.ReadToEndAsync();
-        process.StandardOutput.ReadToEnd();
-        Assert.True(process.WaitForExit(120_000), "the session did not finish");
-        var logPath = Path.Combine(dir, "log.txt");
-        return (File.Exists(logPath) ? File.ReadAllText(logPath) : "", stderr.Result + ReadIfThere(Path.Combine(dir, "out.txt")));
-    }
-
-    private static string ReadIfThere(string path) => File.Exists(path) ? File.ReadAllText(path) : "";
 }

@@ -1,5 +1,4 @@
 // The practice range in a real window under Xvfb, played with real X input events from xdotool.
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -47,7 +46,7 @@ public sealed partial class PracticeWindowTests
     {
         var dir = Path.Combine(Path.GetTempPath(), "blockfire-practice-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
-        var (log, errors) = Play(dir);
+        var (log, errors) = GameProcess.PlaySession(Session, dir);
         var moves = Moves(log);
 
         Assert.True(moves.Count > 0, "no practice lines in the log:\n" + log + errors);
@@ -56,30 +55,9 @@ public sealed partial class PracticeWindowTests
         Assert.Contains(moves, m => m.State == 0 && Math.Abs(m.Z - first.Z) >= 1.5f);
         Assert.Contains(moves, m => m.State == 0 && Turned(first.Yaw, m.Yaw) >= 20f);
         Assert.Equal(1, moves[^1].State);
-        foreach (var shot in new[] { "hud", "scope", "pause" })
-        {
-            var png = Path.Combine(dir, shot + ".png");
-            Assert.True(File.Exists(png), $"no {shot} screenshot");
-            GameProcess.KeepArtefact(png);
-        }
+        GameProcess.KeepScreenshots(dir, "hud", "scope", "pause");
     }
 
-    /// <summary>Runs the session in its own X display; returns the game's log and the session's error output.</summary>
-    private static (string Log, string Errors) Play(string dir)
-    {
-        var start = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24", "bash", "-c", Session }) start.ArgumentList.Add(arg);
-        start.Environment["GAME"] = Path.Combine(AppContext.BaseDirectory, "Blockfire.dll");
-        start.Environment["DIR"] = dir;
-        using var process = Process.Start(start)!;
-        var stderr = process.StandardError.ReadToEndAsync();
-        process.StandardOutput.ReadToEnd();
-        Assert.True(process.WaitForExit(120_000), "the session did not finish");
-        var logPath = Path.Combine(dir, "log.txt");
-        return (File.Exists(logPath) ? File.ReadAllText(logPath) : "", stderr.Result + ReadIfThere(Path.Combine(dir, "out.txt")));
-    }
-
-    private static string ReadIfThere(string path) => File.Exists(path) ? File.ReadAllText(path) : "";
 
     private static float Turned(float a, float b) => MathF.Abs((b - a + 540f) % 360f - 180f);
 
