@@ -81,7 +81,7 @@ public static class RaylibWindow
     private static void DrawFrame(Runtime runtime, RaylibGuiPainter painter, RaylibUiRenderer ui, string? screenshotPath)
     {
         RaylibApi.BeginDrawing();
-        var camera = runtime.FindObjectsOfType<Camera>().Where(c => c.Enabled).OrderBy(c => c.Depth).FirstOrDefault();
+        var camera = Camera.Active(runtime).FirstOrDefault();
         RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(camera?.ClearColor ?? Rendering.Color.Black));
         RaylibWorldRenderer.Draw(runtime);
         RaylibDebugLines.Draw(runtime, camera);

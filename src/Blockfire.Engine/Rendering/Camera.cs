@@ -1,5 +1,6 @@
 // A view into the world: clear colour, field of view, near and far planes, screen rectangle and the matrices they make.
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Blockfire.Engine.Core;
 
 namespace Blockfire.Engine.Rendering;
@@ -22,12 +23,27 @@ public sealed class Camera : Behaviour
     /// <summary>When true the sky is painted behind the world; otherwise the clear colour fills it.</summary>
     public bool DrawSky { get; set; } = true;
 
-    /// <summary>The enabled cameras of the runtime in drawing order.</summary>
-    public static List<Camera> Active(Runtime runtime) =>
-        runtime.FindObjectsOfType<Camera>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
+    // The enabled cameras of each runtime, kept as they are enabled, so drawing never scans the scene for them.
+    private static readonly ConditionalWeakTable<Runtime, List<Camera>> enabledCameras = new();
+    private static long created;
+    private long order;
+
+    /// <summary>The enabled cameras of the runtime in drawing order (depth, then creation).</summary>
+    public static List<Camera> Active(Runtime runtime)
+    {
+        var cameras = enabledCameras.GetOrCreateValue(runtime).ToList();
+        cameras.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.order.CompareTo(b.order));
+        return cameras;
+    }
 
     /// <summary>The first camera drawn, or null when none is enabled.</summary>
     public static Camera? Main => Runtime.TryGetCurrent(out var runtime) ? Active(runtime).FirstOrDefault() : null;
+
+    protected internal override void Awake() => order = Interlocked.Increment(ref created);
+
+    protected internal override void OnEnable() => enabledCameras.GetOrCreateValue(Runtime).Add(this);
+
+    protected internal override void OnDisable() => enabledCameras.GetOrCreateValue(Runtime).Remove(this);
 
     /// <summary>World to view (row vectors, like the transform's matrices).</summary>
     public Matrix4x4 ViewMatrix
