@@ -1,4 +1,6 @@
 // What the battle controller asks of the player character: start-up figures, weapon change, counts, leaving and arriving.
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 
@@ -53,7 +55,25 @@ public sealed partial class Game_Script
         if (PLAYER_OB_ACTIVE is null) return;
         var t = PLAYER_OB_ACTIVE.Transform;
         ItemManager_Main.instance?.Make_Fx_Run_In_Away(false, t.Position, t.Rotation);
+        var view = View == 1 ? Cam1rd : Cam3rd;
+        var viewShown = view is { IsActiveAndEnabled: true };
         PLAYER_OB_ACTIVE.SetActive(false);
+        if (viewShown && !view!.IsActiveAndEnabled) KeepViewOfField(view);
+    }
+
+    // A camera on the player goes with it; a copy stays where it was, so the leave effect and the field behind the result screen are still seen.
+    private static void KeepViewOfField(Camera view)
+    {
+        var stay = new GameObject("Field View");
+        stay.Transform.Position = view.Transform.Position;
+        stay.Transform.Rotation = view.Transform.Rotation;
+        var camera = stay.AddComponent<Camera>();
+        camera.ClearColor = view.ClearColor;
+        camera.FieldOfView = view.FieldOfView;
+        camera.NearPlane = view.NearPlane;
+        camera.FarPlane = view.FarPlane;
+        camera.Depth = view.Depth;
+        camera.DrawSky = view.DrawSky;
     }
 
     /// <summary>The player arrives: the arrive effect and the player shown.</summary>

@@ -26,12 +26,15 @@ public static class PracticeEffects
 
     private static readonly ParticleStyle ImpactDust = ParticleStyle.Dust with { Burst = 6, Rate = 0, SizeStart = 0.1f, SizeEnd = 0.25f, LifetimeMax = 0.8f };
 
+    // Slow and small: most flesh hits are a step or two from the eye, and a full spray would cover the view.
+    private static readonly ParticleStyle FleshSpray = ParticleStyle.Blood with { SpeedMin = 0.5f, SpeedMax = 1.5f, SizeStart = 0.09f, SizeEnd = 0.04f };
+
     /// <summary>Hit effects by effect number: 0 plain impact, 5 flesh, 6 detailed impact, 9 a bare hit; the rest impacts.</summary>
     public static Template[] Hits()
     {
         var impact = Burst("Impact", ImpactDust);
         var sparks = Burst("Sparks", ParticleStyle.Sparks);
-        var flesh = Burst("Flesh Hit", ParticleStyle.Blood);
+        var flesh = Burst("Flesh Hit", FleshSpray);
         var bare = Burst("Bare Hit", ParticleStyle.Flash);
         return [impact, impact, impact, impact, impact, flesh, sparks, impact, impact, bare];
     }

@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
 
 namespace Blockfire.Game.Tests.Battle;
@@ -208,6 +209,23 @@ public sealed class GameScriptTests
         Assert.False(battle.Script.UI_GAME!.ActiveSelf);
         Assert.Equal("x120", battle.Script.Label_ResultItem[0]!.Text);
         Assert.True(battle.Script.GameReward);
+        // The cameras here are not on the player: the view in use stays and no other is added.
+        Assert.Equal([battle.Cam3rd], Camera.Active(battle.Runtime));
+    }
+
+    [Fact]
+    public void A_view_on_the_leaving_player_is_kept_where_it_was()
+    {
+        using var battle = TestBattle.Start(withPlayer: true);
+        battle.Mount.SetParent(battle.Chara!.Transform);
+        battle.Chara.Transform.Position = new Vector3(3, 0, 5);
+        battle.Script.toexit_inpause();
+        battle.Step();
+
+        var view = Assert.Single(Camera.Active(battle.Runtime));
+        Assert.NotSame(battle.Cam3rd, view);
+        Assert.Equal(battle.Cam3rd.Transform.Position, view.Transform.Position);
+        Assert.Equal(battle.Cam3rd.FieldOfView, view.FieldOfView);
     }
 
     [Fact]
