@@ -227,11 +227,13 @@ public sealed partial class DemoFppCharaCS
 
     /// <summary>
     /// Takes a hit: nothing during a ground roll; else the shield absorbs it whole (what passes the
-    /// shield is lost), and only without shield do hit points drop; at 0 the player dies.
+    /// shield is lost), and only without shield do hit points drop; at 0 the player dies. Once a
+    /// mission's last enemy is down nothing hurts: its clear routine would end on the clear screen
+    /// while the record was paid as a lost battle.
     /// </summary>
     public void damaged(int amount)
     {
-        if (IsDash_Skill) return;
+        if (IsDash_Skill || InGame_MapManager.instance is { GameClear: true }) return;
         if (Game_Script.Shield > 0)
         {
             Game_Script.Shield = Math.Max(0, Game_Script.Shield - amount);

@@ -2,6 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
+using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Tests.Data;
 
@@ -67,7 +68,12 @@ public sealed class StageMissionTests
         using var game = Mission(1);
         var before = (game.Record.gold, game.Record.playerExp);
         var player = new StageScriptedPlayer(game.Host);
-        player.PlayUntilEnd(150f);
+        var director = InGame_MapManager.instance!;
+        for (var i = 0; i < 150 * 60 && !director.GameClear; i++) player.Step();
+        // A bomb or shot still in flight after the last kill does not take the win away.
+        Game_Script.Shield = 0;
+        DemoFppCharaCS.instance!.damaged(10_000);
+        player.PlayUntilEnd(10f);
 
         Assert.Equal(Game_Script.StateFinished, Game_Script.GameState);
         Assert.Equal(7, InGame_MapManager.KilledMonster);
