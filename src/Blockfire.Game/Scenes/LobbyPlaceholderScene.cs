@@ -1,4 +1,4 @@
-// A stand-in lobby: a title and a button that plays stage 1, so the way out of a battle lands somewhere.
+// A stand-in lobby: a title, the stage choice and a play button, so the way out of a battle lands somewhere.
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
@@ -19,15 +19,15 @@ public static class LobbyPlaceholderScene
         new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
         var title = HudWidgets.TextLabel("Lobby Title", null, 601, Anchor.Center, new Vector2(0, -120), new Vector2(800, 64), 64);
         title.Color = HudWidgets.Gold;
-        HudWidgets.TextLabel("Stage Caption", null, 173, Anchor.Center, new Vector2(-20, -30), new Vector2(300, 48), 48, TextAlignment.Right);
-        HudWidgets.Label("Stage Number", null, "1", Anchor.Center, new Vector2(150, -30), new Vector2(60, 48), 48, TextAlignment.Left);
-        var play = HudWidgets.TextButton("Play Stage 1", null, 300, Anchor.Center, new Vector2(0, 60), new Vector2(300, 72), PlayStageOne);
+        var picker = new GameObject("Stage Picker").AddComponent<LobbyStagePicker>();
+        HudWidgets.TextLabel("Stage Caption", null, 173, Anchor.Center, new Vector2(-120, -30), new Vector2(300, 48), 48, TextAlignment.Right);
+        picker.Label_Stage = HudWidgets.Label("Stage Number", null, "1", Anchor.Center, new Vector2(140, -30), new Vector2(80, 48), 48);
+        HudWidgets.Button("Stage Down", null, "<", Anchor.Center, new Vector2(70, -30), new Vector2(48, 48), () => picker.Move(-1)).CaptionSize = 32;
+        HudWidgets.Button("Stage Up", null, ">", Anchor.Center, new Vector2(210, -30), new Vector2(48, 48), () => picker.Move(1)).CaptionSize = 32;
+        var play = HudWidgets.TextButton("Play", null, 300, Anchor.Center, new Vector2(0, 60), new Vector2(300, 72), picker.Play);
         play.SpriteName = Game_Script.SpriteButtonOn;
         play.CaptionSize = 32;
     }
-
-    /// <summary>Stage 1 on the first difficulty through the mission loading scene.</summary>
-    public static void PlayStageOne() => StartMission(Runtime.Current, 1, 0);
 
     /// <summary>Writes the mission keys and starts it through its loading scene.</summary>
     public static void StartMission(Runtime runtime, int stage, int difficulty)

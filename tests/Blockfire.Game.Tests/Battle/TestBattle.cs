@@ -78,13 +78,7 @@ internal sealed class TestBattle : IDisposable
     }
 
     /// <summary>Presses and lets go of a key over two frames.</summary>
-    public void Tap(Key key)
-    {
-        Runtime.Input.SetKey(key, true);
-        Host.Step();
-        Runtime.Input.SetKey(key, false);
-        Host.Step();
-    }
+    public void Tap(Key key) => Game.Tap(key);
 
     /// <summary>Voices of the battle's sound source playing now.</summary>
     public IEnumerable<AudioVoice> BattleVoices =>

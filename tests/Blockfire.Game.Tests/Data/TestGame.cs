@@ -1,5 +1,6 @@
 // Starts the game on the headless host with the fixture content and a fake device, the way the executable boots it.
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
 using Blockfire.Engine.Storage;
 using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
@@ -54,6 +55,15 @@ internal sealed class TestGame : IDisposable
     {
         Runtime.Scenes.Register(name, build);
         Host.LoadScene(name);
+        Host.Step();
+    }
+
+    /// <summary>Presses and lets go of a key over two frames.</summary>
+    public void Tap(Key key)
+    {
+        Runtime.Input.SetKey(key, true);
+        Host.Step();
+        Runtime.Input.SetKey(key, false);
         Host.Step();
     }
 

@@ -1,5 +1,6 @@
 // The mission loading scene picks the battle map of the stage after its loading time; the lobby loader and the mode chooser.
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
@@ -55,19 +56,27 @@ public sealed class LoadingScenesTests
     }
 
     [Fact]
-    public void The_lobby_loader_leads_to_the_lobby_and_its_button_starts_stage_one()
+    public void The_lobby_loader_leads_to_the_lobby_which_offers_the_stages_up_to_the_one_after_the_best_cleared()
     {
         using var game = TestGame.Boot();
         game.Runtime.Scenes.Register(BattleSceneNames.Loading_Mission, () => { });
+        game.Record.Maxstageclear = 4;
         game.Host.Prefs.SetInt(BattlePrefs.STAGE, 7);
         game.Host.LoadScene(BattleSceneNames.Loading_Lobby);
         game.Host.RunFor(LoadingScenes.LoadingTime + 0.2f);
         Assert.Equal(LobbyPlaceholderScene.Name, game.Runtime.Scenes.ActiveScene.Name);
 
-        LobbyPlaceholderScene.PlayStageOne();
+        var picker = GameObject.Find("Stage Picker")!.GetComponent<LobbyStagePicker>()!;
+        Assert.Equal((5, "5"), (picker.Stage, picker.Label_Stage!.Text));
+        picker.Move(1);
+        Assert.Equal(5, picker.Stage);
+        for (var i = 0; i < 6; i++) picker.Move(-1);
+        Assert.Equal(1, picker.Stage);
+        game.Tap(Key.Right);
+        game.Tap(Key.Enter);
         game.Host.Step();
         Assert.Equal(BattleSceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
-        Assert.Equal((0, 1, 0), (game.Host.Prefs.GetInt(BattlePrefs.MODE_TYPE), game.Host.Prefs.GetInt(BattlePrefs.STAGE),
+        Assert.Equal((0, 2, 0), (game.Host.Prefs.GetInt(BattlePrefs.MODE_TYPE), game.Host.Prefs.GetInt(BattlePrefs.STAGE),
             game.Host.Prefs.GetInt(InGame_MapManager.DIFFICULT)));
     }
 

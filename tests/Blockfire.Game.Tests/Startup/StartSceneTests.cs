@@ -5,12 +5,14 @@ namespace Blockfire.Game.Tests.Startup;
 public sealed class StartSceneTests
 {
     [Fact]
-    public void The_first_scene_runs_headless_for_ten_seconds_without_an_error()
+    public void The_first_scene_shows_its_logo_and_then_leads_to_the_lobby_without_an_error()
     {
         using var host = GameHost.CreateHeadless();
         host.LoadScene(GameScenes.First);
-        host.RunFor(10f);
+        host.RunFor(StartScene.LogoTime - 0.5f);
         Assert.Equal(GameScenes.First, host.Runtime.Scenes.ActiveScene.Name);
+        host.RunFor(1f);
+        Assert.Equal(LobbyPlaceholderScene.Name, host.Runtime.Scenes.ActiveScene.Name);
         Assert.Equal(0, host.Log.ErrorCount);
     }
 
