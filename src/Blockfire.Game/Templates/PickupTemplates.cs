@@ -9,7 +9,7 @@ using Blockfire.Game.Pickups;
 namespace Blockfire.Game.Templates;
 
 /// <summary>
-/// Each pick-up is a small turning look over a trigger sphere with an <see cref="Item_Box"/>. The
+/// Each pick-up is a small turning look over a trigger sphere with an <see cref="Item_Box"/>, falling to the ground. The
 /// drop slots follow the enemy's rolls: 0 gold, 1 gem, 2 grey block, 3 gold block, 4 normal box,
 /// 5 magic box, 6 ammunition, 7 medical kit, 8 key.
 /// </summary>
@@ -63,6 +63,7 @@ public static class PickupTemplates
         item.TypeThis = kind;
         item.ItemNum = amount;
         item.timer = PullFraction;
+        root.AddComponent<PickupFall>();
         var view = new GameObject("Look");
         view.Transform.SetParent(root.Transform, worldPositionStays: false);
         view.Transform.LocalPosition = LookLift;

@@ -52,13 +52,14 @@ public sealed class ItemBoxTests
     }
 
     [Fact]
-    public void A_pick_up_dropped_inside_the_magnet_stays_put_until_the_player_comes_back_in()
+    public void A_pick_up_dropped_inside_the_magnet_falls_to_the_ground_and_stays_until_the_player_comes_back_in()
     {
         using var field = PickupField.Open();
-        var start = new Vector3(3, 0.9f, 0);            // inside the magnet, outside the collector
-        var item = field.Drop(GoldSlot, start);
+        var item = field.Drop(GoldSlot, new Vector3(3, 0.9f, 0));   // inside the magnet, outside the collector
         field.Game.Host.RunFor(2f);
-        Assert.Equal(start, item.Transform.Position);
+        var rest = item.Transform.Position;
+        Assert.Equal((3f, 0f), (rest.X, rest.Z));
+        Assert.Equal(0f, rest.Y, 3);
         Assert.False(item.magnet);
 
         field.MovePlayer(Away, 0.2f);
@@ -66,6 +67,21 @@ public sealed class ItemBoxTests
         field.MovePlayer(Vector3.Zero, 1f);              // the magnet enters: drawn in and collected
         Assert.True(item.GameObject.IsDestroyed);
         Assert.Equal(gold + 10, Game_Script.GetGold);
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]     // a crate: it lands on top
+    [InlineData(true, 0f)]      // an enemy's body: it falls through to the ground
+    public void A_drop_rests_on_fixed_scenery_but_not_on_a_body_that_may_move_away(bool withBody, float restHeight)
+    {
+        using var field = PickupField.Open();
+        var below = new GameObject("below");
+        below.Transform.Position = new Vector3(-6, 0.5f, 0);
+        if (withBody) below.AddComponent<Rigidbody>().IsKinematic = true;
+        below.AddComponent<BoxCollider>().Size = Vector3.One;
+        var item = field.Drop(GoldSlot, new Vector3(-6, 2.5f, 0));
+        field.Game.Host.RunFor(1.5f);
+        Assert.Equal(restHeight, item.Transform.Position.Y, 3);
     }
 
     [Fact]

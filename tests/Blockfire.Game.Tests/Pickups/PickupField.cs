@@ -12,7 +12,7 @@ using Blockfire.Game.Tests.Enemies;
 namespace Blockfire.Game.Tests.Pickups;
 
 /// <summary>
-/// The player stands at the origin with "PlayerPos" at its middle, the magnet sphere and the
+/// The player stands at the origin on flat ground with "PlayerPos" at its middle, the magnet sphere and the
 /// collector sphere; every battle sound played is counted by number in <see cref="Sounds"/>.
 /// </summary>
 internal sealed class PickupField : IDisposable
@@ -45,6 +45,9 @@ internal sealed class PickupField : IDisposable
     private void Build()
     {
         new GameObject("Game_Script").AddComponent<Game_Script>();
+        var ground = new GameObject("Ground");
+        ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(200, 1, 200);
         var effects = new GameObject("EffectManager_Ingame").AddComponent<EffectManager_Ingame>();
         PickupTemplates.AssignTo(effects, EnemyArena.Library);
         var player = new GameObject("Player") { Tag = BattleTags.Player };

@@ -64,7 +64,7 @@ public sealed class PickupPartsTests
     {
         using var field = PickupField.Open();
         var spot = new GameObject("spot");
-        spot.Transform.Position = new Vector3(30, 0.9f, 0);
+        spot.Transform.Position = new Vector3(30, 0, 0);
         var maker = new GameObject("Ammo_Maker").AddComponent<Ammo_Maker>();
         maker.Pos_Drop = [spot.Transform];
         maker.ITEM_DROP = PickupTemplates.AmmoCrate(EnemyArena.Library);
@@ -72,7 +72,7 @@ public sealed class PickupPartsTests
         Assert.Null(maker.OB_EXIST_ITEM);
         field.Game.Host.RunFor(0.3f);
         var first = maker.OB_EXIST_ITEM!;
-        Assert.Equal(spot.Transform.Position, first.Transform.Position);
+        Assert.True(Vector3.Distance(spot.Transform.Position, first.Transform.Position) < 1e-3f);
 
         field.Game.Host.RunFor(15f);                       // nobody takes it: no second one
         Assert.Same(first, maker.OB_EXIST_ITEM);
