@@ -74,7 +74,8 @@ public sealed partial class BattleHud
         var bank = SoundBank.Shared;
         effects.AudioSound_ = Enumerable.Range(0, SoundBank.LastBattleSound + 1).Select(n => bank.Battle(n)).ToArray();
         effects.SFX_SHOT_ERROR = bank.ShotError;
-        var popups = HudWidgets.Group("Popups", root).Transform;
+        // Pop-ups belong to the game screen: they go with it when the battle pauses or ends.
+        var popups = HudWidgets.Group("Popups", Game.UI_GAME?.Transform ?? root).Transform;
         effects.PopupParent = popups;
         effects.POPUP_UI_HEADSHOT = BattlePopups.Banner("POPUP_UI_HEADSHOT", 663, HudWidgets.Gold, BattlePopups.HeadshotTime);
         effects.POPUP_UI_CLEAR = BattlePopups.Banner("POPUP_UI_CLEAR", 664, HudWidgets.Gold, BattlePopups.ClearTime);

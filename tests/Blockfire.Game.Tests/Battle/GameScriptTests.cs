@@ -196,6 +196,7 @@ public sealed class GameScriptTests
     {
         using var battle = TestBattle.Start(withPlayer: true);
         Game_Script.GetGold = 120;
+        EffectManager_Ingame.instance!.Popup_Wave(2);
         battle.Script.topause();
         battle.Script.toexit_inpause();
         battle.Step();
@@ -209,6 +210,7 @@ public sealed class GameScriptTests
         Assert.False(battle.Script.UI_GAME!.ActiveSelf);
         Assert.Equal("x120", battle.Script.Label_ResultItem[0]!.Text);
         Assert.True(battle.Script.GameReward);
+        Assert.False(EffectManager_Ingame.instance.PopupOnScreen!.ActiveInHierarchy);
         // The cameras here are not on the player: the view in use stays and no other is added.
         Assert.Equal([battle.Cam3rd], Camera.Active(battle.Runtime));
     }
