@@ -108,9 +108,15 @@ public sealed class GameObject
     public List<T> GetComponents<T>() where T : class
     {
         var found = new List<T>();
+        AddComponentsTo(found);
+        return found;
+    }
+
+    /// <summary>Appends this object's live components of type T, so finders fill one list.</summary>
+    internal void AddComponentsTo<T>(List<T> found) where T : class
+    {
         foreach (var c in components)
             if (c is T t && !c.IsDestroyed) found.Add(t);
-        return found;
     }
 
     /// <summary>The first T on this object or a descendant (depth first); inactive ones only when asked.</summary>
@@ -136,7 +142,7 @@ public sealed class GameObject
         void Collect(GameObject obj)
         {
             if (!includeInactive && !obj.ActiveInHierarchy) return;
-            found.AddRange(obj.GetComponents<T>());
+            obj.AddComponentsTo(found);
             foreach (var child in obj.Transform.Children) Collect(child.GameObject);
         }
     }

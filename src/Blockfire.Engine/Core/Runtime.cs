@@ -159,8 +159,13 @@ public sealed class Runtime : IDisposable
         return null;
     }
 
-    public List<T> FindObjectsOfType<T>() where T : class =>
-        Objects.Where(o => !o.IsDestroyed && o.ActiveInHierarchy).SelectMany(o => o.GetComponents<T>()).ToList();
+    public List<T> FindObjectsOfType<T>() where T : class
+    {
+        var found = new List<T>();
+        foreach (var obj in Objects)
+            if (!obj.IsDestroyed && obj.ActiveInHierarchy) obj.AddComponentsTo(found);
+        return found;
+    }
 
     /// <summary>Quits: OnApplicationQuit to every live component, singletons forgotten, store and log closed.</summary>
     public void Shutdown()
