@@ -28,12 +28,5 @@ public sealed class AudioSystem : IEngineSystem
     public void Shutdown() => Mixer.StopAll();
 
     /// <summary>The runtime's audio system, created on first use.</summary>
-    public static AudioSystem For(Runtime runtime)
-    {
-        var system = runtime.GetSystem<AudioSystem>();
-        if (system is not null) return system;
-        system = new AudioSystem();
-        runtime.AddSystem(system);
-        return system;
-    }
+    public static AudioSystem For(Runtime runtime) => runtime.GetOrAddSystem(static _ => new AudioSystem());
 }

@@ -78,7 +78,23 @@ public sealed class Runtime : IDisposable
 
     public void AddSystem(IEngineSystem system) => systems.Add(system);
 
-    public T? GetSystem<T>() where T : class, IEngineSystem => systems.OfType<T>().FirstOrDefault();
+    public T? GetSystem<T>() where T : class, IEngineSystem
+    {
+        foreach (var system in systems)
+            if (system is T found) return found;
+        return null;
+    }
+
+    /// <summary>The registered system of type T, made and registered first if there is none.</summary>
+    /// <remarks>make is given this runtime so callers can pass a static lambda and allocate nothing per lookup.</remarks>
+    public T GetOrAddSystem<T>(Func<Runtime, T> make) where T : class, IEngineSystem
+    {
+        var system = GetSystem<T>();
+        if (system is not null) return system;
+        system = make(this);
+        AddSystem(system);
+        return system;
+    }
 
     /// <summary>Runs one whole frame of deltaTime unscaled seconds.</summary>
     public void Frame(float deltaTime)

@@ -46,14 +46,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
     }
 
     /// <summary>The physics world of a runtime, made and registered on first use.</summary>
-    public static PhysicsWorld Of(Runtime runtime)
-    {
-        var existing = runtime.GetSystem<PhysicsWorld>();
-        if (existing is not null) return existing;
-        var created = new PhysicsWorld();
-        runtime.AddSystem(created);
-        return created;
-    }
+    public static PhysicsWorld Of(Runtime runtime) => runtime.GetOrAddSystem(static _ => new PhysicsWorld());
 
     public Vector3 Gravity
     {
