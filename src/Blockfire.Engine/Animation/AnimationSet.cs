@@ -25,11 +25,26 @@ public sealed class AnimationSet
     public IReadOnlyDictionary<string, Vector3> Hold { get; }
     public IReadOnlyList<AnimationState> States { get; }
 
-    public AnimationState? ForTrigger(string trigger) => States.FirstOrDefault(s => s.Trigger == trigger);
-
     /// <summary>The first locomotion state whose conditions hold, or null.</summary>
-    public AnimationState? Locomotion(Func<string, bool> getBool) =>
-        States.FirstOrDefault(s => s.Trigger is null && s.Bools.All(getBool) && !s.NotBools.Any(getBool));
+    public AnimationState? Locomotion(Func<string, bool> getBool)
+    {
+        // Indexed loops: this runs every frame for every character.
+        for (var i = 0; i < States.Count; i++)
+        {
+            var state = States[i];
+            if (state.Trigger is null && Holds(state, getBool)) return state;
+        }
+        return null;
+    }
+
+    private static bool Holds(AnimationState state, Func<string, bool> getBool)
+    {
+        for (var i = 0; i < state.Bools.Count; i++)
+            if (!getBool(state.Bools[i])) return false;
+        for (var i = 0; i < state.NotBools.Count; i++)
+            if (getBool(state.NotBools[i])) return false;
+        return true;
+    }
 
     public static AnimationSet Parse(string json)
     {

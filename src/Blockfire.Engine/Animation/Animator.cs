@@ -16,7 +16,11 @@ public sealed class Animator : Behaviour
     private readonly HashSet<string> triggers = new(StringComparer.Ordinal);
     private readonly Dictionary<string, PartPose> pose = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (Transform Joint, Vector3 RestPosition)> joints = new(StringComparer.Ordinal);
+    private readonly Func<string, bool> getBool;
     private AnimationSet? set;
+
+    // One delegate for the locomotion check, so advancing allocates nothing per frame.
+    public Animator() => getBool = GetBool;
 
     /// <summary>Playback speed: 1 is normal, 0 holds the pose.</summary>
     public float Speed { get; set; } = 1f;
@@ -24,6 +28,8 @@ public sealed class Animator : Behaviour
     public string StateName => State?.Name ?? "";
     /// <summary>Scaled seconds spent in the current state.</summary>
     public float StateTime { get; private set; }
+    /// <summary>How far an action state has played, 0..1; 0 in a locomotion state.</summary>
+    public float Progress => State is { Trigger: not null } action ? Math.Clamp(StateTime / MathF.Max(action.Seconds, 1e-3f), 0f, 1f) : 0f;
     /// <summary>The latest pose, per part.</summary>
     public IReadOnlyDictionary<string, PartPose> Pose => pose;
 
@@ -43,7 +49,6 @@ public sealed class Animator : Behaviour
     public void SetBool(string name, bool value) => bools[name] = value;
     public bool GetBool(string name) => bools.GetValueOrDefault(name);
     public void SetTrigger(string name) => triggers.Add(name);
-    public void ResetTrigger(string name) => triggers.Remove(name);
     public bool IsTriggerSet(string name) => triggers.Contains(name);
 
     /// <summary>Forgets every parameter and the state, as a freshly built character.</summary>
@@ -62,7 +67,7 @@ public sealed class Animator : Behaviour
         if (set is null) return;
         if (State?.Final != true)
         {
-            var fired = set.States.FirstOrDefault(s => s.Trigger is not null && triggers.Contains(s.Trigger));
+            var fired = FiredState(set);
             if (fired is not null)
             {
                 triggers.Remove(fired.Trigger!);
@@ -70,20 +75,30 @@ public sealed class Animator : Behaviour
             }
             else if (State is null || State.Trigger is null || StateTime >= State.Seconds)
             {
-                var next = set.Locomotion(GetBool);
+                var next = set.Locomotion(getBool);
                 if (next is not null && next != State) Enter(next);
             }
         }
         pose.Clear();
         if (State is null) return;
-        var progress = State.Trigger is null ? 0f : Math.Clamp(StateTime / MathF.Max(State.Seconds, 1e-3f), 0f, 1f);
         if (State.Motion != "death")
             foreach (var (part, euler) in set.Hold) Motions.Add(pose, part, euler);
-        Motions.Pose(State.Motion, StateTime, progress, pose);
+        Motions.Pose(State.Motion, StateTime, Progress, pose);
         Apply();
     }
 
     protected internal override void Update() => Advance(Time.DeltaTime);
+
+    /// <summary>The first state of the set whose trigger is set, or null.</summary>
+    private AnimationState? FiredState(AnimationSet from)
+    {
+        for (var i = 0; i < from.States.Count; i++)
+        {
+            var state = from.States[i];
+            if (state.Trigger is not null && triggers.Contains(state.Trigger)) return state;
+        }
+        return null;
+    }
 
     private void Enter(AnimationState state)
     {

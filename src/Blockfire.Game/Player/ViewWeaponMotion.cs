@@ -45,7 +45,7 @@ public sealed class ViewWeaponMotion : Behaviour
 
         if (Chara.PLAYERANI?.State is { Trigger: not null } state)
         {
-            var p = Math.Clamp(Chara.PLAYERANI.StateTime / MathF.Max(state.Seconds, 1e-3f), 0f, 1f);
+            var p = Chara.PLAYERANI.Progress;
             var arc = MathF.Sin(p * MathF.PI);
             switch (state.Motion)
             {
