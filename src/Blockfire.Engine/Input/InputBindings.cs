@@ -18,12 +18,31 @@ public sealed class InputBindings
 
     public IEnumerable<string> Actions => actions.Keys;
 
-    public IReadOnlyList<InputBinding> BindingsOf(string action) =>
-        actions.TryGetValue(action, out var bound) ? bound : [];
+    public IReadOnlyList<InputBinding> BindingsOf(string action) => Bound(action);
 
-    public bool IsHeld(InputState input, string action) => BindingsOf(action).Any(b => b.IsHeld(input));
-    public bool WasPressed(InputState input, string action) => BindingsOf(action).Any(b => b.WasPressed(input));
-    public bool WasReleased(InputState input, string action) => BindingsOf(action).Any(b => b.WasReleased(input));
+    // Plain loops over the array: these are asked many times a frame.
+    public bool IsHeld(InputState input, string action)
+    {
+        foreach (var binding in Bound(action))
+            if (binding.IsHeld(input)) return true;
+        return false;
+    }
+
+    public bool WasPressed(InputState input, string action)
+    {
+        foreach (var binding in Bound(action))
+            if (binding.WasPressed(input)) return true;
+        return false;
+    }
+
+    public bool WasReleased(InputState input, string action)
+    {
+        foreach (var binding in Bound(action))
+            if (binding.WasReleased(input)) return true;
+        return false;
+    }
+
+    private InputBinding[] Bound(string action) => actions.TryGetValue(action, out var bound) ? bound : [];
 
     /// <summary>Reads the bindings file; a missing or broken file is logged and gives no bindings.</summary>
     public static InputBindings Load(string path, GameLog log)
