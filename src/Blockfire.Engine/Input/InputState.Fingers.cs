@@ -5,7 +5,9 @@ namespace Blockfire.Engine.Input;
 
 public sealed partial class InputState
 {
-    private readonly Dictionary<int, Vector2> contacts = new();
+    // Last frame's contacts and this frame's, swapped at the end of a frame rather than made anew.
+    private Dictionary<int, Vector2> contacts = new();
+    private Dictionary<int, Vector2> currentContacts = new();
     private readonly Dictionary<int, Vector2> reportedTouches = new();
     private readonly List<(int Id, Vector2 Position)> taps = new();
     private readonly List<Finger> fingers = new();
@@ -46,14 +48,14 @@ public sealed partial class InputState
     /// <summary>Turns this frame's contacts into fingers; the runtime calls it at the start of a frame.</summary>
     public void BeginFrame()
     {
-        var now = new Dictionary<int, Vector2>();
+        currentContacts.Clear();
         if (touchesReported)
-            foreach (var (id, position) in reportedTouches) now[id] = position;
+            foreach (var (id, position) in reportedTouches) currentContacts[id] = position;
         else if (IsHeld(MouseButton.Left) && !PointerCaptured)
-            now[Finger.MouseId] = PointerPosition;
+            currentContacts[Finger.MouseId] = PointerPosition;
 
         fingers.Clear();
-        foreach (var (id, position) in now)
+        foreach (var (id, position) in currentContacts)
         {
             if (contacts.TryGetValue(id, out var before))
             {
@@ -66,14 +68,13 @@ public sealed partial class InputState
             }
         }
         foreach (var (id, before) in contacts)
-            if (!now.ContainsKey(id)) fingers.Add(new Finger(id, FingerPhase.Ended, before, Vector2.Zero));
+            if (!currentContacts.ContainsKey(id)) fingers.Add(new Finger(id, FingerPhase.Ended, before, Vector2.Zero));
         foreach (var (id, position) in taps)
-            if (!now.ContainsKey(id) && !contacts.ContainsKey(id))
+            if (!currentContacts.ContainsKey(id) && !contacts.ContainsKey(id))
                 fingers.Add(new Finger(id, FingerPhase.Ended, position, Vector2.Zero, Tapped: true));
         fingers.Sort((a, b) => a.Id.CompareTo(b.Id));
 
-        contacts.Clear();
-        foreach (var (id, position) in now) contacts[id] = position;
+        (contacts, currentContacts) = (currentContacts, contacts);
         reportedTouches.Clear();
         taps.Clear();
         touchesReported = false;
