@@ -28,8 +28,6 @@ public sealed class TouchControls : Behaviour
     /// <summary>Drawn opacity, 0..1, following Show and Hide.</summary>
     public float Alpha => alpha;
     public bool IsShown => fadeTo > 0f;
-    /// <summary>Draw the zones' outlines (for layout work).</summary>
-    public bool DrawZones { get; set; }
 
     public TouchStick AddStick(TouchStick stick)
     {
@@ -94,18 +92,13 @@ public sealed class TouchControls : Behaviour
         foreach (var finger in input.Fingers)
         {
             var point = ui.Canvas.ScreenToCanvas(finger.Position);
-            var stick = sticks.FirstOrDefault(s => s.FingerId == finger.Id);
-            var zone = zones.FirstOrDefault(z => z.Owns(finger.Id));
+            var stick = StickHolding(finger.Id);
+            var zone = ZoneOwning(finger.Id);
             if (finger.Phase == FingerPhase.Began || finger.Tapped)
             {
                 if (stick is not null || zone is not null || ui.HitTest(finger.Position) is not null) continue;
-                if (finger.Tapped)
-                {
-                    zones.FirstOrDefault(z => z.TryTake(finger, point));
-                    continue;
-                }
-                if (sticks.Any(s => s.TryTake(finger.Id, point))) continue;
-                zones.FirstOrDefault(z => z.TryTake(finger, point));
+                // A tap has lifted already, so it is no use to a stick.
+                if (finger.Tapped || !TakeByStick(finger.Id, point)) TakeByZone(finger, point);
             }
             else if (finger.IsDown)
             {
@@ -121,6 +114,35 @@ public sealed class TouchControls : Behaviour
         foreach (var s in sticks) s.ApplyKeys(input);
     }
 
+    private TouchStick? StickHolding(int fingerId)
+    {
+        foreach (var stick in sticks)
+            if (stick.FingerId == fingerId) return stick;
+        return null;
+    }
+
+    private TouchZone? ZoneOwning(int fingerId)
+    {
+        foreach (var zone in zones)
+            if (zone.Owns(fingerId)) return zone;
+        return null;
+    }
+
+    /// <summary>The first stick whose area holds the point takes the finger.</summary>
+    private bool TakeByStick(int fingerId, Vector2 point)
+    {
+        foreach (var stick in sticks)
+            if (stick.TryTake(fingerId, point)) return true;
+        return false;
+    }
+
+    /// <summary>The first zone whose area holds the point takes the finger.</summary>
+    private void TakeByZone(Finger finger, Vector2 point)
+    {
+        foreach (var zone in zones)
+            if (zone.TryTake(finger, point)) return;
+    }
+
     /// <summary>Advances the fade.</summary>
     public void UpdateControls()
     {
@@ -129,13 +151,11 @@ public sealed class TouchControls : Behaviour
         alpha = fadeDuration <= 0f ? fadeTo : fadeFrom + (fadeTo - fadeFrom) * Math.Clamp(fadeTime / fadeDuration, 0f, 1f);
     }
 
-    /// <summary>Draws the sticks (and the zones when asked) at the current alpha.</summary>
+    /// <summary>Draws the sticks at the current alpha.</summary>
     public void Draw(IUiPainter painter)
     {
         if (alpha <= 0f) return;
         var atlas = SpriteAtlas.Shared;
-        foreach (var zone in zones.Where(z => DrawZones && z.Enabled))
-            painter.FillRect(zone.Area, new Color(1, 1, 1, 0.08f * alpha));
         foreach (var stick in sticks)
         {
             var size = stick.Radius * 2f;
