@@ -21,7 +21,6 @@ public sealed class GameHost : IDisposable
     public Runtime Runtime { get; }
     public IKeyValueStore Prefs => Runtime.Prefs;
     public GameLog Log => Runtime.Log;
-    public string? DataDirectory => Runtime.DataDirectory;
 
     /// <summary>
     /// A host without a window. With no data directory the store is in memory and the log is not

@@ -70,15 +70,6 @@ public sealed class SoundBank
         (Synth.Tone(0.25f, 2600, 2500, W.Triangle, 0.35f, 0.001f, 0.2f), 0), (Synth.Noise(0.05f, 0.95f, 0.4f), 0),
         (Synth.Tone(0.2f, 1900, 1880, W.Sine, 0.2f, 0.001f), 0.02f)));
 
-    /// <summary>The names of every clip made so far.</summary>
-    public IEnumerable<string> MadeNames
-    {
-        get
-        {
-            lock (gate) return clips.Keys.ToList();
-        }
-    }
-
     private AudioClip Get(string name, Func<float[]> make)
     {
         lock (gate)

@@ -66,10 +66,10 @@ public static class Synth
     }
 
     /// <summary>Adds a buffer into a longer one at a sample index (cut at the end).</summary>
-    public static void AddInto(float[] target, float[] buffer, int start, float gain = 1f)
+    private static void AddInto(float[] target, float[] buffer, int start)
     {
         for (var i = 0; i < buffer.Length && start + i < target.Length; i++)
-            if (start + i >= 0) target[start + i] += buffer[i] * gain;
+            if (start + i >= 0) target[start + i] += buffer[i];
     }
 
     public static float MidiToHz(float note) => 440f * MathF.Pow(2f, (note - 69f) / 12f);

@@ -1,4 +1,4 @@
-// Class-wide application facts and requests: frame settings, focus, quit.
+// Class-wide application settings and requests: frame rate, vsync, sleep timeout, quit.
 namespace Blockfire.Engine.Core;
 
 public static class Application
@@ -13,11 +13,6 @@ public static class Application
 
     /// <summary>Seconds before the screen may sleep; negative means never.</summary>
     public static int SleepTimeout { get => Current.Settings.SleepTimeout; set => Current.Settings.SleepTimeout = value; }
-
-    public static bool IsPaused => Current.IsApplicationPaused;
-
-    /// <summary>The folder where the store, the log and set-aside files live (null when in memory).</summary>
-    public static string? DataDirectory => Current.DataDirectory;
 
     /// <summary>Asks the application to quit after this frame.</summary>
     public static void Quit() => Current.RequestQuit();

@@ -67,9 +67,6 @@ public abstract partial class Behaviour
     /// <summary>Starts a timed step routine owned by this component; it runs to its first yield at once.</summary>
     public Routine StartCoroutine(IEnumerator routine) => Runtime.Routines.Start(this, routine);
 
-    /// <summary>Stops one routine of this component.</summary>
-    public void StopCoroutine(Routine? routine) => routine?.Stop();
-
     /// <summary>Stops every routine this component owns.</summary>
     public void StopAllCoroutines() => Runtime.Routines.StopAll(this);
 

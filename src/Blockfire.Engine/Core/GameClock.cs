@@ -27,7 +27,6 @@ public sealed class GameClock
     public double UnscaledTime { get; private set; }
     public double FixedTime { get; private set; }
     public long FrameCount { get; private set; }
-    public long FixedStepCount { get; private set; }
     public bool InFixedStep { get; internal set; }
 
     internal void BeginFrame(float unscaledDelta)
@@ -48,7 +47,6 @@ public sealed class GameClock
         accumulator -= FixedDeltaTime;
         if (accumulator < 0) accumulator = 0;
         FixedTime += FixedDeltaTime;
-        FixedStepCount++;
         return true;
     }
 }

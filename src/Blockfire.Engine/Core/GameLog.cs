@@ -29,7 +29,7 @@ public sealed class GameLog : IDisposable
         }
     }
 
-    public bool EchoToStderr { get; set; }
+    public bool EchoToStderr { get; }
     public int ErrorCount { get; private set; }
 
     /// <summary>Writes one line as it stands.</summary>

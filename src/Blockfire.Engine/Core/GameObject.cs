@@ -75,12 +75,6 @@ public sealed class GameObject
 
     public T AddComponent<T>() where T : Behaviour, new() => (T)Attach(new T());
 
-    public Behaviour AddComponent(Type type)
-    {
-        if (!typeof(Behaviour).IsAssignableFrom(type)) throw new ArgumentException($"{type.Name} is not a component.", nameof(type));
-        return Attach((Behaviour)Activator.CreateInstance(type)!);
-    }
-
     private Behaviour Attach(Behaviour component)
     {
         if (IsDestroyed) throw new InvalidOperationException($"\"{Name}\" has been destroyed.");
@@ -97,12 +91,6 @@ public sealed class GameObject
         foreach (var c in components)
             if (c is T t && !c.IsDestroyed) return t;
         return null;
-    }
-
-    public bool TryGetComponent<T>(out T component) where T : class
-    {
-        component = GetComponent<T>()!;
-        return component is not null;
     }
 
     public List<T> GetComponents<T>() where T : class

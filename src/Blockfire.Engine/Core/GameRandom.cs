@@ -8,14 +8,12 @@ namespace Blockfire.Engine.Core;
 public sealed class GameRandom
 {
     private const int FloatSteps = 1 << 24;
-    private Random random;
+    private readonly Random random;
 
     public GameRandom(int seed) => random = new Random(seed);
 
     /// <summary>The random source of the current runtime.</summary>
     public static GameRandom Current => Runtime.Current.Random;
-
-    public void Reseed(int seed) => random = new Random(seed);
 
     /// <summary>An integer in [min, max); min when the range is empty.</summary>
     public int Range(int min, int max) => max <= min ? min : random.Next(min, max);

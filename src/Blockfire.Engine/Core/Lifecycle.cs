@@ -18,8 +18,6 @@ internal sealed class Lifecycle
 
     public Lifecycle(Runtime runtime) => this.runtime = runtime;
 
-    public int ComponentCount => all.Count;
-
     /// <summary>Everything created until the batch is disposed is woken together afterwards.</summary>
     public Batch BeginBatch()
     {

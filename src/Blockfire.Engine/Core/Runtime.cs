@@ -73,7 +73,6 @@ public sealed class Runtime : IDisposable
     internal Dictionary<Type, Behaviour> Singletons { get; } = new();
 
     public int ObjectCount => Objects.Count;
-    public int ComponentCount => Lifecycle.ComponentCount;
     public int RoutineCount => Routines.Count;
 
     public void AddSystem(IEngineSystem system) => systems.Add(system);

@@ -22,9 +22,6 @@ public sealed class SceneManager
     public Scene PersistentScene { get; } = new("DontDestroyOnLoad", persistent: true);
     public IEnumerable<string> RegisteredNames => builders.Keys;
 
-    /// <summary>Raised after a scene has been built, with its name.</summary>
-    public event Action<string>? SceneLoaded;
-
     public void Register(string name, Action build) => builders[name] = build;
 
     public bool IsRegistered(string name) => builders.ContainsKey(name);
@@ -39,8 +36,6 @@ public sealed class SceneManager
         }
         pending = name;
     }
-
-    public bool HasPendingLoad => pending is not null;
 
     internal void ApplyPendingLoad()
     {
@@ -63,7 +58,6 @@ public sealed class SceneManager
                 runtime.Log.Exception(e, $"building scene {name}");
             }
         }
-        SceneLoaded?.Invoke(name);
     }
 
     internal void MakePersistent(GameObject obj) => obj.Transform.Root.GameObject.SetSceneRecursive(PersistentScene);

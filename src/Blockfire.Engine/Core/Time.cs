@@ -13,5 +13,4 @@ public static class Time
     /// <summary>Scaled seconds since start.</summary>
     public static float GameTime => (float)Clock.GameTime;
     public static float UnscaledTime => (float)Clock.UnscaledTime;
-    public static long FrameCount => Clock.FrameCount;
 }
