@@ -14,7 +14,7 @@ namespace Blockfire.Engine.Core;
 /// </summary>
 internal sealed class MessageDispatch
 {
-    private static readonly ConcurrentDictionary<(Type Component, string Name, Type? Argument), MethodInfo?> receivers = new();
+    private static readonly ConcurrentDictionary<(Type Component, string Name, Type? Argument), (MethodInfo Method, bool TakesArgument)?> receivers = new();
     private readonly Runtime runtime;
 
     public MessageDispatch(Runtime runtime) => this.runtime = runtime;
@@ -47,19 +47,18 @@ internal sealed class MessageDispatch
         foreach (var component in target.Components.ToArray())
         {
             if (component.IsDestroyed) continue;
-            var method = Find(component.GetType(), name, argType);
-            if (method is null) continue;
+            if (Find(component.GetType(), name, argType) is not { } receiver) continue;
             delivered++;
-            Invoke(component, method, argument);
+            Invoke(component, receiver.Method, receiver.TakesArgument, argument);
         }
         return delivered;
     }
 
-    private void Invoke(Behaviour component, MethodInfo method, object? argument)
+    private void Invoke(Behaviour component, MethodInfo method, bool takesArgument, object? argument)
     {
         try
         {
-            var result = method.Invoke(component, method.GetParameters().Length == 0 ? null : [argument]);
+            var result = method.Invoke(component, takesArgument ? [argument] : null);
             if (result is IEnumerator routine) runtime.Routines.Start(component, routine);
         }
         catch (TargetInvocationException e)
@@ -68,10 +67,10 @@ internal sealed class MessageDispatch
         }
     }
 
-    private static MethodInfo? Find(Type type, string name, Type? argType) =>
+    private static (MethodInfo Method, bool TakesArgument)? Find(Type type, string name, Type? argType) =>
         receivers.GetOrAdd((type, name, argType), static key => Lookup(key.Component, key.Name, key.Argument));
 
-    private static MethodInfo? Lookup(Type type, string name, Type? argType)
+    private static (MethodInfo Method, bool TakesArgument)? Lookup(Type type, string name, Type? argType)
     {
         MethodInfo? noParameter = null;
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -83,10 +82,10 @@ internal sealed class MessageDispatch
                 var parameters = method.GetParameters();
                 if (parameters.Length == 0) noParameter ??= method;
                 else if (parameters.Length == 1 && argType is not null && Accepts(parameters[0].ParameterType, argType))
-                    return method;
+                    return (method, true);
             }
         }
-        return noParameter;
+        return noParameter is null ? null : (noParameter, false);
     }
 
     private static bool Accepts(Type parameter, Type argument) =>

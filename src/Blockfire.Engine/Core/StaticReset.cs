@@ -10,11 +10,9 @@ internal static class StaticReset
 
     public static void ResetAll(GameLog log)
     {
-        var engine = typeof(StaticReset).Assembly;
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
         {
             if (assembly.IsDynamic) continue;
-            if (assembly != engine && !assembly.GetReferencedAssemblies().Any(a => a.Name == engine.GetName().Name)) continue;
             foreach (var (field, mark) in marked.GetOrAdd(assembly, Scan))
             {
                 try
@@ -33,8 +31,11 @@ internal static class StaticReset
         }
     }
 
+    // Cached per assembly, so an assembly that cannot use the mark is ruled out once, not on every new runtime.
     private static (FieldInfo, RuntimeStaticAttribute)[] Scan(Assembly assembly)
     {
+        var engine = typeof(StaticReset).Assembly;
+        if (assembly != engine && !assembly.GetReferencedAssemblies().Any(a => a.Name == engine.GetName().Name)) return [];
         Type[] types;
         try
         {
