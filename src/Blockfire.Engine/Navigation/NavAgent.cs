@@ -87,15 +87,7 @@ public sealed class NavAgent : Behaviour
     {
         Destination = target;
         destinationWaiting = true;
-        if (!IsActiveAndEnabled || Grid() is not { } grid || !Locate(grid, out _)) return false;
-        var goal = grid.NearestNode(target);
-        if (goal < 0) return false;
-        destinationWaiting = false;
-        if (goal == goalNode && pathVersion == grid.Version && (HasPath || PathEnd is not null)) return true;
-        goalNode = goal;
-        if (HasPath && sinceRepath < RepathInterval) repathPending = true;
-        else Repath(grid);
-        return true;
+        return IsActiveAndEnabled && Grid() is { } grid && Locate(grid, out var start) && HeadForDestination(grid, start);
     }
 
     /// <summary>Forgets the path; the agent stands still until given a destination.</summary>
@@ -128,13 +120,13 @@ public sealed class NavAgent : Behaviour
             Velocity = Vector3.Zero;
             return;
         }
-        if (!Locate(grid, out _)) return;
-        if (destinationWaiting) SetDestination(Destination);
+        if (!Locate(grid, out var start)) return;
+        if (destinationWaiting) HeadForDestination(grid, start);
         sinceRepath += dt;
         if (pathVersion != grid.Version || wasPushed || (repathPending && sinceRepath >= RepathInterval))
         {
             wasPushed = false;
-            if (goalNode >= 0) Repath(grid);
+            if (goalNode >= 0) Repath(grid, start);
         }
         Walk(grid, dt);
     }
@@ -153,10 +145,24 @@ public sealed class NavAgent : Behaviour
         return IsOnNavGrid;
     }
 
-    private void Repath(NavGrid grid)
+    /// <summary>Aims at the destination's node from the agent's node; false when the destination is off the grid.</summary>
+    private bool HeadForDestination(NavGrid grid, int start)
+    {
+        var goal = grid.NearestNode(Destination);
+        if (goal < 0) return false;
+        destinationWaiting = false;
+        if (goal == goalNode && pathVersion == grid.Version && (HasPath || PathEnd is not null)) return true;
+        goalNode = goal;
+        if (HasPath && sinceRepath < RepathInterval) repathPending = true;
+        else Repath(grid, start);
+        return true;
+    }
+
+    /// <summary>Searches a path to the goal from the node the agent stands on.</summary>
+    private void Repath(NavGrid grid, int start)
     {
         var pathfinder = NavSystem.Of(Runtime).Surface?.Pathfinder;
-        if (pathfinder is null || !Locate(grid, out var start) || goalNode < 0 || goalNode >= grid.NodeCount) return;
+        if (pathfinder is null || goalNode < 0 || goalNode >= grid.NodeCount) return;
         var nodes = pathfinder.FindPath(start, goalNode);
         corners.Clear();
         corners.AddRange(NavPathSmoother.Smooth(grid, Transform.Position, nodes));

@@ -18,13 +18,9 @@ public static class CameraRays
         // The rectangle's y runs up from the bottom of the screen.
         var left = screenSize.X * rx;
         var top = screenSize.Y * (1f - ry - rh);
-        var u = (screenPoint.X - left) / width * 2f - 1f;
-        var v = 1f - (screenPoint.Y - top) / height * 2f;
-        var tanHalf = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
-        var local = new Vector3(u * tanHalf * width / height, v * tanHalf, -1f);
-        var transform = camera.Transform;
-        var direction = Vector3.Normalize(transform.TransformDirection(local));
-        var origin = transform.Position + direction * (camera.NearPlane / Vector3.Normalize(local).Z * -1f);
-        return new Ray(origin, direction);
+        var (eye, direction) = camera.ViewportPointToRay((screenPoint.X - left) / width, (screenPoint.Y - top) / height, width / height);
+        // A ray slanted off the view axis meets the near plane further out than NearPlane.
+        var slant = Vector3.Dot(direction, camera.Transform.Forward);
+        return new Ray(eye + direction * (camera.NearPlane / slant), direction);
     }
 }

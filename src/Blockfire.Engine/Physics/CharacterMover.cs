@@ -26,6 +26,13 @@ public sealed class CharacterMover : CapsuleCollider
     private const float MinMove = 1e-5f;
 
     private readonly List<IDynamicTreeProxy> overlapCandidates = new();
+    /// <summary>Shapes the current slide already touches and moves away from.</summary>
+    private readonly List<IDynamicTreeProxy> touching = new();
+    private readonly DynamicTree.SweepCastFilterPre sweepFilter;
+    /// <summary>The capsule the narrow phase tests, sized to the collider at the start of each move.</summary>
+    private readonly CapsuleShape probe = new(0.5f, 1f);
+
+    public CharacterMover() => sweepFilter = BlocksSweep;
 
     /// <summary>Gap kept between the capsule and what it touches.</summary>
     public float SkinWidth { get; set; } = 0.02f;
@@ -47,6 +54,9 @@ public sealed class CharacterMover : CapsuleCollider
         var start = Transform.Position;
         if (!float.IsFinite(displacement.X + displacement.Y + displacement.Z)) displacement = Vector3.Zero;
         var world = World ?? PhysicsWorld.Of(Runtime);
+        var (radius, length) = Dimensions(Vector3.One);
+        probe.Radius = radius;
+        probe.Length = length;
         var flags = CollisionFlags.None;
         var position = Depenetrate(world, start);
 
@@ -98,8 +108,8 @@ public sealed class CharacterMover : CapsuleCollider
         float groundNormalY = GroundNormalY)
     {
         var remaining = displacement;
-        var (radius, halfLength) = CapsuleSize();
-        var touching = new List<IDynamicTreeProxy>();
+        var radius = probe.Radius;
+        var halfLength = probe.Length * 0.5f;
         for (var i = 0; i < MaxSlides; i++)
         {
             var distance = remaining.Length();
@@ -112,7 +122,7 @@ public sealed class CharacterMover : CapsuleCollider
             while (true)
             {
                 if (!world.SweepCapsule(center, JQuaternion.Identity, halfLength, radius, dir, distance + SkinWidth,
-                        proxy => Blocks(proxy) && !touching.Contains(proxy), out var proxy, out _, out var hitNormal, out var lambda))
+                        sweepFilter, out var proxy, out _, out var hitNormal, out var lambda))
                 {
                     normal = Vector3.Zero;
                     travel = distance;
@@ -126,9 +136,9 @@ public sealed class CharacterMover : CapsuleCollider
                     break;
                 }
                 // Already touching: a surface the move leaves behind does not hold it back.
-                normal = TouchNormal(proxy!, center, radius, halfLength);
+                normal = TouchNormal(proxy!, center);
                 // Exactly touching gives no normal; a skin's width back along the move tells which side it is on.
-                if (normal == Vector3.Zero) normal = TouchNormal(proxy!, center - dir * SkinWidth, radius, halfLength);
+                if (normal == Vector3.Zero) normal = TouchNormal(proxy!, center - dir * SkinWidth);
                 if (Vector3.Dot(normal, dir) >= -1e-3f)
                 {
                     touching.Add(proxy!);
@@ -156,32 +166,37 @@ public sealed class CharacterMover : CapsuleCollider
     }
 
     /// <summary>The normal of a shape the capsule touches or overlaps, pointing towards the capsule.</summary>
-    private static Vector3 TouchNormal(IDynamicTreeProxy proxy, Vector3 center, float radius, float halfLength)
+    private Vector3 TouchNormal(IDynamicTreeProxy proxy, Vector3 center)
     {
         if (proxy is not RigidBodyShape { RigidBody: { } body } shape) return Vector3.Zero;
-        var probe = new CapsuleShape(radius, halfLength * 2f);
-        var orientation = JQuaternion.Identity;
-        var bodyOrientation = body.Orientation;
-        var jCenter = center.ToJitter();
-        var bodyPosition = body.Position;
-        Vector3 normal;
-        if (NarrowPhase.MprEpa(probe, shape, orientation, bodyOrientation, jCenter, bodyPosition, out _, out var deepest, out var n, out _))
+        if (!Overlaps(shape, body, center, out var normal, out _))
         {
-            normal = n.ToNumerics();
-            if (Vector3.Dot(normal, center - deepest.ToNumerics()) < 0) normal = -normal;
-        }
-        else if (NarrowPhase.Distance(probe, shape, orientation, bodyOrientation, jCenter, bodyPosition, out var onCapsule, out var onShape, out _, out _))
+            if (!NarrowPhase.Distance(probe, shape, JQuaternion.Identity, body.Orientation, center.ToJitter(), body.Position,
+                    out var onCapsule, out var onShape, out _, out _)) return Vector3.Zero;
             normal = (onCapsule - onShape).ToNumerics();
-        else return Vector3.Zero;
+        }
         return normal.LengthSquared() > 1e-12f ? Vector3.Normalize(normal) : Vector3.Zero;
+    }
+
+    /// <summary>Whether the probe at center overlaps a shape; away points from the shape's deepest point towards the capsule.</summary>
+    private bool Overlaps(RigidBodyShape shape, RigidBody body, Vector3 center, out Vector3 away, out float penetration)
+    {
+        if (!NarrowPhase.MprEpa(probe, shape, JQuaternion.Identity, body.Orientation, center.ToJitter(), body.Position,
+                out _, out var deepest, out var normal, out penetration))
+        {
+            away = Vector3.Zero;
+            return false;
+        }
+        away = normal.ToNumerics();
+        if (Vector3.Dot(away, center - deepest.ToNumerics()) < 0) away = -away;
+        return true;
     }
 
     /// <summary>Pushes the capsule out of anything it already overlaps (a door closed on it, a spawn inside a wall).</summary>
     private Vector3 Depenetrate(PhysicsWorld world, Vector3 position)
     {
-        var (radius, halfLength) = CapsuleSize();
-        var length = halfLength * 2f;
-        var probe = new CapsuleShape(radius, MathF.Max(length, 1e-3f));
+        var radius = probe.Radius;
+        var length = probe.Length;
         var candidates = overlapCandidates;
         world.SyncForQuery();
         for (var iteration = 0; iteration < MaxDepenetration; iteration++)
@@ -194,16 +209,8 @@ public sealed class CharacterMover : CapsuleCollider
             foreach (var proxy in candidates)
             {
                 if (!Blocks(proxy) || proxy is not RigidBodyShape { RigidBody: { } body } shape) continue;
-                var orientation = JQuaternion.Identity;
-                var bodyOrientation = body.Orientation;
-                var jCenter = center.ToJitter();
-                var bodyPosition = body.Position;
-                if (!NarrowPhase.MprEpa(probe, shape, orientation, bodyOrientation, jCenter, bodyPosition,
-                        out _, out var deepest, out var normal, out var penetration)) continue;
-                if (penetration <= 1e-4f) continue;
+                if (!Overlaps(shape, body, center, out var away, out var penetration) || penetration <= 1e-4f) continue;
                 // Push the capsule away from the other shape's deepest point inside it.
-                var away = normal.ToNumerics();
-                if (Vector3.Dot(away, center - deepest.ToNumerics()) < 0) away = -away;
                 var push = away * (penetration + SkinWidth * 0.5f);
                 position += push;
                 center += push;
@@ -214,17 +221,12 @@ public sealed class CharacterMover : CapsuleCollider
         return position;
     }
 
+    private bool BlocksSweep(IDynamicTreeProxy proxy) => Blocks(proxy) && !touching.Contains(proxy);
+
     private bool Blocks(IDynamicTreeProxy proxy)
     {
         if (World is not { } world || !world.Accepts(proxy, LayerMask.All, QueryTriggers.Ignore, this)) return false;
         return proxy is RigidBodyShape { RigidBody: { } body } shape && body.MotionType != MotionType.Dynamic
             && world.OwnerOf(shape) is { } owner && world.Interact(this, owner);
-    }
-
-    /// <summary>Radius and half the cylinder length of the capsule.</summary>
-    private (float Radius, float HalfLength) CapsuleSize()
-    {
-        var (radius, length) = Dimensions(Vector3.One);
-        return (radius, length * 0.5f);
     }
 }

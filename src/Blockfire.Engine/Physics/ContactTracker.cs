@@ -59,10 +59,7 @@ internal sealed class ContactTracker(PhysicsWorld physics) : INarrowPhaseFilter
     private static bool Sleeping(Contact contact) =>
         contact.A.World is not null && contact.B.World is not null && (Asleep(contact.A) || Asleep(contact.B));
 
-    private static bool Asleep(Collider collider)
-    {
-        foreach (var shape in collider.Shapes)
-            if (shape.RigidBody is { IsActive: false, MotionType: MotionType.Dynamic }) return true;
-        return false;
-    }
+    // Only a primitive collider can sleep: voxel map bodies are always static.
+    private static bool Asleep(Collider collider) =>
+        collider is PrimitiveCollider { Shape.RigidBody: { IsActive: false, MotionType: MotionType.Dynamic } };
 }

@@ -146,7 +146,6 @@ public sealed class Rigidbody : Behaviour
         body.EnableCcd = continuousCollision;
         ApplyDamping();
         ApplyMotionType();
-        MassChanged();
     }
 
     internal void Detach() => Body = null;

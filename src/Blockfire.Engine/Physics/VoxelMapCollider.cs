@@ -31,9 +31,6 @@ public sealed class VoxelMapCollider : Collider
         }
     }
 
-    /// <summary>Number of boxes now in the world (for tests and the debug view).</summary>
-    public int BoxCount => chunks.Values.Sum(b => b.Shapes.Count);
-
     internal override IEnumerable<RigidBodyShape> Shapes => chunks.Values.SelectMany(b => b.Shapes);
 
     internal override void Build(PhysicsWorld world)
