@@ -1,6 +1,7 @@
 // The battle's frame cost: the practice range with 30 targets and auto-fire on, played in a 1280x720 window.
 using Blockfire.Engine.Raylib;
 using Blockfire.Game;
+using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
 
 namespace Blockfire.Benchmarks;
@@ -20,7 +21,7 @@ internal static class BattleBench
             return 2;
         }
         using var host = GameHost.Create(null, line.Seed, line.Verbose);
-        host.Prefs.SetInt("autofire", 1);
+        host.Prefs.SetInt(auto_fire.AutofirePref, 1);
         host.Runtime.Scenes.Register(SceneName, () => PracticeScene.Build(Targets));
         host.LoadScene(SceneName);
         var stats = new FrameStats();
