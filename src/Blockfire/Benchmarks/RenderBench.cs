@@ -6,6 +6,7 @@ using Blockfire.Engine.Animation;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Storage;
 
 namespace Blockfire.Benchmarks;
 
@@ -28,7 +29,7 @@ internal static class RenderBench
             return 2;
         }
         using var runtime = new Runtime(new RuntimeOptions { Seed = line.Seed });
-        var library = ModelLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content", "models"), runtime.Log.Write);
+        var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
         foreach (var l in runtime.Log.Lines) Console.Error.WriteLine(l);
         VoxelMapRenderer? mapRenderer = null;
         var cold = 0.0;
