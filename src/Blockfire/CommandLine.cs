@@ -1,5 +1,7 @@
 // The executable's command line.
 using System.Globalization;
+using Blockfire.Game.Battle;
+using Blockfire.Game.Scenes;
 
 namespace Blockfire;
 
@@ -69,18 +71,20 @@ internal sealed class CommandLine
     // "stage=N,difficulty=D" in any order; difficulty may be left out (0).
     private static (int Stage, int Difficulty) BattleChoice(string text)
     {
+        const int lastDifficulty = StageChoice.Difficulties - 1;
+        var badChoice = $"--battle needs stage=1..{MissionBattleScene.LastStage} and difficulty=0..{lastDifficulty}, not \"{text}\"";
         int? stage = null;
         var difficulty = 0;
         foreach (var part in text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             var pair = part.Split('=', 2, StringSplitOptions.TrimEntries);
             if (pair.Length != 2 || !int.TryParse(pair[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
-                throw new FormatException($"--battle needs stage=1..50 and difficulty=0..4, not \"{text}\"");
+                throw new FormatException(badChoice);
             switch (pair[0])
             {
-                case "stage" when value is >= 1 and <= 50: stage = value; break;
-                case "difficulty" when value is >= 0 and <= 4: difficulty = value; break;
-                default: throw new FormatException($"--battle needs stage=1..50 and difficulty=0..4, not \"{text}\"");
+                case "stage" when value is >= 1 and <= MissionBattleScene.LastStage: stage = value; break;
+                case "difficulty" when value is >= 0 and <= lastDifficulty: difficulty = value; break;
+                default: throw new FormatException(badChoice);
             }
         }
         return stage is { } s ? (s, difficulty) : throw new FormatException($"--battle needs stage=N, not \"{text}\"");

@@ -10,15 +10,15 @@ public static class BattlePrefs
     /// <summary>Map, boss or sky-stage number.</summary>
     public const string STAGE_ETC = "STAGE_ETC";
     /// <summary>1 while a battle plays its own music, 0 for the lobby music.</summary>
-    public const string bgm = "bgm";
+    public const string bgm = Presentation.AudioSwitches.BattleMusic;
     /// <summary>Graphics quality 0..2.</summary>
     public const string QUALITY = "QUALITY";
     /// <summary>1 hides damage numbers.</summary>
     public const string QUALITY2 = "QUALITY2";
     /// <summary>1 mutes the music.</summary>
-    public const string bgmoff = "bgmoff";
+    public const string bgmoff = Presentation.AudioSwitches.MusicOff;
     /// <summary>1 mutes the sound effects.</summary>
-    public const string EFFECT_ = "EFFECT_";
+    public const string EFFECT_ = Presentation.AudioSwitches.EffectsOff;
     /// <summary>1 hides blood.</summary>
     public const string View_Blood = "View_Blood";
     /// <summary>0 dynamic movement stick, 1 fixed.</summary>

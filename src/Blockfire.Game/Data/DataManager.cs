@@ -1,5 +1,8 @@
 // Owns the live player record: loads it at start, makes the first-run record, saves it and copies it to the cloud.
 using Blockfire.Engine.Core;
+using Blockfire.Game.Battle;
+using Blockfire.Game.Player;
+using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 
 namespace Blockfire.Game.Data;
@@ -70,14 +73,14 @@ public sealed partial class DataManager : Behaviour
     private void WriteFirstRunSettings()
     {
         var prefs = Runtime.Prefs;
-        prefs.SetFloat("Sensity", 0.5f);
-        prefs.SetInt("autofire", 1);
-        prefs.SetInt("QUALITY", 1);
-        prefs.SetInt("QUALITY", 2);
-        prefs.SetInt("QUALITY2", 1);
+        prefs.SetFloat(Game_Sensity.SensityPref, 0.5f);
+        prefs.SetInt(auto_fire.AutofirePref, 1);
+        prefs.SetInt(BattlePrefs.QUALITY, 1);
+        prefs.SetInt(BattlePrefs.QUALITY, 2);
+        prefs.SetInt(BattlePrefs.QUALITY2, 1);
         prefs.SetInt("QUALITY3", 0);
-        prefs.SetInt("bgmoff", 0);
-        prefs.SetInt("EFFECT_", 0);
+        prefs.SetInt(AudioSwitches.MusicOff, 0);
+        prefs.SetInt(AudioSwitches.EffectsOff, 0);
     }
 
     /// <summary>Stores the live record.</summary>
@@ -126,7 +129,7 @@ public sealed partial class DataManager : Behaviour
     public void CheckLanguage()
     {
         var language = GameServices.Device.SystemLanguage;
-        Runtime.Prefs.SetInt("Language", GameLanguage.FromDeviceLanguage(language));
+        Runtime.Prefs.SetInt(GameLanguage.LanguagePref, GameLanguage.FromDeviceLanguage(language));
         Log.Write("Device Language : " + language);
     }
 

@@ -126,7 +126,7 @@ public sealed class DataTableManager : Behaviour
 
     private string Lookup<T>(Dictionary<int, T> table, int number, bool infor) where T : LanguageColumns
     {
-        var language = Runtime.Prefs.GetInt("Language");
+        var language = Runtime.Prefs.GetInt(GameLanguage.LanguagePref);
         if (language is < 0 or > 9) return "";
         if (table.TryGetValue(number, out var row)) return row.In(language);
         if (reportedMissing.Add((infor, number)))

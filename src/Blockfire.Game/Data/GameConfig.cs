@@ -29,11 +29,7 @@ public sealed record GameConfig
     public StartupConfig Startup { get; init; } = new();
 
     /// <summary>The configuration of this runtime, loaded from the content folder on first use.</summary>
-    public static GameConfig Current
-    {
-        get => current ??= Load(ContentFolder.File(FileName), Log.Write);
-        set => current = value;
-    }
+    public static GameConfig Current => current ??= Load(ContentFolder.File(FileName), Log.Write);
 
     /// <summary>Reads a config file; on any fault writes one line and returns the defaults.</summary>
     public static GameConfig Load(string path, Action<string> log)

@@ -20,12 +20,17 @@ public sealed class LabelFit : Behaviour
 
     protected override void LateUpdate() => Fit();
 
+    // What the last fit saw and set: a banner that has not changed is not measured again every frame.
+    private (UiLabel? Label, string? Text, float Width, float Largest, float FontSize) fitted;
+
     private void Fit()
     {
         if (Label is null) return;
+        if (fitted == (Label, Label.Text, Label.Size.X, LargestSize, Label.FontSize)) return;
         var size = LargestSize;
         var widthAtOne = TextMetrics.Measure(ColorMarkup.Strip(Label.Text), 1f);
         while (size > TextMetrics.BaseSize && widthAtOne * size > Label.Size.X) size -= TextMetrics.BaseSize;
         Label.FontSize = Math.Max(size, TextMetrics.BaseSize);
+        fitted = (Label, Label.Text, Label.Size.X, LargestSize, Label.FontSize);
     }
 }

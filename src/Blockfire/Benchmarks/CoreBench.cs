@@ -43,13 +43,8 @@ internal static class CoreBench
     private sealed class Counter : Behaviour
     {
         public static long Total;
-        private int count;
 
-        protected override void Update()
-        {
-            count++;
-            Total++;
-        }
+        protected override void Update() => Total++;
     }
 
     private sealed class Ticker : Behaviour

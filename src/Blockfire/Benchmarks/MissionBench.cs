@@ -2,7 +2,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Game;
@@ -28,11 +27,7 @@ internal static class MissionBench
     public static int Run(CommandLine line)
     {
         Headless(line);
-        if (!RaylibWindow.DisplayAvailable)
-        {
-            Console.Error.WriteLine("blockfire: the windowed half of the mission benchmark needs a display; run it under xvfb-run -a.");
-            return 2;
-        }
+        if (BenchWindow.NoDisplay("windowed half of the mission benchmark")) return 2;
         return Windowed(line) ? 0 : 2;
     }
 
@@ -58,19 +53,7 @@ internal static class MissionBench
     {
         using var host = GameHost.Create(null, line.Seed, line.Verbose);
         var fight = Prepare(host);
-        var stats = new FrameStats();
-        var options = new WindowOptions
-        {
-            Frames = WarmupFrames + MeasuredFrames,
-            FrameTimed = (frame, ms) =>
-            {
-                // Unlimited frames: the figure is the cost of a frame, not the frame cap the battle sets when it starts.
-                host.Runtime.Settings.TargetFrameRate = 0;
-                fight.Tick();
-                if (frame > WarmupFrames) stats.Add(ms);
-            },
-        };
-        if (!RaylibWindow.Run(host.Runtime, options)) return false;
+        if (BenchWindow.Measure(host.Runtime, WarmupFrames, MeasuredFrames, fight.Tick) is not { } stats) return false;
         Console.WriteLine(stats.Report($"mission window 1280x720 ({fight.Describe()}, {host.Runtime.ObjectCount} objects)"));
         Console.WriteLine(fight.Summary(host.Log));
         return true;

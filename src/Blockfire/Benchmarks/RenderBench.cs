@@ -6,6 +6,7 @@ using Blockfire.Engine.Animation;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Storage;
 
 namespace Blockfire.Benchmarks;
 
@@ -22,13 +23,9 @@ internal static class RenderBench
 
     public static int Run(CommandLine line)
     {
-        if (!RaylibWindow.DisplayAvailable)
-        {
-            Console.Error.WriteLine("blockfire: the render benchmark needs a display; run it under xvfb-run -a -s \"-screen 0 1280x720x24\".");
-            return 2;
-        }
+        if (BenchWindow.NoDisplay("render benchmark", "xvfb-run -a -s \"-screen 0 1280x720x24\"")) return 2;
         using var runtime = new Runtime(new RuntimeOptions { Seed = line.Seed });
-        var library = ModelLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content", "models"), runtime.Log.Write);
+        var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
         foreach (var l in runtime.Log.Lines) Console.Error.WriteLine(l);
         VoxelMapRenderer? mapRenderer = null;
         var cold = 0.0;
@@ -36,15 +33,7 @@ internal static class RenderBench
         runtime.LoadSceneNow("bench");
         MeasureMeshing(mapRenderer!, cold);
 
-        runtime.Settings.TargetFrameRate = 0;
-        runtime.Settings.VSyncCount = 0;
-        var stats = new FrameStats();
-        var opened = RaylibWindow.Run(runtime, new WindowOptions
-        {
-            Frames = WarmupFrames + MeasuredFrames,
-            FrameTimed = (frame, ms) => { if (frame > WarmupFrames) stats.Add(ms); },
-        });
-        if (!opened)
+        if (BenchWindow.Measure(runtime, WarmupFrames, MeasuredFrames) is not { } stats)
         {
             Console.Error.WriteLine("blockfire: the window could not be opened for the render benchmark.");
             return 2;

@@ -1,0 +1,39 @@
+// Times a benchmark's frames in a 1280x720 window: warm-up frames first, then the measured ones.
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Raylib;
+
+namespace Blockfire.Benchmarks;
+
+internal static class BenchWindow
+{
+    /// <summary>True, after saying so on stderr, when there is no display for the window of the named benchmark.</summary>
+    public static bool NoDisplay(string benchmark, string runUnder = "xvfb-run -a")
+    {
+        if (RaylibWindow.DisplayAvailable) return false;
+        Console.Error.WriteLine($"blockfire: the {benchmark} needs a display; run it under {runUnder}.");
+        return true;
+    }
+
+    /// <summary>
+    /// Runs the window for the warm-up and the measured frames, calling eachFrame after every frame;
+    /// the measured frames' times, or null when no window could be opened.
+    /// </summary>
+    public static FrameStats? Measure(Runtime runtime, int warmupFrames, int measuredFrames, Action? eachFrame = null)
+    {
+        var stats = new FrameStats();
+        var options = new WindowOptions
+        {
+            Frames = warmupFrames + measuredFrames,
+            FrameTimed = (frame, ms) =>
+            {
+                // Unlimited frames: the figure is the cost of a frame, not the frame cap a battle sets when it starts.
+                runtime.Settings.TargetFrameRate = 0;
+                eachFrame?.Invoke();
+                if (frame > warmupFrames) stats.Add(ms);
+            },
+        };
+        runtime.Settings.TargetFrameRate = 0;
+        runtime.Settings.VSyncCount = 0;
+        return RaylibWindow.Run(runtime, options) ? stats : null;
+    }
+}
