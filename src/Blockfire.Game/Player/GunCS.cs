@@ -139,7 +139,7 @@ public sealed partial class GunCS : Behaviour
     // Physics steps see the time of the step, so a held trigger keeps the rhythm of the steps.
     private float Now => Runtime.Clock.InFixedStep ? (float)Runtime.Clock.FixedTime : Time.GameTime;
 
-    private bool Detailed => Runtime.Prefs.GetInt("QUALITY") >= DetailedQuality;
+    private bool Detailed => Runtime.Prefs.GetInt(BattlePrefs.QUALITY) >= DetailedQuality;
 
     private void Resolve(Game_Script battle, int w)
     {
