@@ -1,4 +1,4 @@
-// Adds solid boxes to a mesh: the parts of box-part characters.
+// Adds solid boxes to a mesh: the parts of box-part characters, and one-box meshes.
 using System.Numerics;
 
 namespace Blockfire.Engine.Rendering;
@@ -15,6 +15,14 @@ public static class BoxMesh
         (Vector3.UnitZ, [new(-1, -1, 1), new(1, -1, 1), new(1, 1, 1), new(-1, 1, 1)]),
         (-Vector3.UnitZ, [new(1, -1, -1), new(-1, -1, -1), new(-1, 1, -1), new(1, 1, -1)]),
     ];
+
+    /// <summary>A mesh of one unturned box of <paramref name="size"/> centred on <paramref name="centre"/>.</summary>
+    public static Mesh Build(Vector3 size, Color color, Vector3 centre = default)
+    {
+        var builder = new MeshBuilder();
+        Add(builder, centre, size, color, Quaternion.Identity);
+        return builder.Build();
+    }
 
     /// <summary>Adds a box of <paramref name="size"/> centred on <paramref name="centre"/>, turned by <paramref name="rotation"/> about that centre.</summary>
     public static void Add(MeshBuilder builder, Vector3 centre, Vector3 size, Color color, Quaternion rotation)

@@ -15,6 +15,8 @@ public static class BattlePrefs
     public const string QUALITY = "QUALITY";
     /// <summary>1 hides damage numbers.</summary>
     public const string QUALITY2 = "QUALITY2";
+    /// <summary>1 picks the other hit-effect and damage-number look and greys a struck enemy instead of flashing it red.</summary>
+    public const string QUALITY3 = "QUALITY3";
     /// <summary>1 mutes the music.</summary>
     public const string bgmoff = Presentation.AudioSwitches.MusicOff;
     /// <summary>1 mutes the sound effects.</summary>

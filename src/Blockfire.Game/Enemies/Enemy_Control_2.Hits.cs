@@ -88,9 +88,9 @@ public sealed partial class Enemy_Control_2
     private void ShowNumber(int damage)
     {
         var prefs = Runtime.Prefs;
-        if (prefs.GetInt(QuietNumbersKey) != 0) return;
+        if (prefs.GetInt(BattlePrefs.QUALITY2) != 0) return;
         var texts = EffectManager_Ingame.instance?.EffectText;
-        var index = prefs.GetInt(PlainLookKey) != 0 ? 3 : 1;
+        var index = prefs.GetInt(BattlePrefs.QUALITY3) != 0 ? 3 : 1;
         if (texts is null || index >= texts.Length) return;
         var random = Runtime.Random;
         var at = (Text_Pos?.Transform ?? Transform).Position
@@ -148,7 +148,7 @@ public sealed partial class Enemy_Control_2
     /// <summary>Red (grey in the plain look) for a moment, then back to normal, or grey once dead.</summary>
     private IEnumerator Damaged_RGB()
     {
-        PaintParts(Runtime.Prefs.GetInt(PlainLookKey) != 0 ? Grey : FlashRed);
+        PaintParts(Runtime.Prefs.GetInt(BattlePrefs.QUALITY3) != 0 ? Grey : FlashRed);
         yield return Wait.Seconds(FlashSeconds);
         PaintParts(Death ? Grey : Color_Normal);
     }

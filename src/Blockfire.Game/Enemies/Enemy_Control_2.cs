@@ -22,9 +22,6 @@ public sealed partial class Enemy_Control_2 : Behaviour, IHudEnemy
     private const float HpPerLevel = 0.075f;
     private const float PayPerLevel = 0.02f;
     // Store keys read at the moment of use.
-    private const string DifficultyKey = "DIFFICULT";
-    private const string QuietNumbersKey = "QUALITY2";
-    private const string PlainLookKey = "QUALITY3";
     private const string RagdollOffKey = "ObRagdollOn";
     /// <summary>Seconds from death to the removal of the body.</summary>
     public const float BodyRemovalDelay = 6f;
@@ -122,7 +119,7 @@ public sealed partial class Enemy_Control_2 : Behaviour, IHudEnemy
 
     protected override void Start()
     {
-        if (Game_Script.GameMode == BossRaidMode && InBossMode) StartBossRaid(Runtime.Prefs.GetInt(DifficultyKey));
+        if (Game_Script.GameMode == BossRaidMode && InBossMode) StartBossRaid(Runtime.Prefs.GetInt(InGame_MapManager.DIFFICULT));
         ATTACKING = false;
         Death = false;
         at_interval_pre = 0f;

@@ -15,8 +15,6 @@ public sealed class HitMark : Behaviour
     // Constants for choosing the effect
     private const float HeadShotFactor = 1.5f;
     private const int FleshEffect = 5;
-    private const int SurfaceEffect = 0;
-    private const int SurfaceEffectDetailed = 6;
     private const int JustHitEffect = 9;
     private const int MeleeMark = 1;
 
@@ -43,7 +41,7 @@ public sealed class HitMark : Behaviour
     public void ParticleFX(Vector3 position, Vector3 normal)
     {
         if (Type_this == 0) EF_NUM = FleshEffect;
-        else if (Type_this == 1) EF_NUM = Runtime.Prefs.GetInt("QUALITY3") != 0 ? SurfaceEffectDetailed : SurfaceEffect;
+        else if (Type_this == 1) EF_NUM = ContactEffect.Index(Runtime.Prefs);
         if (Bool_Just_Hit) EF_NUM = JustHitEffect;
         Place(EffectManager_Ingame.instance?.EF_Ingame, EF_NUM, position, normal);
     }

@@ -13,12 +13,10 @@ namespace Blockfire.Game.Enemies;
 /// </summary>
 public sealed class OnTrigerDamage_Melee : Behaviour
 {
-    // Constants for the push, the kick upgrades and the contact effect
+    // Constants for the push and the kick upgrades
     private const int BasePush = 250;
     private const int KickDamageUpgrade = 10;
     private const int KickPushUpgrade = 12;
-    private const int ContactEffect = 0;
-    private const int ContactEffectDetailed = 6;
 
     public bool KickOb;
     public float Des_Time = 0.5f;
@@ -46,8 +44,7 @@ public sealed class OnTrigerDamage_Melee : Behaviour
     {
         if (other.GameObject.Tag != BattleTags.Enemy) return;
         VolumeHits.Send(other.GameObject, Type_Bomb, damage, KnockPower);
-        EF_NUM = Runtime.Prefs.GetInt("QUALITY3") != 0 ? ContactEffectDetailed : ContactEffect;
-        if (EffectManager_Ingame.instance?.EF_Ingame is { } effects && EF_NUM < effects.Length)
-            GameObject.Instantiate(effects[EF_NUM], other.GameObject.Transform.Position, Transform.Rotation);
+        EF_NUM = ContactEffect.Index(Runtime.Prefs);
+        ContactEffect.Show(EF_NUM, other.GameObject, Transform.Rotation);
     }
 }

@@ -12,10 +12,8 @@ namespace Blockfire.Game.Enemies;
 /// </summary>
 public sealed class OnTrigerDamage_Melee_New : Behaviour
 {
-    // Constants for the swing window and the contact effect
+    // How long each swing keeps the volume open
     private const float OpenTime = 0.15f;
-    private const int ContactEffect = 0;
-    private const int ContactEffectDetailed = 6;
 
     public int KnockPower = 100;
     public int EF_NUM;
@@ -35,10 +33,8 @@ public sealed class OnTrigerDamage_Melee_New : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.GameObject.Tag != BattleTags.Enemy || Game_Script.instance is not { } battle) return;
-        int[] knock = [battle.DAMAGE[battle.State_Weapon], KnockPower];
-        other.GameObject.SendMessage(HitMessages.OnHit_Bomb_Knock, knock);
-        EF_NUM = Runtime.Prefs.GetInt("QUALITY3") != 0 ? ContactEffectDetailed : ContactEffect;
-        if (EffectManager_Ingame.instance?.EF_Ingame is { } effects && EF_NUM < effects.Length)
-            GameObject.Instantiate(effects[EF_NUM], other.GameObject.Transform.Position, Transform.Rotation);
+        VolumeHits.Send(other.GameObject, kind: 1, battle.DAMAGE[battle.State_Weapon], KnockPower);
+        EF_NUM = ContactEffect.Index(Runtime.Prefs);
+        ContactEffect.Show(EF_NUM, other.GameObject, Transform.Rotation);
     }
 }

@@ -40,16 +40,11 @@ public sealed partial class DemoFppCharaCS
         if (Grounded)
         {
             StartCoroutine(GoSkill());
-            StartCoroutine(WaitRoll_Circle());
-            Skill1_ColdDown_Stream = 0f;
             Spawn(items?.FX_DASH_DUST, Transform.Position, Transform.Rotation);
         }
-        else
-        {
-            StartCoroutine(GoDash());
-            StartCoroutine(WaitRoll_Circle());
-            Skill1_ColdDown_Stream = 0f;
-        }
+        else StartCoroutine(GoDash());
+        StartCoroutine(WaitRoll_Circle());
+        Skill1_ColdDown_Stream = 0f;
         EffectManager_Ingame.instance?.AudioPlay(SoundAction);
         Spawn(items?.FX_DASH_DUST, Transform.Position, Transform.Rotation, Transform);
     }

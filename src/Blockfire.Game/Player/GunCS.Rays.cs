@@ -2,7 +2,6 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
-using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 
@@ -32,7 +31,7 @@ public sealed partial class GunCS
     /// <summary>Aims <see cref="ray"/> through the screen centre plus an offset, tilts it and casts it; true when it struck something.</summary>
     private bool CastAimed(Vector2 pixelOffset, float range)
     {
-        if (CamOb?.GetComponent<Camera>() is not { } camera) return false;
+        if (aimCamera is not { } camera) return false;
         var canvas = Engine.UI.Ui.For(Runtime).Canvas;
         // A desktop window can be resized after the gun was made: the aim follows its centre.
         HalfScreen = new Vector2(canvas.ScreenWidth / 2, canvas.ScreenHeight / 2);

@@ -65,6 +65,9 @@ public sealed partial class GunCS : Behaviour
     /// <summary>Layers the aiming rays can strike; the scene leaves out the player's own body.</summary>
     public int RayLayers = LayerMask.All;
 
+    // The camera the rays aim through: the scene sets CamOb before the gun starts and never changes it.
+    private Camera? aimCamera;
+
     protected override void Awake()
     {
         instance = this;
@@ -84,6 +87,7 @@ public sealed partial class GunCS : Behaviour
     protected override void Start()
     {
         isFiring = false;
+        aimCamera = CamOb?.GetComponent<Camera>();
         if (Game_Script.instance is { } battle)
         {
             GUNTYPE = battle.GTYPE2[0];
@@ -139,7 +143,7 @@ public sealed partial class GunCS : Behaviour
     // Physics steps see the time of the step, so a held trigger keeps the rhythm of the steps.
     private float Now => Runtime.Clock.InFixedStep ? (float)Runtime.Clock.FixedTime : Time.GameTime;
 
-    private bool Detailed => Runtime.Prefs.GetInt("QUALITY") >= DetailedQuality;
+    private bool Detailed => Runtime.Prefs.GetInt(BattlePrefs.QUALITY) >= DetailedQuality;
 
     private void Resolve(Game_Script battle, int w)
     {

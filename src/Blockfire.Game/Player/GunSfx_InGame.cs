@@ -30,7 +30,7 @@ public sealed class GunSfx_InGame : Behaviour
     /// <summary>Plays the shot of weapon number weapon_num_ in slot weapon_type_ (0..3).</summary>
     public void AudioPlay_Gunfire(int weapon_type_, int weapon_num_)
     {
-        if (Runtime.Prefs.GetInt(AudioSwitches.EffectsOff) != 0) return;
+        if (!AudioSwitches.EffectsOn) return;
         var clips = weapon_type_ switch
         {
             0 => GunFire_1_SFX,

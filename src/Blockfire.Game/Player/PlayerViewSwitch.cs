@@ -20,18 +20,29 @@ public sealed class PlayerViewSwitch : Behaviour
     public WeaponOb_Set? Holder;
     public bool ThirdPerson { get; private set; }
 
+    private ViewWeaponModel[] views = [];
+
+    // The holders are built with the player and never change, so their views are looked up once.
+    protected override void Start() =>
+        views = Holder is null ? [] : [.. Holder.WeaponOb.Select(h => h?.GetComponent<ViewWeaponModel>()).OfType<ViewWeaponModel>()];
+
     protected override void LateUpdate()
     {
-        var camera = Cameras.FirstOrDefault(c => c is { IsActiveAndEnabled: true });
+        var camera = DrawingCamera();
         if (camera is null || Eye is null) return;
         ThirdPerson = (camera.Transform.Position - Eye.Position).Length() > ThirdPersonDistance;
         Model?.SetActive(ThirdPerson);
-        if (Holder is null) return;
-        foreach (var holder in Holder.WeaponOb)
+        foreach (var view in views)
         {
-            if (holder?.GetComponent<ViewWeaponModel>() is not { } view) continue;
             if (view.Renderer is not null) view.Renderer.Enabled = !ThirdPerson;
-            if (ModelWeapon is not null && holder.ActiveSelf && view.Shown is { } mesh) ModelWeapon.Mesh = mesh;
+            if (ModelWeapon is not null && view.GameObject.ActiveSelf && view.Shown is { } mesh) ModelWeapon.Mesh = mesh;
         }
+    }
+
+    private Camera? DrawingCamera()
+    {
+        foreach (var camera in Cameras)
+            if (camera is { IsActiveAndEnabled: true }) return camera;
+        return null;
     }
 }

@@ -73,10 +73,8 @@ public static class PracticeEffects
 
     private static Template Mark(string name, Vector3 size)
     {
-        var builder = new MeshBuilder();
         // The mark's face sits just off the surface, on the side its forward axis points to.
-        BoxMesh.Add(builder, new Vector3(0, 0, -0.015f), size, Color.FromBytes(30, 28, 26), Quaternion.Identity);
-        var mesh = builder.Build();
+        var mesh = BoxMesh.Build(size, Color.FromBytes(30, 28, 26), new Vector3(0, 0, -0.015f));
         return new Template(name, root =>
         {
             root.AddComponent<MeshRenderer>().Mesh = mesh;

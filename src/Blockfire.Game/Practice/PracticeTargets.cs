@@ -25,13 +25,17 @@ public static class PracticeTargets
     private static readonly Color Crate = Color.FromBytes(168, 118, 62);
     private static readonly Color CrateBand = Color.FromBytes(110, 74, 38);
 
+    // Every dummy and crate shares one mesh, so the window uploads each shape once; built after the shape constants above.
+    private static readonly Mesh DummyLook = DummyMesh();
+    private static readonly Mesh CrateLook = CrateMesh();
+
     /// <summary>A dummy on a post: a body zone ("Enemy") and a head zone ("EnemyHead") forwarding to its counting root.</summary>
     public static PracticeTarget Dummy(int number, Vector3 feet, float yaw)
     {
         var root = new GameObject($"Target {number}");
         root.Transform.Position = feet;
         root.Transform.EulerAngles = new Vector3(0, yaw, 0);
-        root.AddComponent<MeshRenderer>().Mesh = DummyMesh();
+        root.AddComponent<MeshRenderer>().Mesh = DummyLook;
         var target = root.AddComponent<PracticeTarget>();
         target.Number = number;
         Zone(root, BattleTags.Enemy, BodyCentre, BodySize, flesh: false);
@@ -49,7 +53,7 @@ public static class PracticeTargets
     {
         var crate = new GameObject("Crate") { Tag = BattleTags.Building };
         crate.Transform.Position = feet + new Vector3(0, CrateSize.Y * 0.5f, 0);
-        crate.AddComponent<MeshRenderer>().Mesh = CrateMesh();
+        crate.AddComponent<MeshRenderer>().Mesh = CrateLook;
         crate.AddComponent<BoxCollider>().Size = CrateSize;
         crate.AddComponent<HitMark>().Type_this = 1;
         var breakable = crate.AddComponent<Obstacle_Break>();

@@ -97,8 +97,8 @@ public static class BattleSceneKit
     private static void ArmGun(PlayerParts player)
     {
         var gun = player.Gun;
-        gun.Ob_Bim = Templates.Projectiles.Bim();
-        gun.Ob_Melee = Templates.Projectiles.Thrown();
+        gun.Ob_Bim = Templates.ProjectileTemplates.Bim();
+        gun.Ob_Melee = Templates.ProjectileTemplates.Thrown();
         gun.ANI_SHAKE_CAM = player.CameraShake.CamerShakeAnimator;
         var flash = new GameObject("Muzzle Flash").AddComponent<ParticleEmitter>();
         flash.Transform.SetParent(player.Muzzle, worldPositionStays: false);

@@ -20,7 +20,7 @@ public static class EnemyAttacks
     /// <summary>A ball of the attack's colour that flies at the player's hit point and hurts on touch.</summary>
     public static Template Attack(string enemy, EnemyStats.AttackShape shape)
     {
-        var mesh = Cube(shape.Radius * 2f, ColorText.TryParse(shape.Color, out var colour) ? colour : Color.White);
+        var mesh = BoxMesh.Build(new Vector3(shape.Radius * 2f), ColorText.TryParse(shape.Color, out var colour) ? colour : Color.White);
         return new Template(enemy + " attack", root => Projectile(root, mesh, shape.Radius, shape.Speed, shape.Lifetime, shape.Close));
     }
 
@@ -30,9 +30,7 @@ public static class EnemyAttacks
         var marker = new GameObject("Range Marker");
         marker.Transform.SetParent(enemy, worldPositionStays: false);
         marker.Transform.LocalPosition = new Vector3(0f, MarkerThickness, -reach * 0.5f);
-        var builder = new MeshBuilder();
-        BoxMesh.Add(builder, Vector3.Zero, new Vector3(MarkerWidth, MarkerThickness, reach), MarkerColour, Quaternion.Identity);
-        marker.AddComponent<MeshRenderer>().Mesh = builder.Build();
+        marker.AddComponent<MeshRenderer>().Mesh = BoxMesh.Build(new Vector3(MarkerWidth, MarkerThickness, reach), MarkerColour);
         marker.SetActive(false);
         return marker;
     }
@@ -40,8 +38,8 @@ public static class EnemyAttacks
     /// <summary>A bomb that lies where it was left and bursts after its fuse, hurting the player within its radius.</summary>
     public static Template Bomb(string enemy, EnemyStats.BombShape shape)
     {
-        var bombMesh = Cube(0.45f, BombColour);
-        var blastMesh = Cube(shape.Radius * 2f, BlastColour);
+        var bombMesh = BoxMesh.Build(new Vector3(0.45f), BombColour);
+        var blastMesh = BoxMesh.Build(new Vector3(shape.Radius * 2f), BlastColour);
         var blast = new Template(enemy + " blast", root =>
         {
             Projectile(root, blastMesh, shape.Radius, speed: 0f, BlastSeconds, close: true);
@@ -70,12 +68,5 @@ public static class EnemyAttacks
         flight.speed = speed;
         flight.lifetime = lifetime;
         flight.Close = close;
-    }
-
-    private static Mesh Cube(float size, Color colour)
-    {
-        var builder = new MeshBuilder();
-        BoxMesh.Add(builder, Vector3.Zero, new Vector3(size), colour, Quaternion.Identity);
-        return builder.Build();
     }
 }

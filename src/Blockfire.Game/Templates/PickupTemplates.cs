@@ -75,10 +75,5 @@ public static class PickupTemplates
     private static (Mesh, float)? Model(ModelLibrary library, string name, float scale) =>
         library.Model(name) is { } model ? (model.Mesh, scale) : null;
 
-    private static (Mesh, float) Box(Vector3 size, Color color)
-    {
-        var builder = new MeshBuilder();
-        BoxMesh.Add(builder, Vector3.Zero, size, color, Quaternion.Identity);
-        return (builder.Build(), 1f);
-    }
+    private static (Mesh, float) Box(Vector3 size, Color color) => (BoxMesh.Build(size, color), 1f);
 }

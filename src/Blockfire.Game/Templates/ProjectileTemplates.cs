@@ -47,7 +47,7 @@ public static class ProjectileTemplates
     /// <summary>The bomb skill's bombs by bomb weapon number: stronger bombs blow a wider blast.</summary>
     public static Template?[] Bombs()
     {
-        var body = Mesh(new Vector3(0.28f, 0.28f, 0.28f), Color.FromBytes(60, 66, 58));
+        var body = BoxMesh.Build(new Vector3(0.28f, 0.28f, 0.28f), Color.FromBytes(60, 66, 58));
         return Enumerable.Range(0, BombCount)
             .Select(n => Bomb(n, body, VolumeTemplates.Explosion(BombBlastBase + BombBlastStep * n, KnockHit)))
             .ToArray<Template?>();
@@ -56,7 +56,7 @@ public static class ProjectileTemplates
     /// <summary>A spent casing: flung out to the right and up, gone after a moment.</summary>
     public static Template Casing()
     {
-        var mesh = Mesh(new Vector3(0.03f, 0.03f, 0.07f), Color.FromBytes(214, 170, 70));
+        var mesh = BoxMesh.Build(new Vector3(0.03f, 0.03f, 0.07f), Color.FromBytes(214, 170, 70));
         return new Template("Casing", root =>
         {
             PlayerShotLayer.Apply(root);
@@ -71,7 +71,7 @@ public static class ProjectileTemplates
 
     private static Template Rocket()
     {
-        var mesh = Mesh(new Vector3(0.16f, 0.16f, 0.6f), Color.FromBytes(120, 130, 120));
+        var mesh = BoxMesh.Build(new Vector3(0.16f, 0.16f, 0.6f), Color.FromBytes(120, 130, 120));
         var blast = VolumeTemplates.Explosion(RocketBlast, KnockHit, fromGun: true);
         return new Template("Rocket", root =>
         {
@@ -86,7 +86,7 @@ public static class ProjectileTemplates
     }
 
     private static Template Grenade() =>
-        Typed("Grenade", Mesh(new Vector3(0.16f, 0.16f, 0.2f), Color.FromBytes(80, 96, 60)), GrenadeForce, gravity: true, bullet =>
+        Typed("Grenade", BoxMesh.Build(new Vector3(0.16f, 0.16f, 0.2f), Color.FromBytes(80, 96, 60)), GrenadeForce, gravity: true, bullet =>
         {
             bullet.TYPE_THIS_ = Player_Bullet.EffectOnly;
             bullet.Des_Time = ShellLife;
@@ -95,7 +95,7 @@ public static class ProjectileTemplates
 
     private static Template EnergyBolt()
     {
-        var mesh = Mesh(new Vector3(0.07f, 0.07f, 0.7f), Color.FromBytes(120, 220, 255));
+        var mesh = BoxMesh.Build(new Vector3(0.07f, 0.07f, 0.7f), Color.FromBytes(120, 220, 255));
         var hit = Burst("Bolt Spark", Spark with { ColorStart = Color.FromBytes(150, 230, 255) });
         return new Template("Energy Bolt", root =>
         {
@@ -116,7 +116,7 @@ public static class ProjectileTemplates
     }
 
     private static Template PlasmaOrb() =>
-        Typed("Plasma Orb", Mesh(new Vector3(0.3f, 0.3f, 0.3f), Color.FromBytes(230, 90, 255)), OrbForce, gravity: false, bullet =>
+        Typed("Plasma Orb", BoxMesh.Build(new Vector3(0.3f, 0.3f, 0.3f), Color.FromBytes(230, 90, 255)), OrbForce, gravity: false, bullet =>
         {
             bullet.TYPE_THIS_ = Player_Bullet.EffectOnly;
             bullet.Des_Time = ShellLife;
@@ -126,7 +126,7 @@ public static class ProjectileTemplates
     private static Template Blade()
     {
         var hit = Burst("Blade Spark", Spark);
-        return Typed("Thrown Blade", Mesh(new Vector3(0.08f, 0.03f, 0.45f), Color.FromBytes(200, 204, 214)), BladeForce, gravity: true, bullet =>
+        return Typed("Thrown Blade", BoxMesh.Build(new Vector3(0.08f, 0.03f, 0.45f), Color.FromBytes(200, 204, 214)), BladeForce, gravity: true, bullet =>
         {
             bullet.TYPE_THIS_ = Player_Bullet.DirectDamage;
             bullet.Des_Time = ShellLife;
@@ -187,11 +187,4 @@ public static class ProjectileTemplates
         root.AddComponent<ParticleEmitter>().Style = style;
         GameObject.Destroy(root, 1f);
     });
-
-    private static Mesh Mesh(Vector3 size, Color color)
-    {
-        var builder = new MeshBuilder();
-        BoxMesh.Add(builder, Vector3.Zero, size, color, Quaternion.Identity);
-        return builder.Build();
-    }
 }

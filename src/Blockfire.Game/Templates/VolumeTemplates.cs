@@ -56,7 +56,7 @@ public static class VolumeTemplates
     /// <summary>The danger zone's falling strike: it bursts where the player stood and hurts the player within reach.</summary>
     public static Template Strike(int damage = 20)
     {
-        var mesh = Box(StrikeSize, Color.FromBytes(120, 120, 110));
+        var mesh = BoxMesh.Build(StrikeSize, Color.FromBytes(120, 120, 110));
         var burst = Burst();
         return new Template("Strike", root =>
         {
@@ -70,7 +70,7 @@ public static class VolumeTemplates
     /// <summary>The red patch on the ground where a strike will fall.</summary>
     public static Template TargetMarker()
     {
-        var mesh = Box(MarkerSize, Color.FromBytes(230, 40, 30));
+        var mesh = BoxMesh.Build(MarkerSize, Color.FromBytes(230, 40, 30));
         return new Template("Target Marker", root =>
         {
             root.AddComponent<MeshRenderer>().Mesh = mesh;
@@ -92,12 +92,5 @@ public static class VolumeTemplates
         sound.Clip = SoundBank.Shared.Explosion;
         sound.PlayOnEnable = true;
         CameraShakeProjectile.instance?.ShakeCamera();
-    }
-
-    private static Mesh Box(Vector3 size, Color color)
-    {
-        var builder = new MeshBuilder();
-        BoxMesh.Add(builder, Vector3.Zero, size, color, Quaternion.Identity);
-        return builder.Build();
     }
 }

@@ -32,8 +32,8 @@ public sealed class PlayerShotTests
         using var arena = PlayerArena.Open();
         var body = ZoneAhead(arena, 7f);
         var gun = arena.Parts.Gun;
-        gun.Ob_Bim = Templates.Projectiles.Bim();
-        gun.Ob_Melee = Templates.Projectiles.Thrown();
+        gun.Ob_Bim = ProjectileTemplates.Bim();
+        gun.Ob_Melee = ProjectileTemplates.Thrown();
         arena.Run(1f);
         gun.GUNTYPE = kind;
         gun.BIMTYPE = number;
