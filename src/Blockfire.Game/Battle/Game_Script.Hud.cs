@@ -25,12 +25,7 @@ public sealed partial class Game_Script
 
     private void RefreshHud()
     {
-        UI_GAME?.SetActive(true);
-        ShowTouchControls();
-        UI_PAUSE?.SetActive(false);
-        UI_CLEAR?.SetActive(false);
-        UI_OVER?.SetActive(false);
-        UI_ITEM?.SetActive(false);
+        ShowScreens(game: true, pause: false, over: false, clear: false);
 
         if (Bar_Hp is not null) Bar_Hp.Value = max_hp > 0 ? (float)Hp / max_hp : 0f;
         if (Bar_Shield is not null) Bar_Shield.Value = max_Shield > 0 ? (float)Shield / max_Shield : 0f;

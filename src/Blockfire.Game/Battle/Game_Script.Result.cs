@@ -88,12 +88,7 @@ public sealed partial class Game_Script
     private void UpdateBattleEnd()
     {
         var cleared = GameState == StateFinished;
-        UI_OVER?.SetActive(!cleared);
-        UI_CLEAR?.SetActive(cleared);
-        UI_ITEM?.SetActive(true);
-        UI_GAME?.SetActive(false);
-        UI_PAUSE?.SetActive(false);
-        HideTouchControls();
+        ShowScreens(game: false, pause: false, over: !cleared, clear: cleared);
         if (GameOver) return;
         GameOver = true;
         EndPlayer(cleared);

@@ -179,7 +179,7 @@ public sealed partial class Game_Script : Behaviour
                 RefreshHud();
                 break;
             case StatePaused:
-                ShowPauseScreen();
+                ShowScreens(game: false, pause: true, over: false, clear: false);
                 break;
             case StateOver:
             case StateFinished:
@@ -188,14 +188,16 @@ public sealed partial class Game_Script : Behaviour
         }
     }
 
-    private void ShowPauseScreen()
+    // The game screen with the touch controls, the pause screen, or an end screen (over or clear) with the item screen.
+    private void ShowScreens(bool game, bool pause, bool over, bool clear)
     {
-        UI_GAME?.SetActive(false);
-        UI_CLEAR?.SetActive(false);
-        UI_OVER?.SetActive(false);
-        UI_ITEM?.SetActive(false);
-        HideTouchControls();
-        UI_PAUSE?.SetActive(true);
+        UI_OVER?.SetActive(over);
+        UI_CLEAR?.SetActive(clear);
+        UI_ITEM?.SetActive(over || clear);
+        UI_GAME?.SetActive(game);
+        UI_PAUSE?.SetActive(pause);
+        if (game) ShowTouchControls();
+        else HideTouchControls();
     }
 
     private void ShowTouchControls()
