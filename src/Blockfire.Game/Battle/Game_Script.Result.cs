@@ -115,7 +115,7 @@ public sealed partial class Game_Script
         switch (GameMode)
         {
             case 0:
-                SetText(Stage_END_Label, DisplayText(173, "STAGE") + " " + NowStage);
+                SetText(Stage_END_Label, HudWidgets.Text(173, "STAGE") + " " + NowStage);
                 UI_RESULT_GAMEOVER?.SetActive(true);
                 break;
             case 1:

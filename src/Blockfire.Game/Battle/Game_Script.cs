@@ -96,8 +96,8 @@ public sealed partial class Game_Script : Behaviour
         prefs.SetInt(BattlePrefs.bgm, 1);
         GameReward = false;
         SetRestartBtn();
-        STRING_WAVE = DisplayText(176, STRING_WAVE);
-        STRING_POINT = DisplayText(687, STRING_POINT);
+        STRING_WAVE = HudWidgets.Text(176, STRING_WAVE);
+        STRING_POINT = HudWidgets.Text(687, STRING_POINT);
     }
 
     protected override void Start()
@@ -211,10 +211,6 @@ public sealed partial class Game_Script : Behaviour
         if (TC_Script is { IsShown: true }) TC_Script.Hide();
         ControllOb?.SetActive(false);
     }
-
-    // A display text, or the fallback while the tables are not loaded yet.
-    private static string DisplayText(int number, string fallback) =>
-        Data.DataTableManager.Instance is { Loaded: true } tables ? tables.GetLanguageData(number) : fallback;
 
     private static Data.DataBaseScript Formulas => Data.DataBaseScript.instance!;
 
