@@ -33,7 +33,6 @@ public sealed partial class Game_Script
         SetText(Label_Shield, Shield + " / " + max_Shield);
         RefreshPlayerCounts();
         for (var i = 0; i < Label_Bullet.Length && i < 2; i++) SetText(Label_Bullet[i], CLIP_NOW[i] + "/" + CLIP_MAX[i]);
-        if (Label_Bullet.Length > 2) SetText(Label_Bullet[2], Data.DataTableManager.Instance?.GetLanguageData(175) ?? "");
         SetText(GoldLabel, GetGold.ToString());
         RefreshModeDisplay();
         if (Bar_Wave is not null) Bar_Wave.Value = 1f - Math.Clamp(Float_Mon_Kill, 0f, 1f);
