@@ -101,7 +101,13 @@ public sealed partial class BattleHud
             back.Alpha = 0.85f;
             var t = back.Transform;
             pictures[i] = HudWidgets.Sprite($"Sprite_Weapon {i}", t, "G_0", Anchor.Top, new Vector2(0, 6), new Vector2(96, 40), HudDepth + 1);
-            bullets[i] = HudWidgets.Label($"Label_Bullet {i}", t, "", Anchor.Bottom, new Vector2(0, -4), new Vector2(128, 20), 16, TextAlignment.Center, HudDepth + 1);
+            // The melee slot has no ammunition to count: its label shows the slot's note.
+            var name = $"Label_Bullet {i}";
+            var at = new Vector2(0, -4);
+            var size = new Vector2(128, 20);
+            bullets[i] = i < 2
+                ? HudWidgets.Label(name, t, "", Anchor.Bottom, at, size, 16, TextAlignment.Center, HudDepth + 1)
+                : HudWidgets.TextLabel(name, t, 175, Anchor.Bottom, at, size, 16, TextAlignment.Center, HudDepth + 1);
             HudWidgets.Label($"Slot Key {i}", t, (i + 1).ToString(), Anchor.TopLeft, new Vector2(6, 4), new Vector2(16, 16), 16, TextAlignment.Left, HudDepth + 1).Color = HudWidgets.Dim;
             var button = HudWidgets.Button($"Button_Slot {i}", t, "", Anchor.Center, Vector2.Zero, SlotSize, () => Game.ChangeGun(slot), HudDepth + 2);
             button.Alpha = 0f;

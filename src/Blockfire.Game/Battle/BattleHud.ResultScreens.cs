@@ -10,7 +10,6 @@ public sealed partial class BattleHud
 {
     private static readonly Color OverColor = Color.FromBytes(230, 70, 70);
     private static readonly Vector2 ResultButtonSize = new(240, 56);
-    private static readonly Vector2 ResultItemSize = new(170, 48);
 
     // The eight amounts' pictures: a sprite and its tint (gold, gems, grey blocks, gold blocks, tickets, premium tickets, experience, keys).
     private static readonly (string Sprite, Color Tint)[] ResultItemLooks =

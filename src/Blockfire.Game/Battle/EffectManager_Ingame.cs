@@ -96,15 +96,13 @@ public sealed class EffectManager_Ingame : Behaviour
 
     /// <summary>The wave pop-up: "WAVE - w" over the wave's call to arms.</summary>
     public void Popup_Wave(int wave) =>
-        ShowPopup(POPUP_LABEL_WAVE, [Text(176) + " - " + wave, Text(1038)]);
+        ShowPopup(POPUP_LABEL_WAVE, [HudWidgets.Text(176) + " - " + wave, HudWidgets.Text(1038)]);
 
-    public void Popup_SurvivalMode(int stage) => ShowPopup(POPUP_LABEL_SURVIVALMODE, [Text(28), Text(201)]);
+    public void Popup_SurvivalMode(int stage) => ShowPopup(POPUP_LABEL_SURVIVALMODE, [HudWidgets.Text(28), HudWidgets.Text(201)]);
 
-    public void Popup_ExploreMode(int stage) => ShowPopup(POPUP_LABEL_SURVIVALMODE, [Text(121), Text(202)]);
+    public void Popup_ExploreMode(int stage) => ShowPopup(POPUP_LABEL_SURVIVALMODE, [HudWidgets.Text(121), HudWidgets.Text(202)]);
 
-    public void Popup_BossMode(int stage) => ShowPopup(POPUP_LABEL_SURVIVALMODE, [Text(29), Text(203)]);
-
-    private static string Text(int number) => Data.DataTableManager.Instance?.GetLanguageData(number) ?? "";
+    public void Popup_BossMode(int stage) => ShowPopup(POPUP_LABEL_SURVIVALMODE, [HudWidgets.Text(29), HudWidgets.Text(203)]);
 
     // One pop-up at a time: the one on screen goes before the new one comes.
     private void ShowPopup(Template? template, string[]? texts)

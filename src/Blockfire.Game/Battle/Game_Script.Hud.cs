@@ -25,12 +25,7 @@ public sealed partial class Game_Script
 
     private void RefreshHud()
     {
-        UI_GAME?.SetActive(true);
-        ShowTouchControls();
-        UI_PAUSE?.SetActive(false);
-        UI_CLEAR?.SetActive(false);
-        UI_OVER?.SetActive(false);
-        UI_ITEM?.SetActive(false);
+        ShowScreens(game: true, pause: false, over: false, clear: false);
 
         if (Bar_Hp is not null) Bar_Hp.Value = max_hp > 0 ? (float)Hp / max_hp : 0f;
         if (Bar_Shield is not null) Bar_Shield.Value = max_Shield > 0 ? (float)Shield / max_Shield : 0f;
@@ -38,7 +33,6 @@ public sealed partial class Game_Script
         SetText(Label_Shield, Shield + " / " + max_Shield);
         RefreshPlayerCounts();
         for (var i = 0; i < Label_Bullet.Length && i < 2; i++) SetText(Label_Bullet[i], CLIP_NOW[i] + "/" + CLIP_MAX[i]);
-        if (Label_Bullet.Length > 2) SetText(Label_Bullet[2], Data.DataTableManager.Instance?.GetLanguageData(175) ?? "");
         SetText(GoldLabel, GetGold.ToString());
         RefreshModeDisplay();
         if (Bar_Wave is not null) Bar_Wave.Value = 1f - Math.Clamp(Float_Mon_Kill, 0f, 1f);

@@ -14,19 +14,15 @@ public sealed partial class Game_Script
     /// <summary>Plays the same battle again; nothing is paid.</summary>
     public void torestart()
     {
-        Time.TimeScale = 1f;
-        GameServices.Ads.View_Ads();
+        BeginLeaving();
         GameReward = true;
-        GeneralSound(0);
         Runtime.Scenes.LoadScene(BattleSceneNames.LoadingOf(GameMode));
     }
 
     /// <summary>Goes on to the next mission stage.</summary>
     public void tonext()
     {
-        Time.TimeScale = 1f;
-        GameServices.Ads.View_Ads();
-        GeneralSound(0);
+        BeginLeaving();
         var prefs = Runtime.Prefs;
         prefs.SetInt(BattlePrefs.STAGE, prefs.GetInt(BattlePrefs.STAGE) + 1);
         Runtime.Scenes.LoadScene(BattleSceneNames.Loading_Mission);
@@ -35,9 +31,7 @@ public sealed partial class Game_Script
     /// <summary>Goes to the weapon inventory with the lobby music.</summary>
     public void toinven()
     {
-        Time.TimeScale = 1f;
-        GameServices.Ads.View_Ads();
-        GeneralSound(0);
+        BeginLeaving();
         Runtime.Prefs.SetInt(BattlePrefs.bgm, 0);
         ReapplyLobbyMusic();
         Runtime.Scenes.LoadScene(BattleSceneNames.Weapon);
@@ -46,11 +40,17 @@ public sealed partial class Game_Script
     /// <summary>Back to the lobby; nothing is paid.</summary>
     public void toexit()
     {
+        BeginLeaving();
+        GameReward = true;
+        Runtime.Scenes.LoadScene(BattleSceneNames.Loading_Lobby);
+    }
+
+    // Every way out of the result screens: time runs again, the advert shows and the leaving sound plays.
+    private void BeginLeaving()
+    {
         Time.TimeScale = 1f;
         GameServices.Ads.View_Ads();
         GeneralSound(0);
-        GameReward = true;
-        Runtime.Scenes.LoadScene(BattleSceneNames.Loading_Lobby);
     }
 
     /// <summary>Leaves from the pause panel: the player runs away and the battle ends as over, paying what was gathered.</summary>

@@ -88,12 +88,7 @@ public sealed partial class Game_Script
     private void UpdateBattleEnd()
     {
         var cleared = GameState == StateFinished;
-        UI_OVER?.SetActive(!cleared);
-        UI_CLEAR?.SetActive(cleared);
-        UI_ITEM?.SetActive(true);
-        UI_GAME?.SetActive(false);
-        UI_PAUSE?.SetActive(false);
-        HideTouchControls();
+        ShowScreens(game: false, pause: false, over: !cleared, clear: cleared);
         if (GameOver) return;
         GameOver = true;
         EndPlayer(cleared);
@@ -120,7 +115,7 @@ public sealed partial class Game_Script
         switch (GameMode)
         {
             case 0:
-                SetText(Stage_END_Label, DisplayText(173, "STAGE") + " " + NowStage);
+                SetText(Stage_END_Label, HudWidgets.Text(173, "STAGE") + " " + NowStage);
                 UI_RESULT_GAMEOVER?.SetActive(true);
                 break;
             case 1:
@@ -237,25 +232,23 @@ public sealed partial class Game_Script
 
     private void KeepBestStage(Data.DataManager.GameData record, int difficulty)
     {
-        var best = difficulty switch
-        {
-            0 => record.Maxstageclear,
-            1 => record.Maxstageclear_normal,
-            2 => record.Maxstageclear_hard,
-            3 => record.Maxstageclear_hell,
-            _ => record.Maxstageclear_firehell,
-        };
+        ref var best = ref BestStage(record, difficulty);
         if (best >= NowStage) return;
-        switch (difficulty)
-        {
-            case 0: record.Maxstageclear = NowStage; break;
-            case 1: record.Maxstageclear_normal = NowStage; break;
-            case 2: record.Maxstageclear_hard = NowStage; break;
-            case 3: record.Maxstageclear_hell = NowStage; break;
-            default: record.Maxstageclear_firehell = NowStage; break;
-        }
+        best = NowStage;
         NewScore = true;
         NewScore_Ob?.SetActive(true);
+    }
+
+    private static ref int BestStage(Data.DataManager.GameData record, int difficulty)
+    {
+        switch (difficulty)
+        {
+            case 0: return ref record.Maxstageclear;
+            case 1: return ref record.Maxstageclear_normal;
+            case 2: return ref record.Maxstageclear_hard;
+            case 3: return ref record.Maxstageclear_hell;
+            default: return ref record.Maxstageclear_firehell;
+        }
     }
 
     private static void KeepBest(int[] best, int index, int score)

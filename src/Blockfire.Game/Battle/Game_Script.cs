@@ -96,8 +96,8 @@ public sealed partial class Game_Script : Behaviour
         prefs.SetInt(BattlePrefs.bgm, 1);
         GameReward = false;
         SetRestartBtn();
-        STRING_WAVE = DisplayText(176, STRING_WAVE);
-        STRING_POINT = DisplayText(687, STRING_POINT);
+        STRING_WAVE = HudWidgets.Text(176, STRING_WAVE);
+        STRING_POINT = HudWidgets.Text(687, STRING_POINT);
     }
 
     protected override void Start()
@@ -179,7 +179,7 @@ public sealed partial class Game_Script : Behaviour
                 RefreshHud();
                 break;
             case StatePaused:
-                ShowPauseScreen();
+                ShowScreens(game: false, pause: true, over: false, clear: false);
                 break;
             case StateOver:
             case StateFinished:
@@ -188,14 +188,16 @@ public sealed partial class Game_Script : Behaviour
         }
     }
 
-    private void ShowPauseScreen()
+    // The game screen with the touch controls, the pause screen, or an end screen (over or clear) with the item screen.
+    private void ShowScreens(bool game, bool pause, bool over, bool clear)
     {
-        UI_GAME?.SetActive(false);
-        UI_CLEAR?.SetActive(false);
-        UI_OVER?.SetActive(false);
-        UI_ITEM?.SetActive(false);
-        HideTouchControls();
-        UI_PAUSE?.SetActive(true);
+        UI_OVER?.SetActive(over);
+        UI_CLEAR?.SetActive(clear);
+        UI_ITEM?.SetActive(over || clear);
+        UI_GAME?.SetActive(game);
+        UI_PAUSE?.SetActive(pause);
+        if (game) ShowTouchControls();
+        else HideTouchControls();
     }
 
     private void ShowTouchControls()
@@ -209,10 +211,6 @@ public sealed partial class Game_Script : Behaviour
         if (TC_Script is { IsShown: true }) TC_Script.Hide();
         ControllOb?.SetActive(false);
     }
-
-    // A display text, or the fallback while the tables are not loaded yet.
-    private static string DisplayText(int number, string fallback) =>
-        Data.DataTableManager.Instance is { Loaded: true } tables ? tables.GetLanguageData(number) : fallback;
 
     private static Data.DataBaseScript Formulas => Data.DataBaseScript.instance!;
 

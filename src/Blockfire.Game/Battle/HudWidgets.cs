@@ -75,9 +75,9 @@ internal static class HudWidgets
         return bar;
     }
 
-    /// <summary>A display text of the current language, or empty while the tables are not loaded.</summary>
-    public static string Text(int number) =>
-        Data.DataTableManager.Instance is { Loaded: true } tables ? tables.GetLanguageData(number) : "";
+    /// <summary>A display text of the current language, or the fallback while the tables are not loaded.</summary>
+    public static string Text(int number, string fallback = "") =>
+        Data.DataTableManager.Instance is { Loaded: true } tables ? tables.GetLanguageData(number) : fallback;
 
     /// <summary>A label that shows display text number once the tables are loaded.</summary>
     public static UiLabel TextLabel(string name, Transform? parent, int number, Anchor anchor, Vector2 position, Vector2 size,

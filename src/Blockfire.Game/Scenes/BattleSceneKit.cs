@@ -1,9 +1,10 @@
-// The parts every battle scene shares: the boot object, the touch registry and layer, the armed
-// player, the battle controller with its HUD, the shared effects and auto-fire.
+// The parts every battle scene shares: the voxel ground, the boot object, the touch registry and layer,
+// the armed player, the battle controller with its HUD, the shared effects and auto-fire.
 using System.Numerics;
 using Blockfire.Engine.Animation;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
@@ -19,6 +20,23 @@ public static class BattleSceneKit
 {
     /// <summary>The player of a battle scene with the objects its controls hang on.</summary>
     public sealed record ScenePlayer(PlayerParts Parts, GameObject Controls, TouchControls Touch);
+
+    /// <summary>
+    /// The map's blocks as the battle's ground: drawn, solid, hit as a building, and walkable for
+    /// enemies when navigable.
+    /// </summary>
+    public static GameObject CreateGround(string name, PracticeMap map, ModelLibrary library, bool navigable, Action<string> log)
+    {
+        var blocks = map.BuildBlocks(library.Blocks.IdOf, log);
+        var ground = new GameObject(name) { Tag = BattleTags.Building };
+        var renderer = ground.AddComponent<VoxelMapRenderer>();
+        renderer.Palette = library.Blocks;
+        renderer.Map = blocks;
+        ground.AddComponent<VoxelMapCollider>().Map = blocks;
+        if (navigable) ground.AddComponent<NavSurface>().Map = blocks;
+        ground.AddComponent<HitMark>().Type_this = 1;
+        return ground;
+    }
 
     /// <summary>Boot (first run in this scene), touch registry, desktop keys, touch layer and the armed player.</summary>
     public static ScenePlayer CreatePlayer(string sceneName, ModelLibrary library, Vector3 feet, float yaw)

@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Animation;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Storage;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Scenes;
@@ -14,7 +15,7 @@ public static class GalleryScene
     public static void Build()
     {
         var runtime = Runtime.Current;
-        var library = ModelLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content", "models"), runtime.Log.Write);
+        var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
 
         var map = new GameObject("Voxel Map").AddComponent<VoxelMapRenderer>();
         map.Palette = library.Blocks;

@@ -7,6 +7,7 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Battle;
 using Blockfire.Game.Player;
 using Blockfire.Game.Presentation;
 
@@ -158,32 +159,15 @@ public static class GalleryUiScene
         show.StickLabel = Label(panel, "Stick Label", new Vector2(1060, 10), new Vector2(180, 20), "");
     }
 
-    private static UiSprite Sprite(Transform parent, string name, Vector2 position, Vector2 size)
-    {
-        var sprite = Add<UiSprite>(name, parent, position, size);
-        sprite.SpriteName = name;
-        return sprite;
-    }
+    // Gallery widgets sit by their top-left corner, one layer above their panel.
+    private static UiSprite Sprite(Transform parent, string name, Vector2 position, Vector2 size) =>
+        HudWidgets.Sprite(name, parent, name, Anchor.TopLeft, position, size, depth: 1);
 
-    private static UiLabel Label(Transform parent, string name, Vector2 position, Vector2 size, string text)
-    {
-        var label = Add<UiLabel>(name, parent, position, size);
-        label.Text = text;
-        return label;
-    }
+    private static UiLabel Label(Transform parent, string name, Vector2 position, Vector2 size, string text) =>
+        HudWidgets.Label(name, parent, text, Anchor.TopLeft, position, size, depth: 1);
 
-    private static T Add<T>(string name, Transform? parent, Vector2 position, Vector2 size) where T : Widget, new()
-    {
-        var obj = new GameObject(name);
-        if (parent is not null) obj.Transform.SetParent(parent, worldPositionStays: false);
-        var widget = obj.AddComponent<T>();
-        widget.Anchor = Anchor.TopLeft;
-        widget.Pivot = Vector2.Zero;
-        widget.Position = position;
-        widget.Size = size;
-        widget.Depth = parent is null ? 0 : 1;
-        return widget;
-    }
+    private static T Add<T>(string name, Transform? parent, Vector2 position, Vector2 size) where T : Widget, new() =>
+        HudWidgets.Add<T>(name, parent, Anchor.TopLeft, position, size, parent is null ? 0 : 1);
 
     // The page's texts: a line per language and the name shown as an unknown sprite.
     private static (string UnknownSprite, List<(string Name, string Text)> Languages) ReadPage(GameLog log)

@@ -1,7 +1,6 @@
 // The stage-mission battle scenes, one per region of ten stages: the region's map, the player, the battle, its HUD and the stage director.
 using System.Numerics;
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
@@ -59,7 +58,7 @@ public static class MissionBattleScene
         }
         var map = PracticeMap.Load(mapPath, log);
         var points = StagePoints.Load(Path.ChangeExtension(mapPath, ".points.json"), log);
-        BuildGround(map, library, log);
+        BattleSceneKit.CreateGround("Mission Map", map, library, navigable: true, log);
 
         var start = points.Start is { } cell ? cell + new Vector3(0, StartLift, 0) : map.PlayerPosition;
         var yaw = points.Start is null ? map.PlayerYaw : points.Yaw;
@@ -105,18 +104,6 @@ public static class MissionBattleScene
         volume.IsTrigger = true;
         volume.Size = size;
         return volume;
-    }
-
-    private static void BuildGround(PracticeMap map, ModelLibrary library, Action<string> log)
-    {
-        var blocks = map.BuildBlocks(library.Blocks.IdOf, log);
-        var ground = new GameObject("Mission Map") { Tag = BattleTags.Building };
-        var renderer = ground.AddComponent<VoxelMapRenderer>();
-        renderer.Palette = library.Blocks;
-        renderer.Map = blocks;
-        ground.AddComponent<VoxelMapCollider>().Map = blocks;
-        ground.AddComponent<NavSurface>().Map = blocks;
-        ground.AddComponent<HitMark>().Type_this = 1;
     }
 
     private static InGame_MapManager AddDirector(PracticeMap map, StagePoints points, ModelLibrary library, GameObject player, Vector3 start,

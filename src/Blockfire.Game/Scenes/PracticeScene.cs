@@ -1,9 +1,7 @@
 // The practice range: the battle controller and HUD, the player with the gun, a small voxel map, dummies, crates and a wall.
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
-using Blockfire.Game.Enemies;
 using Blockfire.Game.Practice;
 
 namespace Blockfire.Game.Scenes;
@@ -21,20 +19,19 @@ public static class PracticeScene
 
     public static void Build() => Build(MapTargets);
 
-    /// <summary>The range with this many dummies: the map's spots first, then rows of extra ones.</summary>
-    public static void Build(int targets)
+    /// <summary>What a range was built from, for scenes that add to it.</summary>
+    public sealed record Range(ModelLibrary Library, PracticeMap Map);
+
+    /// <summary>
+    /// The range with this many dummies: the map's spots first, then rows of extra ones. A navigable
+    /// ground lets enemies walk it.
+    /// </summary>
+    public static Range Build(int targets, bool navigable = false)
     {
         var runtime = Runtime.Current;
         var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
         var range = PracticeMap.Load(ContentFolder.File("maps", PracticeMap.FileName), runtime.Log.Write);
-
-        var blocks = range.BuildBlocks(library.Blocks.IdOf, runtime.Log.Write);
-        var ground = new GameObject("Practice Map") { Tag = BattleTags.Building };
-        var renderer = ground.AddComponent<VoxelMapRenderer>();
-        renderer.Palette = library.Blocks;
-        renderer.Map = blocks;
-        ground.AddComponent<VoxelMapCollider>().Map = blocks;
-        ground.AddComponent<HitMark>().Type_this = 1;
+        BattleSceneKit.CreateGround("Practice Map", range, library, navigable, runtime.Log.Write);
 
         var spots = range.Targets(targets);
         for (var i = 0; i < spots.Count; i++) PracticeTargets.Dummy(i + 1, spots[i].Position, spots[i].Yaw);
@@ -46,5 +43,6 @@ public static class PracticeScene
         battle.GameObject.AddComponent<PracticeLoadout>();
 
         new GameObject("Practice Report").AddComponent<PracticeReport>().Watched = player.Parts.Root.Transform;
+        return new Range(library, range);
     }
 }
