@@ -15,6 +15,8 @@ namespace Blockfire.Game.Tests.Data;
 internal sealed class TestGame : IDisposable
 {
     public static readonly string FixtureContent = Path.Combine(AppContext.BaseDirectory, "Data", "Fixtures");
+    /// <summary>The content folder the game ships with, copied next to the tests.</summary>
+    public static readonly string ShippedContent = Path.Combine(AppContext.BaseDirectory, "content");
 
     private readonly string? previousContent;
 

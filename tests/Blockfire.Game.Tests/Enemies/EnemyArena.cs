@@ -18,7 +18,7 @@ namespace Blockfire.Game.Tests.Enemies;
 internal sealed class EnemyArena : IDisposable
 {
     public static readonly ModelLibrary Library =
-        ModelLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content", "models"), _ => { });
+        ModelLibrary.Load(Path.Combine(TestGame.ShippedContent, "models"), _ => { });
 
     private EnemyArena(int mode)
     {
