@@ -25,13 +25,11 @@ internal sealed class TestGame : IDisposable
         previousContent = Environment.GetEnvironmentVariable(ContentFolder.OverrideVariable);
         Environment.SetEnvironmentVariable(ContentFolder.OverrideVariable, contentDir);
         Host = GameHost.CreateHeadless(dataDir);
-        Device = device;
         GameServices.Device = device;
         GameServices.Cloud = Cloud;
     }
 
     public GameHost Host { get; }
-    public FakeDevice Device { get; }
     public FakeCloud Cloud { get; } = new();
     public Runtime Runtime => Host.Runtime;
     public DataManager Keeper => Singleton<DataManager>.Instance;
