@@ -4,7 +4,7 @@ namespace Blockfire.Engine.Tests.Core;
 
 public sealed class ClockTests : IDisposable
 {
-    private readonly Runtime runtime = TestRuntime.Create();
+    private readonly Runtime runtime = new Runtime();
     private Stepper stepper = null!;
 
     public ClockTests() => runtime.Load(() => stepper = new GameObject("s").AddComponent<Stepper>());

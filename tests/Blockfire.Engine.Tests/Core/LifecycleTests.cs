@@ -4,7 +4,7 @@ namespace Blockfire.Engine.Tests.Core;
 
 public sealed class LifecycleTests : IDisposable
 {
-    private readonly Runtime runtime = TestRuntime.Create();
+    private readonly Runtime runtime = new Runtime();
 
     public LifecycleTests() => Recorder.Journal.Clear();
 

@@ -5,7 +5,7 @@ namespace Blockfire.Engine.Tests.Core;
 
 public sealed class MessageTests : IDisposable
 {
-    private readonly Runtime runtime = TestRuntime.Create();
+    private readonly Runtime runtime = new Runtime();
     private GameObject target = null!;
     private Receivers receivers = null!;
 

@@ -5,7 +5,7 @@ namespace Blockfire.Engine.Tests.Core;
 
 public sealed class RoutineTests : IDisposable
 {
-    private readonly Runtime runtime = TestRuntime.Create();
+    private readonly Runtime runtime = new Runtime();
     private readonly List<string> steps = new();
     private Host host = null!;
 

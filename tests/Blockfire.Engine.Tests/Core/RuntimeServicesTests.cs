@@ -15,7 +15,7 @@ public sealed class RuntimeServicesTests
         counter = 12;
         lives = 0;
         instanceName = "old";
-        using var runtime = TestRuntime.Create();
+        using var runtime = new Runtime();
         Assert.Equal(0, counter);
         Assert.Equal(3, lives);
         Assert.Null(instanceName);

@@ -4,7 +4,7 @@ namespace Blockfire.Engine.Tests.Core;
 
 public sealed class SingletonTests : IDisposable
 {
-    private readonly Runtime runtime = TestRuntime.Create();
+    private readonly Runtime runtime = new Runtime();
 
     public void Dispose() => runtime.Shutdown();
 
@@ -49,7 +49,7 @@ public sealed class SingletonTests : IDisposable
         var old = Singleton<Manager>.Instance;
         runtime.Shutdown();
 
-        using var next = TestRuntime.Create();
+        using var next = new Runtime();
         next.Load(() => { });
         Assert.False(Singleton<Manager>.HasInstance);
         Assert.NotSame(old, Singleton<Manager>.Instance);

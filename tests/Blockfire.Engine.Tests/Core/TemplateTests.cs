@@ -5,7 +5,7 @@ namespace Blockfire.Engine.Tests.Core;
 
 public sealed class TemplateTests : IDisposable
 {
-    private readonly Runtime runtime = TestRuntime.Create();
+    private readonly Runtime runtime = new Runtime();
 
     public TemplateTests() => Recorder.Journal.Clear();
 

@@ -1,4 +1,4 @@
-// A fresh runtime for one test, with a scene builder registered under "test".
+// Test helpers for driving a runtime: a scene built on the spot under "test", frames and seconds at a fixed frame time.
 using Blockfire.Engine.Core;
 
 namespace Blockfire.Engine.Tests.Core;
@@ -6,8 +6,6 @@ namespace Blockfire.Engine.Tests.Core;
 internal static class TestRuntime
 {
     public const float Frame = 1f / 60f;
-
-    public static Runtime Create(int seed = 0) => new(new RuntimeOptions { Seed = seed });
 
     /// <summary>Builds a scene named "test" with the given builder and loads it at once.</summary>
     public static void Load(this Runtime runtime, Action build, string name = "test")

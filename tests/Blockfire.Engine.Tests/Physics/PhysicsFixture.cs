@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Tests.Core;
 
 namespace Blockfire.Engine.Tests.Physics;
 
@@ -22,11 +23,7 @@ public abstract class PhysicsFixture : IDisposable
     }
 
     /// <summary>Runs frames of one fixed step each for the given seconds.</summary>
-    protected void Run(float seconds)
-    {
-        var steps = (int)MathF.Round(seconds / GameClock.DefaultFixedDeltaTime);
-        for (var i = 0; i < steps; i++) Runtime.Frame(GameClock.DefaultFixedDeltaTime);
-    }
+    protected void Run(float seconds) => Runtime.RunSeconds(seconds, GameClock.DefaultFixedDeltaTime);
 
     protected GameObject Box(string name, Vector3 position, Vector3 size, string tag = "Untagged", bool trigger = false)
     {

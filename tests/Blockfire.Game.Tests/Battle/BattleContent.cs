@@ -27,7 +27,7 @@ internal static class BattleContent
         // The shipped key bindings, so the battle can be played from the keyboard.
         var bindings = Path.Combine(folder, "input", "bindings.json");
         Directory.CreateDirectory(Path.GetDirectoryName(bindings)!);
-        File.Copy(Path.Combine(AppContext.BaseDirectory, "content", "input", "bindings.json"), bindings);
+        File.Copy(Path.Combine(TestGame.ShippedContent, "input", "bindings.json"), bindings);
         var tables = Path.Combine(folder, "tables");
         ReplaceRow(Path.Combine(tables, "weapon_1.csv"), "1,", "1,Test Carbine,1,0,2,1,25,0.2,20,12,1,15,");
         var skins = Path.Combine(tables, "skin.csv");

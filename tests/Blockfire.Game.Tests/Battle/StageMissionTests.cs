@@ -10,11 +10,9 @@ namespace Blockfire.Game.Tests.Battle;
 
 public sealed class StageMissionTests
 {
-    private static readonly string ShippedContent = Path.Combine(AppContext.BaseDirectory, "content");
-
     private static TestGame Mission(int stage, int difficulty = 0)
     {
-        var game = TestGame.Boot(contentDir: ShippedContent);
+        var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
         StageChoice.Write(game.Host.Prefs, stage, difficulty);
         game.Host.LoadScene(BattleSceneNames.Loading_Mission);
         game.Host.RunFor(LoadingScenes.LoadingTime + 0.1f);
@@ -28,7 +26,7 @@ public sealed class StageMissionTests
     public void The_shipped_design_has_fifty_stages_of_known_enemies_rising_in_size_and_level()
     {
         var log = new List<string>();
-        var file = StageDesign.Read(Path.Combine(ShippedContent, StageDesign.FileName), log.Add);
+        var file = StageDesign.Read(Path.Combine(TestGame.ShippedContent, StageDesign.FileName), log.Add);
         var kinds = new[] { "brute", "runner", "thrower", "tower", "bomber", "heavy" }.ToDictionary(k => k, k => new Template(k, _ => { }));
         var design = StageDesign.Build(file, MissionBattleScene.LastStage, kinds, log.Add);
         Assert.Empty(log);

@@ -73,12 +73,12 @@ internal sealed class StageScriptedPlayer(GameHost host)
 
     // The middle of a hit zone's box, in the world.
     private static Vector3 Centre(GameObject zone) =>
-        zone.GetComponent<BoxCollider>() is { } box ? Vector3.Transform(box.Center, zone.Transform.LocalToWorld) : zone.Transform.Position;
+        zone.GetComponent<BoxCollider>() is { } box ? zone.Transform.TransformPoint(box.Center) : zone.Transform.Position;
 
     // Degrees the view must turn left (yaw) and up (pitch) to face the point.
     private static (float Yaw, float Pitch) Errors(Transform view, Vector3 point)
     {
-        var forward = Vector3.Transform(-Vector3.UnitZ, view.Rotation);
+        var forward = view.Forward;
         var to = point - view.Position;
         var yaw = Heading(to) - Heading(forward);
         yaw = (yaw + 540f) % 360f - 180f;

@@ -1,9 +1,6 @@
 // A battle scene with a stage director of a small test design: marked enemies, three spawn points, the controller and its HUD.
 using System.Numerics;
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Input;
-using Blockfire.Engine.Rendering;
-using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Tests.Data;
 
@@ -68,27 +65,7 @@ internal sealed class StageTestBattle : IDisposable
         director.Survival_Monster = [enemy];
         configure?.Invoke(director);
 
-        var mount = new GameObject("Tranform_Pos_Cam");
-        var cam3 = Camera(mount, "Cam3rd");
-        var cam1 = Camera(mount, "Cam1rd");
-        var controls = new GameObject("ControllOb");
-        var touch = controls.AddComponent<TouchControls>();
-        touch.AddStick(new TouchStick(new UiRect(0, 360, 640, 360), new Vector2(160, 560)));
-        var script = new GameObject("Game_Script").AddComponent<Game_Script>();
-        script.TESTMODE = true;
-        script.Cam3rd = cam3;
-        script.Cam1rd = cam1;
-        script.Tranform_Pos_Cam = mount.Transform;
-        script.ControllOb = controls;
-        script.TC_Script = touch;
-        BattleHud.Build(script);
-    }
-
-    private static Camera Camera(GameObject mount, string name)
-    {
-        var obj = new GameObject(name);
-        obj.Transform.SetParent(mount.Transform, worldPositionStays: false);
-        return obj.AddComponent<Camera>();
+        BattleRig.Build(testMode: true);
     }
 
     public void RunFor(float seconds) => Game.Host.RunFor(seconds);

@@ -1,10 +1,8 @@
 // A booted game with a battle scene: the controller, its two cameras and mount, the HUD, and optionally the player.
-using System.Numerics;
 using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
-using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Player;
 using Blockfire.Game.Tests.Data;
@@ -15,17 +13,19 @@ internal sealed class TestBattle : IDisposable
 {
     public const string SceneName = "battle_test";
 
+    private BattleRig rig = null!;
+
     private TestBattle(TestGame game) => Game = game;
 
     public TestGame Game { get; }
     public GameHost Host => Game.Host;
     public Runtime Runtime => Game.Runtime;
     public Game_Script Script => Game_Script.instance!;
-    public BattleHud Hud { get; private set; } = null!;
-    public Camera Cam3rd { get; private set; } = null!;
-    public Camera Cam1rd { get; private set; } = null!;
-    public Transform Mount { get; private set; } = null!;
-    public TouchControls Touch { get; private set; } = null!;
+    public BattleHud Hud => rig.Hud;
+    public Camera Cam3rd => rig.Cam3rd;
+    public Camera Cam1rd => rig.Cam1rd;
+    public Transform Mount => rig.Mount;
+    public TouchControls Touch => rig.Touch;
     public DemoFppCharaCS? Chara { get; private set; }
     public InGame_MapManager Director => InGame_MapManager.instance!;
 
@@ -43,33 +43,12 @@ internal sealed class TestBattle : IDisposable
 
     private void Build(bool testMode, bool withPlayer)
     {
-        var mount = new GameObject("Tranform_Pos_Cam");
-        Mount = mount.Transform;
-        Cam3rd = Camera(mount, "Cam3rd");
-        Cam1rd = Camera(mount, "Cam1rd");
-        var controls = new GameObject("ControllOb");
-        Touch = controls.AddComponent<TouchControls>();
-        Touch.AddStick(new TouchStick(new UiRect(0, 360, 640, 360), new Vector2(160, 560)));
-        var script = new GameObject("Game_Script").AddComponent<Game_Script>();
-        script.TESTMODE = testMode;
-        script.Cam3rd = Cam3rd;
-        script.Cam1rd = Cam1rd;
-        script.Tranform_Pos_Cam = Mount;
-        script.ControllOb = controls;
-        script.TC_Script = Touch;
-        Hud = BattleHud.Build(script);
+        rig = BattleRig.Build(testMode);
         if (!withPlayer) return;
         var player = new GameObject("Player");
         Chara = player.AddComponent<DemoFppCharaCS>();
-        script.PLAYER_OB_ACTIVE = player;
+        rig.Script.PLAYER_OB_ACTIVE = player;
         Hud.ConnectPlayer(Chara);
-    }
-
-    private static Camera Camera(GameObject mount, string name)
-    {
-        var obj = new GameObject(name);
-        obj.Transform.SetParent(mount.Transform, worldPositionStays: false);
-        return obj.AddComponent<Camera>();
     }
 
     public void Step(int frames = 1)

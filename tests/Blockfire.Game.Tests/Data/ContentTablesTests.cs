@@ -6,9 +6,6 @@ namespace Blockfire.Game.Tests.Data;
 
 public sealed class ContentTablesTests
 {
-    /// <summary>The content folder the build copies beside the tests, the same files the game ships.</summary>
-    private static readonly string ShippedContent = Path.Combine(AppContext.BaseDirectory, "content");
-
     /// <summary>Items per armour group (groups 1..4); the body skins (group 0) follow the configured size.</summary>
     private static readonly int[] ArmourItems = [54, 1, 5, 1];
 
@@ -22,7 +19,7 @@ public sealed class ContentTablesTests
 
     private static readonly int[] InformationTextsInUse = [21, 22, 23, 24, 25, 26, .. Enumerable.Range(100, 11)];
 
-    private static TestGame Boot() => TestGame.Boot(contentDir: ShippedContent);
+    private static TestGame Boot() => TestGame.Boot(contentDir: TestGame.ShippedContent);
 
     [Fact]
     public void Every_table_loads_with_the_sizes_the_configuration_names()
@@ -165,13 +162,13 @@ public sealed class ContentTablesTests
     [Fact]
     public void Table_files_are_plain_utf8_with_line_feeds_and_one_field_count_per_table()
     {
-        var config = GameConfig.Load(Path.Combine(ShippedContent, GameConfig.FileName), _ => { }).Tables;
+        var config = GameConfig.Load(Path.Combine(TestGame.ShippedContent, GameConfig.FileName), _ => { }).Tables;
         var files = config.Weapon.Append(config.Skin).Append(config.Language).Append(config.InforText).ToArray();
         Assert.Equal(7, files.Length);
 
         foreach (var file in files)
         {
-            var bytes = File.ReadAllBytes(Path.Combine(ShippedContent, file));
+            var bytes = File.ReadAllBytes(Path.Combine(TestGame.ShippedContent, file));
             Assert.False(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble), $"{file} starts with a byte-order mark");
             var text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes);
             Assert.DoesNotContain('\r', text);

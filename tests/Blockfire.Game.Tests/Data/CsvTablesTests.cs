@@ -151,7 +151,7 @@ public sealed class CsvTablesTests
     [Fact]
     public void The_shipped_configuration_names_seven_tables_and_a_ten_letter_pass_phrase()
     {
-        var config = GameConfig.Load(Path.Combine(AppContext.BaseDirectory, "content", GameConfig.FileName), line => Assert.Fail(line));
+        var config = GameConfig.Load(Path.Combine(TestGame.ShippedContent, GameConfig.FileName), line => Assert.Fail(line));
 
         Assert.Matches("^[A-Z]{10}$", config.Record.PassPhrase);
         Assert.Equal(4, config.Tables.Weapon.Length);

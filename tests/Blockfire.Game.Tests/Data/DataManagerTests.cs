@@ -2,7 +2,6 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
-using Blockfire.Engine.Rendering;
 using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 using GameData = Blockfire.Game.Data.DataManager.GameData;
@@ -161,25 +160,9 @@ public sealed class DataManagerTests
         var input = game.Runtime.Input;
         input.SetPointer(at, Vector2.Zero);
         input.SetButton(MouseButton.Left, true);
-        Gui.Painter = new BlankPainter();
-        try
-        {
-            game.Runtime.RunGui();
-        }
-        finally
-        {
-            Gui.Painter = null;
-        }
+        RecordingPainter.Draw(game.Runtime);
         input.SetButton(MouseButton.Left, false);
         game.Host.Step();
-    }
-
-    private sealed class BlankPainter : IGuiPainter
-    {
-        public int Width => 1280;
-        public int Height => 720;
-        public void FillRect(float x, float y, float width, float height, Color color) { }
-        public void Text(string text, float x, float y, float size, Color color) { }
     }
 
     private sealed class OverlayLines : Behaviour, IDebugOverlay

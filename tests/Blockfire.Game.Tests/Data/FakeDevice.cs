@@ -5,6 +5,6 @@ namespace Blockfire.Game.Tests.Data;
 
 internal sealed class FakeDevice(string identifier = "f00dcafe-1234-5678-9abc-def012345678", string language = "English") : IDeviceFacts
 {
-    public string DeviceUniqueIdentifier { get; set; } = identifier;
-    public string SystemLanguage { get; set; } = language;
+    public string DeviceUniqueIdentifier { get; } = identifier;
+    public string SystemLanguage { get; } = language;
 }

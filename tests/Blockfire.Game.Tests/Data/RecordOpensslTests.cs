@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Blockfire.Game.Data;
+using Blockfire.Game.Tests.Window;
 using Microsoft.Data.Sqlite;
 using Xunit.Abstractions;
 
@@ -41,7 +42,7 @@ public sealed class RecordOpensslTests(ITestOutputHelper output)
             output.WriteLine("sqlite3 is not on PATH; scripts/decode-record.sh was not run.");
             return;
         }
-        var script = Path.Combine(RepositoryRoot(), "scripts", "decode-record.sh");
+        var script = Path.Combine(GameProcess.RepositoryRoot(), "scripts", "decode-record.sh");
         Assert.Equal(expected, Run(script, [dir.Path, Path.Combine(TestGame.FixtureContent, "config.json")], ""));
     }
 
@@ -72,11 +73,4 @@ public sealed class RecordOpensslTests(ITestOutputHelper output)
     private static bool OnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Any(dir => File.Exists(Path.Combine(dir, program)));
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Blockfire.slnx"))) return dir.FullName;
-        throw new DirectoryNotFoundException("the repository root (Blockfire.slnx) is not above the test output");
-    }
 }

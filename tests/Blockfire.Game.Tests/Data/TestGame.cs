@@ -15,6 +15,8 @@ namespace Blockfire.Game.Tests.Data;
 internal sealed class TestGame : IDisposable
 {
     public static readonly string FixtureContent = Path.Combine(AppContext.BaseDirectory, "Data", "Fixtures");
+    /// <summary>The content folder the game ships with, copied next to the tests.</summary>
+    public static readonly string ShippedContent = Path.Combine(AppContext.BaseDirectory, "content");
 
     private readonly string? previousContent;
 
@@ -23,13 +25,11 @@ internal sealed class TestGame : IDisposable
         previousContent = Environment.GetEnvironmentVariable(ContentFolder.OverrideVariable);
         Environment.SetEnvironmentVariable(ContentFolder.OverrideVariable, contentDir);
         Host = GameHost.CreateHeadless(dataDir);
-        Device = device;
         GameServices.Device = device;
         GameServices.Cloud = Cloud;
     }
 
     public GameHost Host { get; }
-    public FakeDevice Device { get; }
     public FakeCloud Cloud { get; } = new();
     public Runtime Runtime => Host.Runtime;
     public DataManager Keeper => Singleton<DataManager>.Instance;

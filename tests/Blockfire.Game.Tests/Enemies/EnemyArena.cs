@@ -18,7 +18,7 @@ namespace Blockfire.Game.Tests.Enemies;
 internal sealed class EnemyArena : IDisposable
 {
     public static readonly ModelLibrary Library =
-        ModelLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content", "models"), _ => { });
+        ModelLibrary.Load(Path.Combine(TestGame.ShippedContent, "models"), _ => { });
 
     private EnemyArena(int mode)
     {
@@ -33,15 +33,14 @@ internal sealed class EnemyArena : IDisposable
     /// <summary>Every damage number made, in order.</summary>
     public List<NumberStandIn> Numbers { get; } = new();
     public PlayerStandIn Player => GameObject.FindObjectOfType<PlayerStandIn>()!;
-    public Transform Target => GameObject.Find(BattleObjectNames.PlayerTarget)!.Transform;
     public Game_Script Battle => Game_Script.instance!;
 
     public static EnemyArena Open(int mode = 0) => new(mode);
 
     /// <summary>Plain numbers: 100 hit points, attacks of 5 every 2 s with a 0.5 s wind-up, pay 10 gold and 4 experience, no drops.</summary>
-    public static EnemyStats Kind(string name = "test") => new()
+    public static EnemyStats Kind() => new()
     {
-        Name = name,
+        Name = "test",
         Rig = "enemy_brute",
         Animations = "enemy_melee",
         Hp = 100,

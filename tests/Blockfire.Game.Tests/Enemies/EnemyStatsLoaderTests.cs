@@ -1,12 +1,13 @@
 // The enemy kinds shipped in content/enemies, and what happens to a broken file.
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Templates;
+using Blockfire.Game.Tests.Data;
 
 namespace Blockfire.Game.Tests.Enemies;
 
 public sealed class EnemyStatsLoaderTests
 {
-    private static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "content", "enemies");
+    private static readonly string Shipped = Path.Combine(TestGame.ShippedContent, "enemies");
 
     [Fact]
     public void The_six_shipped_kinds_load_with_their_rigs_and_animations()

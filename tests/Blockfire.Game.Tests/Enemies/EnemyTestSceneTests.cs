@@ -14,7 +14,7 @@ public sealed class EnemyTestSceneTests
     [Fact]
     public void The_enemies_close_in_on_the_player_and_wear_the_player_down()
     {
-        using var game = TestGame.Boot(contentDir: Path.Combine(AppContext.BaseDirectory, "content"));
+        using var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
         game.LoadScene(EnemyTestScene.Name, EnemyTestScene.Build);
         var enemies = FindAll();
         Assert.Equal(6, enemies.Count);

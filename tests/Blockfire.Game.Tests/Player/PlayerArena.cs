@@ -3,11 +3,11 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Physics;
-using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 using Blockfire.Game.Tests.Data;
+using Blockfire.Game.Tests.Enemies;
 
 namespace Blockfire.Game.Tests.Player;
 
@@ -108,10 +108,9 @@ internal sealed class PlayerArena : IDisposable
         floor.Transform.Position = new Vector3(0, -0.5f, 0);
         floor.AddComponent<BoxCollider>().Size = new Vector3(200, 1, 200);
 
-        var library = ModelLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content", "models"), _ => { });
         var hud = new GameObject("HUD");
         Touch = PlayerBuilder.CreateTouchLayer(hud);
-        Parts = PlayerBuilder.Create(library, Vector3.Zero, 0f, Touch);
+        Parts = PlayerBuilder.Create(EnemyArena.Library, Vector3.Zero, 0f, Touch);
         battle.Cam3rd = Parts.Cam3rd;
         battle.Cam1rd = Parts.Cam1rd;
         battle.Tranform_Pos_Cam = Parts.CameraMount;

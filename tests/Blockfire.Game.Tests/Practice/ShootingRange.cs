@@ -50,15 +50,6 @@ internal sealed class ShootingRange : IDisposable
         if (head) Zone(root, BattleTags.EnemyHead, new Vector3(0, bodySize.Y * 0.5f + 0.4f, 0), new Vector3(0.8f));
     });
 
-    /// <summary>A zone that only a head sits on: the whole line of fire is head.</summary>
-    public void HeadOnly(float distance) => builders.Add(() =>
-    {
-        var root = new GameObject("Target");
-        root.Transform.Position = new Vector3(0, 0, -distance);
-        root.AddComponent<PracticeTarget>().Number = 1;
-        Zone(root, BattleTags.EnemyHead, Vector3.Zero, new Vector3(4f));
-    });
-
     /// <summary>A scenery wall with a surface hit zone, optionally breakable.</summary>
     public void Wall(float distance, int breakableHp = 0) => builders.Add(() =>
     {

@@ -1,6 +1,5 @@
 // The developer's on-screen lines: newest first, five kept, drawn only in test mode; the record keeper's buttons write to them.
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Rendering;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Tests.Data;
 
@@ -32,16 +31,7 @@ public sealed class DebugManagerTests
         using var game = TestGame.Boot();
         game.LoadScene("3_Lobby", () => new GameObject("Debug").AddComponent<DebugManager>().TestMode = testMode);
         DebugManager.instance!.GetData("Data Save");
-        var painter = new RecordingPainter();
-        Gui.Painter = painter;
-        try
-        {
-            game.Runtime.RunGui();
-        }
-        finally
-        {
-            Gui.Painter = null;
-        }
+        var painter = RecordingPainter.Draw(game.Runtime);
 
         if (!testMode)
         {
@@ -52,14 +42,5 @@ public sealed class DebugManagerTests
         Assert.EndsWith(") Data Save", painter.Texts[0].Text);
         Assert.Equal([0f, 20f, 40f, 60f, 80f], painter.Texts.Select(t => MathF.Floor(t.Y / 20f) * 20f));
         Assert.All(painter.Texts, t => Assert.Equal(0f, t.X));
-    }
-
-    private sealed class RecordingPainter : IGuiPainter
-    {
-        public List<(string Text, float X, float Y)> Texts { get; } = new();
-        public int Width => 1280;
-        public int Height => 720;
-        public void FillRect(float x, float y, float width, float height, Color color) { }
-        public void Text(string text, float x, float y, float size, Color color) => Texts.Add((text, x, y));
     }
 }

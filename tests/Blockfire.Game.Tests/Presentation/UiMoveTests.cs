@@ -75,7 +75,7 @@ public sealed class UiMoveTests
     [Fact]
     public void The_shipped_clips_are_all_readable_and_a_broken_file_leaves_the_ui_still()
     {
-        using var game = TestGame.Boot(contentDir: Path.Combine(AppContext.BaseDirectory, "content"));
+        using var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
         var shipped = UiClips.Shared;
         Assert.Equal(["pop", "pulse", "slide_in_left", "slide_in_up", "float", "blink"], shipped.Names);
         Assert.All(shipped.Names, n => Assert.True(shipped.Get(n)!.Seconds > 0));

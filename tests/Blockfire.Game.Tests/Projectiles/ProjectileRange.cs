@@ -37,11 +37,8 @@ internal sealed class ProjectileRange : IDisposable
         return Arena.Spawn(EnemyArena.Kind() with { Activedist = 0f }, feet);
     }
 
-    public GameObject Fire(Template shot, Vector3 from, Vector3 towards)
-    {
-        var facing = Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateLookAt(Vector3.Zero, towards - from, Vector3.UnitY));
-        return GameObject.Instantiate(shot, from, Quaternion.Inverse(facing));
-    }
+    public GameObject Fire(Template shot, Vector3 from, Vector3 towards) =>
+        GameObject.Instantiate(shot, from, Transform.LookRotation(towards - from, Vector3.UnitY));
 
     public GameObject Wall(Vector3 centre, Vector3 size)
     {

@@ -3,6 +3,7 @@ using Blockfire.Engine.Animation;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Scenes;
+using Blockfire.Game.Tests.Data;
 
 namespace Blockfire.Game.Tests.Scenes;
 
@@ -16,7 +17,7 @@ public sealed class GallerySceneTests : IDisposable
     public void Every_model_file_loads_without_complaint()
     {
         var lines = new List<string>();
-        var library = ModelLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content", "models"), lines.Add);
+        var library = ModelLibrary.Load(Path.Combine(TestGame.ShippedContent, "models"), lines.Add);
         Assert.Empty(lines);
         Assert.Contains("soldier", library.Rigs.Keys);
         Assert.Superset(new HashSet<string> { "rifle", "pistol", "melee" }, library.AnimationSets.Keys.ToHashSet());

@@ -1,6 +1,5 @@
 // The UI gallery in a real window under Xvfb: it starts, loads the pixel font, and saves a full screenshot.
-using System.Buffers.Binary;
-using System.Diagnostics;
+using Blockfire.Game.Tests.Window;
 
 namespace Blockfire.Game.Tests.Scenes;
 
@@ -12,11 +11,12 @@ public class GalleryUiWindowTests
         var (log, png) = RunGallery(font: null);
         Assert.Contains("font: unifont.otf loaded", log);
         Assert.Contains("audio: ", log);
-        var bytes = File.ReadAllBytes(png);
-        Assert.Equal(1280, BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16, 4)));
-        Assert.Equal(720, BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20, 4)));
+        var image = PngImage.Load(png);
+        Assert.Equal(1280, image.Width);
+        Assert.Equal(720, image.Height);
         // A blank frame compresses to almost nothing; the gallery's sprites and text do not.
-        Assert.True(bytes.Length > 40_000, $"screenshot is only {bytes.Length} bytes");
+        var bytes = new FileInfo(png).Length;
+        Assert.True(bytes > 40_000, $"screenshot is only {bytes} bytes");
     }
 
     [Fact]
@@ -33,20 +33,10 @@ public class GalleryUiWindowTests
         var dir = Path.Combine(Path.GetTempPath(), "blockfire-ui-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
         var png = Path.Combine(dir, "gallery.png");
-        var exe = Path.Combine(AppContext.BaseDirectory, "Blockfire.dll");
-        var start = new ProcessStartInfo("xvfb-run")
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet", exe, "--scene", "gallery_ui", "--frames", "20", "--screenshot", png, "--data-dir", dir })
-            start.ArgumentList.Add(arg);
-        if (font is not null) start.Environment["BLOCKFIRE_FONT"] = font;
-        using var process = Process.Start(start)!;
-        var stderr = process.StandardError.ReadToEndAsync();
-        process.StandardOutput.ReadToEnd();
-        Assert.True(process.WaitForExit(60_000), "the window run did not finish");
-        Assert.True(process.ExitCode == 0, stderr.Result);
+        var environment = font is null ? null : new Dictionary<string, string?> { ["BLOCKFIRE_FONT"] = font };
+        var (code, output) = GameProcess.Run(true, environment,
+            "--scene", "gallery_ui", "--frames", "20", "--screenshot", png, "--data-dir", dir);
+        Assert.True(code == 0, output);
         return (File.ReadAllText(Path.Combine(dir, "log.txt")), png);
     }
 }
