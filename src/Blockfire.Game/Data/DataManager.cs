@@ -78,7 +78,7 @@ public sealed partial class DataManager : Behaviour
         prefs.SetInt(BattlePrefs.QUALITY, 1);
         prefs.SetInt(BattlePrefs.QUALITY, 2);
         prefs.SetInt(BattlePrefs.QUALITY2, 1);
-        prefs.SetInt("QUALITY3", 0);
+        prefs.SetInt(BattlePrefs.QUALITY3, 0);
         prefs.SetInt(AudioSwitches.MusicOff, 0);
         prefs.SetInt(AudioSwitches.EffectsOff, 0);
     }
