@@ -204,6 +204,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         foreach (var rb in rigidbodies)
         {
             if (!rb.IsKinematic || rb.Body is not { } body) continue;
+            rb.PositionBeforeQuery ??= body.Position.ToNumerics();
             body.Position = rb.Transform.Position.ToJitter();
             body.Orientation = rb.Transform.Rotation.ToJitter();
         }
@@ -220,8 +221,12 @@ public sealed partial class PhysicsWorld : IEngineSystem
             var rotation = rb.Transform.Rotation;
             if (rb.IsKinematic)
             {
-                // Kinematic bodies travel to their transform during the step, so they push what they meet.
-                var travel = position - body.Position.ToNumerics();
+                // Kinematic bodies travel to their transform during the step, so they push what they meet,
+                // from where the last step left them even if a query has since shown them at their transform.
+                var from = rb.PositionBeforeQuery ?? body.Position.ToNumerics();
+                rb.PositionBeforeQuery = null;
+                body.Position = from.ToJitter();
+                var travel = position - from;
                 body.Orientation = rotation.ToJitter();
                 if (travel.Length() > KinematicTeleportDistance)
                 {

@@ -28,6 +28,8 @@ public sealed class Rigidbody : Behaviour
     /// <summary>The pose last written to the transform (or taken from it), to see when game code moves it.</summary>
     internal Vector3 SyncedPosition { get; set; }
     internal Quaternion SyncedRotation { get; set; }
+    /// <summary>Where a kinematic body stood before a query moved it to its transform, so the next step still sees its whole travel.</summary>
+    internal Vector3? PositionBeforeQuery { get; set; }
 
     public float Mass
     {

@@ -3,6 +3,7 @@ using System.Collections;
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
+using Blockfire.Engine.Tests.Core;
 
 namespace Blockfire.Engine.Tests.Physics;
 
@@ -21,6 +22,18 @@ public sealed class RigidbodyTests : PhysicsFixture
             yield return Wait.Seconds(seconds);
             body.IsKinematic = true;
             Done = true;
+        }
+    }
+
+    /// <summary>Slides its kinematic body along +X, optionally casting a ray every frame as game code does.</summary>
+    private sealed class Pusher : Behaviour
+    {
+        public bool Query;
+
+        protected override void Update()
+        {
+            Transform.Position += Vector3.UnitX * 2.5f * Time.DeltaTime;
+            if (Query) Blockfire.Engine.Physics.Physics.Raycast(Vector3.Zero, Vector3.UnitY, out _);
         }
     }
 
@@ -68,6 +81,34 @@ public sealed class RigidbodyTests : PhysicsFixture
         Assert.True(MathF.Abs(afterPush.X - start.X) < 0.01f);
         Assert.Equal(afterPush, enemy.Transform.Position);
         Assert.Equal(Vector3.Zero, enemy.GetComponent<Rigidbody>()!.Velocity);
+    }
+
+    [Fact]
+    public void AKinematicBodyPushesAsFarWhenQueriesRunBetweenSteps()
+    {
+        float Pushed(bool query)
+        {
+            using var world = new Runtime();
+            world.Load(() =>
+            {
+                var pusher = new GameObject("pusher");
+                pusher.Transform.Position = new Vector3(0, 0.5f, 0);
+                pusher.AddComponent<Rigidbody>().IsKinematic = true;
+                pusher.AddComponent<BoxCollider>().Size = Vector3.One;
+                pusher.AddComponent<Pusher>().Query = query;
+                var crate = new GameObject("crate");
+                crate.Transform.Position = new Vector3(1.2f, 0.5f, 0);
+                var body = crate.AddComponent<Rigidbody>();
+                body.UseGravity = false;
+                crate.AddComponent<BoxCollider>().Size = Vector3.One;
+            });
+            world.RunSeconds(1f, GameClock.DefaultFixedDeltaTime);
+            return world.FindObjectsOfType<Rigidbody>().Single(b => b.GameObject.Name == "crate").Transform.Position.X - 1.2f;
+        }
+
+        var plain = Pushed(query: false);
+        Assert.True(plain > 1f, $"pushed {plain}");
+        Assert.Equal(plain, Pushed(query: true), 1);
     }
 
     [Fact]
