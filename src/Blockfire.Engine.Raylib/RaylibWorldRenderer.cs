@@ -125,8 +125,9 @@ public static class RaylibWorldRenderer
     private static List<T> Shown<T>(List<T> into, Runtime runtime, Func<T, bool>? drawable = null) where T : Behaviour
     {
         into.Clear();
-        foreach (var item in EnabledComponents<T>.For(runtime).Items)
-            if (item.IsActiveAndEnabled && (drawable is null || drawable(item))) into.Add(item);
+        var enabled = EnabledComponents<T>.For(runtime).Items;
+        for (var i = 0; i < enabled.Count; i++)
+            if (enabled[i].IsActiveAndEnabled && (drawable is null || drawable(enabled[i]))) into.Add(enabled[i]);
         return into;
     }
 
