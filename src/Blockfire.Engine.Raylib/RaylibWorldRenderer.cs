@@ -275,22 +275,11 @@ public static class RaylibWorldRenderer
             RaylibApi.SetTextureFilter(Target.Texture, TextureFilter.Point);
         }
 
-        public unsafe Texture2D Texture(Rendering.Texture? texture)
+        public Texture2D Texture(Rendering.Texture? texture)
         {
             if (texture is null) return WhiteTexture;
             if (textures.TryGetValue(texture.Id, out var uploaded)) return uploaded;
-            fixed (byte* pixels = texture.Pixels)
-            {
-                var image = new Image
-                {
-                    Data = pixels,
-                    Width = texture.Width,
-                    Height = texture.Height,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-                uploaded = RaylibApi.LoadTextureFromImage(image);
-            }
+            uploaded = RaylibTextures.LoadRgba(texture.Pixels, texture.Width, texture.Height);
             RaylibApi.SetTextureWrap(uploaded, TextureWrap.Repeat);
             RaylibApi.SetTextureFilter(uploaded, TextureFilter.Point);
             textures[texture.Id] = uploaded;
