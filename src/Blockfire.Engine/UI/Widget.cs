@@ -59,20 +59,20 @@ public abstract class Widget : Behaviour
     {
         get
         {
-            var parent = ParentWidget?.CanvasRect ?? System.Canvas.Bounds;
+            var parent = ParentWidget?.CanvasRect ?? UiSystem.Canvas.Bounds;
             var origin = parent.PointAt(Anchor.Fraction()) + Position - Size * Pivot;
             return new UiRect(origin.X, origin.Y, Size.X, Size.Y);
         }
     }
 
-    private UiSystem System => ui ??= Ui.For(Runtime);
+    private UiSystem UiSystem => ui ??= Ui.For(Runtime);
 
     // The UI system routes fingers from the next frame on; make sure it exists before then.
     protected internal override void Awake() => ui = Ui.For(Runtime);
 
-    protected internal override void OnEnable() => System.WidgetEnabled(this);
+    protected internal override void OnEnable() => UiSystem.WidgetEnabled(this);
 
-    protected internal override void OnDisable() => System.WidgetDisabled(this);
+    protected internal override void OnDisable() => UiSystem.WidgetDisabled(this);
 
     /// <summary>Drawn and hit only while its object is active and the widget enabled.</summary>
     public bool IsShown => IsActiveAndEnabled;
