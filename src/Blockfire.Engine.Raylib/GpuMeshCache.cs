@@ -35,8 +35,9 @@ internal sealed class GpuMeshCache : IDisposable
     public void EndFrame()
     {
         frame++;
-        foreach (var (id, entry) in entries.Where(e => frame - e.Value.LastUsed > KeepFrames).ToList())
+        foreach (var (id, entry) in entries)
         {
+            if (frame - entry.LastUsed <= KeepFrames) continue;
             foreach (var batch in entry.Batches) RaylibApi.UnloadMesh(batch);
             entries.Remove(id);
         }

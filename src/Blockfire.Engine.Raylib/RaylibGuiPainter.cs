@@ -17,7 +17,9 @@ internal sealed class RaylibGuiPainter : IGuiPainter
     public void Text(string text, float x, float y, float size, EngineColor color) =>
         Raylib_cs.Raylib.DrawText(text, (int)x, (int)y, (int)size, ToRaylib(color));
 
-    public static RaylibColor ToRaylib(EngineColor c) => new(
-        (byte)Math.Clamp(c.R * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.G * 255f + 0.5f, 0, 255),
-        (byte)Math.Clamp(c.B * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.A * 255f + 0.5f, 0, 255));
+    public static RaylibColor ToRaylib(EngineColor c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        return new RaylibColor(r, g, b, a);
+    }
 }

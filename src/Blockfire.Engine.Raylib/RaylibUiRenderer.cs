@@ -20,22 +20,12 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     private readonly HashSet<PictureImage> drawnPictures = new();
     private readonly HashSet<PictureImage> brokenPictures = new();
 
-    public unsafe RaylibUiRenderer(GameLog log)
+    public RaylibUiRenderer(GameLog log)
     {
         this.log = log;
         fonts = new RaylibFonts(log);
         var page = SpriteAtlas.Shared;
-        fixed (byte* pixels = page.Page)
-        {
-            atlas = RaylibApi.LoadTextureFromImage(new Image
-            {
-                Data = pixels,
-                Width = SpriteAtlas.PageWidth,
-                Height = page.PageHeight,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-        }
+        atlas = RaylibTextures.LoadRgba(page.Page, SpriteAtlas.PageWidth, page.PageHeight);
         RaylibApi.SetTextureFilter(atlas, TextureFilter.Point);
     }
 
@@ -93,18 +83,22 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     private void DrawRadial(Sprite sprite, UiRect rect, Raylib_cs.Color tint, float amount)
     {
         var end = amount * MathF.Tau;
-        var angles = new List<float>();
-        for (var i = 0; i <= RadialSteps; i++) angles.Add(MathF.Min(end, i * MathF.Tau / RadialSteps));
+        // The steps around the circle and the sprite's four corners.
+        Span<float> all = stackalloc float[RadialSteps + 1 + 4];
+        var count = 0;
+        for (var i = 0; i <= RadialSteps; i++) all[count++] = MathF.Min(end, i * MathF.Tau / RadialSteps);
         var corner = MathF.Atan2(rect.Width, rect.Height);
-        foreach (var a in new[] { corner, MathF.PI - corner, MathF.PI + corner, MathF.Tau - corner })
-            if (a < end) angles.Add(a);
+        Span<float> corners = stackalloc float[] { corner, MathF.PI - corner, MathF.PI + corner, MathF.Tau - corner };
+        foreach (var a in corners)
+            if (a < end) all[count++] = a;
+        var angles = all[..count];
         angles.Sort();
         var centre = rect.Center;
         // A change of drawing mode starts a batch on the default texture, so bind after Begin.
         Rlgl.Begin(TrianglesMode);
         Rlgl.SetTexture(atlas.Id);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-        for (var i = 0; i + 1 < angles.Count; i++)
+        for (var i = 0; i + 1 < angles.Length; i++)
         {
             if (angles[i + 1] <= angles[i]) continue;
             Vertex(sprite, rect, centre);
@@ -134,23 +128,13 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
         Rlgl.Vertex2f(point.X, point.Y);
     }
 
-    private unsafe bool TryTexture(PictureImage picture, out Texture2D texture)
+    private bool TryTexture(PictureImage picture, out Texture2D texture)
     {
         if (pictures.TryGetValue(picture, out texture)) return true;
         if (brokenPictures.Contains(picture)) return false;
         if (picture.Pixels is { } rgba)
         {
-            fixed (byte* pixels = rgba)
-            {
-                texture = RaylibApi.LoadTextureFromImage(new Image
-                {
-                    Data = pixels,
-                    Width = picture.Width,
-                    Height = picture.Height,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                });
-            }
+            texture = RaylibTextures.LoadRgba(rgba, picture.Width, picture.Height);
         }
         else
         {
@@ -175,9 +159,10 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
 
     private void ForgetUndrawnPictures()
     {
-        foreach (var picture in pictures.Keys.Where(p => !drawnPictures.Contains(p)).ToList())
+        foreach (var (picture, texture) in pictures)
         {
-            RaylibApi.UnloadTexture(pictures[picture]);
+            if (drawnPictures.Contains(picture)) continue;
+            RaylibApi.UnloadTexture(texture);
             pictures.Remove(picture);
         }
         drawnPictures.Clear();

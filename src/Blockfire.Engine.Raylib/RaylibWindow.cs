@@ -81,9 +81,10 @@ public static class RaylibWindow
     private static void DrawFrame(Runtime runtime, RaylibGuiPainter painter, RaylibUiRenderer ui, string? screenshotPath)
     {
         RaylibApi.BeginDrawing();
-        var camera = Camera.Active(runtime).FirstOrDefault();
+        var cameras = Camera.Active(runtime);
+        var camera = cameras.FirstOrDefault();
         RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(camera?.ClearColor ?? Rendering.Color.Black));
-        RaylibWorldRenderer.Draw(runtime);
+        RaylibWorldRenderer.Draw(runtime, cameras);
         RaylibDebugLines.Draw(runtime, camera);
         ui.Draw(runtime);
         Gui.Painter = painter;

@@ -29,20 +29,22 @@ public static class RaylibWorldRenderer
         Format = PixelFormat.UncompressedR8G8B8A8,
     };
 
-    /// <summary>Draws the world of the runtime's cameras; does nothing when no camera is enabled or there is nothing to draw.</summary>
-    public static void Draw(Runtime runtime)
+    /// <summary>
+    /// Draws the world of the runtime's cameras (<see cref="Camera.Active"/>); does nothing when no
+    /// camera is enabled or there is nothing to draw.
+    /// </summary>
+    public static void Draw(Runtime runtime, IReadOnlyList<Camera> cameras)
     {
-        var cameras = Camera.Active(runtime);
         if (cameras.Count == 0) return;
         var settings = RenderSettings.Current;
         var r = resources ??= new Resources();
         r.EnsureTarget(Math.Max(16, settings.TargetWidth), Math.Max(16, settings.TargetHeight));
         int width = r.Target.Texture.Width, height = r.Target.Texture.Height;
-        var maps = runtime.FindObjectsOfType<VoxelMapRenderer>().Where(m => m.IsActiveAndEnabled).ToList();
-        var renderers = runtime.FindObjectsOfType<MeshRenderer>().Where(m => m.IsActiveAndEnabled && !m.Mesh.IsEmpty).ToList();
-        var emitters = runtime.FindObjectsOfType<ParticleEmitter>().Where(e => e.IsActiveAndEnabled && e.Particles.Count > 0).ToList();
-        var texts = runtime.FindObjectsOfType<Text3D>().Where(t => t.IsActiveAndEnabled && t.Text.Length > 0).ToList();
-        var lights = runtime.FindObjectsOfType<Light>().Where(l => l.IsActiveAndEnabled).ToList();
+        var maps = Shown(r.Maps, runtime);
+        var renderers = Shown(r.Renderers, runtime, static m => !m.Mesh.IsEmpty);
+        var emitters = Shown(r.Emitters, runtime, static e => e.Particles.Count > 0);
+        var texts = Shown(r.Texts, runtime, static t => t.Text.Length > 0);
+        var lights = Shown(r.Lights, runtime);
         // A scene with cameras but no world (a menu, the start-up logo) keeps the window's clear colour.
         if (maps.Count == 0 && renderers.Count == 0 && emitters.Count == 0 && texts.Count == 0) return;
         // Meshes out of view keep their GPU copies; only meshes no one holds are freed.
@@ -70,7 +72,7 @@ public static class RaylibWorldRenderer
             // The view is stretched over the window, so shapes follow the window's proportions.
             var aspect = RaylibApi.GetScreenWidth() * camera.Rect.Width / MathF.Max(1f, RaylibApi.GetScreenHeight() * camera.Rect.Height);
             var eye = camera.Transform.Position;
-            var nearest = lights.OrderBy(l => Vector3.DistanceSquared(l.Transform.Position, eye)).Take(Light.MaxPerDraw).ToList();
+            var nearest = Nearest(r, lights, eye);
             foreach (var shader in r.Shaders) shader.SetFrame(settings, eye, nearest);
 
             Rlgl.DrawRenderBatchActive();
@@ -100,7 +102,7 @@ public static class RaylibWorldRenderer
             Rlgl.DisableDepthTest();
             Reset2D(width, height);
             RaylibApi.BeginScissorMode(rx, ry, rw, rh);
-            DrawTexts(texts, camera, aspect, rx, ry, rw, rh);
+            DrawTexts(r.Placed, texts, camera, aspect, rx, ry, rw, rh);
             RaylibApi.EndScissorMode();
         }
         RaylibApi.EndTextureMode();
@@ -117,6 +119,35 @@ public static class RaylibWorldRenderer
     {
         resources?.Dispose();
         resources = null;
+    }
+
+    // The enabled, active components of a kind that pass the test, in creation order, into a list kept between frames.
+    private static List<T> Shown<T>(List<T> into, Runtime runtime, Func<T, bool>? drawable = null) where T : Behaviour
+    {
+        into.Clear();
+        var enabled = EnabledComponents<T>.For(runtime).Items;
+        for (var i = 0; i < enabled.Count; i++)
+            if (enabled[i].IsActiveAndEnabled && (drawable is null || drawable(enabled[i]))) into.Add(enabled[i]);
+        return into;
+    }
+
+    // The lights nearest the eye, nearest first; equally near ones keep their order.
+    private static List<Light> Nearest(Resources r, List<Light> lights, Vector3 eye)
+    {
+        var ranked = r.LightDistances;
+        ranked.Clear();
+        foreach (var light in lights)
+        {
+            var distance = Vector3.DistanceSquared(light.Transform.Position, eye);
+            var at = ranked.Count;
+            while (at > 0 && ranked[at - 1].Distance.CompareTo(distance) > 0) at--;
+            if (at >= Light.MaxPerDraw) continue;
+            ranked.Insert(at, (distance, light));
+            if (ranked.Count > Light.MaxPerDraw) ranked.RemoveAt(Light.MaxPerDraw);
+        }
+        r.NearestLights.Clear();
+        foreach (var (_, light) in ranked) r.NearestLights.Add(light);
+        return r.NearestLights;
     }
 
     private static (int X, int Y, int W, int H) PixelRect(Camera camera, int width, int height)
@@ -179,26 +210,37 @@ public static class RaylibWorldRenderer
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
     }
 
-    private static void DrawTexts(List<Text3D> texts, Camera camera, float aspect, int rx, int ry, int rw, int rh)
+    private static void DrawTexts(List<PlacedText> placed, List<Text3D> texts, Camera camera, float aspect, int rx, int ry, int rw, int rh)
     {
+        // Farthest first, so nearer texts cover them; equally far ones keep their order.
+        placed.Clear();
+        foreach (var text in texts)
+            if (camera.WorldToViewport(text.Transform.Position, aspect) is { } at)
+                placed.Add(new PlacedText(text, at.X, at.Y, at.Distance, placed.Count));
+        placed.Sort(static (a, b) =>
+        {
+            var farther = b.Distance.CompareTo(a.Distance);
+            return farther != 0 ? farther : a.Index.CompareTo(b.Index);
+        });
         // Pixels per world unit at distance 1 along the view.
         var scale = rh / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
-        foreach (var text in texts.Select(t => (Text: t, At: camera.WorldToViewport(t.Transform.Position, aspect)))
-                     .Where(t => t.At is not null).OrderByDescending(t => t.At!.Value.Distance))
+        foreach (var (text, vx, vy, distance, _) in placed)
         {
-            var (vx, vy, distance) = text.At!.Value;
             if (distance > camera.FarPlane) continue;
             // Whole multiples of the built-in font's 10 px keep the letters crisp.
-            var size = Math.Clamp((int)MathF.Round(text.Text.Size * scale / distance / 10f) * 10, 10, 40);
-            var w = RaylibApi.MeasureText(text.Text.Text, size);
+            var size = Math.Clamp((int)MathF.Round(text.Size * scale / distance / 10f) * 10, 10, 40);
+            var w = RaylibApi.MeasureText(text.Text, size);
             int x = rx + (int)(vx * rw) - w / 2, y = ry + (int)(vy * rh) - size / 2;
-            var outline = RaylibGuiPainter.ToRaylib(text.Text.Outline);
+            var outline = RaylibGuiPainter.ToRaylib(text.Outline);
             for (var dx = -1; dx <= 1; dx++)
                 for (var dy = -1; dy <= 1; dy++)
-                    if (dx != 0 || dy != 0) RaylibApi.DrawText(text.Text.Text, x + dx, y + dy, size, outline);
-            RaylibApi.DrawText(text.Text.Text, x, y, size, RaylibGuiPainter.ToRaylib(text.Text.Color));
+                    if (dx != 0 || dy != 0) RaylibApi.DrawText(text.Text, x + dx, y + dy, size, outline);
+            RaylibApi.DrawText(text.Text, x, y, size, RaylibGuiPainter.ToRaylib(text.Color));
         }
     }
+
+    // A 3D text where it lands in the view, with its place in the list to keep the sort stable.
+    private readonly record struct PlacedText(Text3D Text, float X, float Y, float Distance, int Index);
 
     private sealed class Resources : IDisposable
     {
@@ -215,6 +257,15 @@ public static class RaylibWorldRenderer
         public GpuMeshCache Meshes { get; } = new();
         /// <summary>Chunks in view this frame with their squared distance from the eye; kept to spare allocations.</summary>
         public List<(float Distance, Rendering.Mesh Chunk)> Visible { get; } = new();
+        // What this frame draws, refilled each frame.
+        public List<VoxelMapRenderer> Maps { get; } = new();
+        public List<MeshRenderer> Renderers { get; } = new();
+        public List<ParticleEmitter> Emitters { get; } = new();
+        public List<Text3D> Texts { get; } = new();
+        public List<Light> Lights { get; } = new();
+        public List<(float Distance, Light Light)> LightDistances { get; } = new();
+        public List<Light> NearestLights { get; } = new();
+        public List<PlacedText> Placed { get; } = new();
 
         public void EnsureTarget(int width, int height)
         {
@@ -224,22 +275,11 @@ public static class RaylibWorldRenderer
             RaylibApi.SetTextureFilter(Target.Texture, TextureFilter.Point);
         }
 
-        public unsafe Texture2D Texture(Rendering.Texture? texture)
+        public Texture2D Texture(Rendering.Texture? texture)
         {
             if (texture is null) return WhiteTexture;
             if (textures.TryGetValue(texture.Id, out var uploaded)) return uploaded;
-            fixed (byte* pixels = texture.Pixels)
-            {
-                var image = new Image
-                {
-                    Data = pixels,
-                    Width = texture.Width,
-                    Height = texture.Height,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-                uploaded = RaylibApi.LoadTextureFromImage(image);
-            }
+            uploaded = RaylibTextures.LoadRgba(texture.Pixels, texture.Width, texture.Height);
             RaylibApi.SetTextureWrap(uploaded, TextureWrap.Repeat);
             RaylibApi.SetTextureFilter(uploaded, TextureFilter.Point);
             textures[texture.Id] = uploaded;

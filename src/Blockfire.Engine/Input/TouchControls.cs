@@ -16,6 +16,7 @@ public sealed class TouchControls : Behaviour
 {
     private readonly List<TouchStick> sticks = new();
     private readonly List<TouchZone> zones = new();
+    private readonly long creation = EnabledComponents<TouchControls>.NextOrder();
     private float alpha = 1f;
     private float fadeFrom = 1f;
     private float fadeTo = 1f;
@@ -70,6 +71,10 @@ public sealed class TouchControls : Behaviour
     }
 
     protected internal override void Awake() => Ui.For(Runtime);
+
+    protected internal override void OnEnable() => Ui.For(Runtime).TouchControls.Add(this, creation);
+
+    protected internal override void OnDisable() => Ui.For(Runtime).TouchControls.Remove(creation);
 
     protected internal override void Update()
     {

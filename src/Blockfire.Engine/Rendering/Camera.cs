@@ -32,12 +32,24 @@ public sealed class Camera : Behaviour
     public static List<Camera> Active(Runtime runtime)
     {
         var cameras = enabledCameras.GetOrCreateValue(runtime).ToList();
-        cameras.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.order.CompareTo(b.order));
+        cameras.Sort(static (a, b) => DrawOrder(a, b));
         return cameras;
     }
 
     /// <summary>The first camera drawn, or null when none is enabled.</summary>
-    public static Camera? Main => Runtime.TryGetCurrent(out var runtime) ? Active(runtime).FirstOrDefault() : null;
+    public static Camera? Main
+    {
+        get
+        {
+            if (!Runtime.TryGetCurrent(out var runtime)) return null;
+            Camera? first = null;
+            foreach (var camera in enabledCameras.GetOrCreateValue(runtime))
+                if (first is null || DrawOrder(camera, first) < 0) first = camera;
+            return first;
+        }
+    }
+
+    private static int DrawOrder(Camera a, Camera b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.order.CompareTo(b.order);
 
     protected internal override void Awake() => order = Interlocked.Increment(ref created);
 

@@ -20,9 +20,6 @@ public sealed class GreedyMesher
     private int[] mask = [];
     private bool[] corners = [];
 
-    /// <summary>Light kept at an ambient-occlusion level 0..3.</summary>
-    public static float Occlusion(int level) => OcclusionLight[level];
-
     /// <summary>
     /// Meshes a padded grid: <paramref name="padded"/> holds (sx+2)·(sy+2)·(sz+2) ids, x fastest, then
     /// z, then y, with a one-cell border of neighbours around the sx·sy·sz cells being meshed.

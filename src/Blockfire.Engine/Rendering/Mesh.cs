@@ -1,9 +1,12 @@
-// A model's triangles in one or more batches, with its bounds and a version that counts rebuilds.
+// A model's triangles in one or more batches, with its bounds and an id that keys its uploaded copy.
 using System.Numerics;
 
 namespace Blockfire.Engine.Rendering;
 
-/// <summary>Geometry a <see cref="MeshRenderer"/> or a map chunk draws; the window uploads it once per version.</summary>
+/// <summary>
+/// Geometry a <see cref="MeshRenderer"/> or a map chunk draws. A mesh never changes once made (a
+/// re-meshed chunk is a new mesh), so the window uploads each one once, keyed by its <see cref="Id"/>.
+/// </summary>
 public sealed class Mesh
 {
     private static int nextId;

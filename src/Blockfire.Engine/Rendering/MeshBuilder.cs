@@ -28,7 +28,8 @@ public sealed class MeshBuilder
     {
         positions.Add(position.X); positions.Add(position.Y); positions.Add(position.Z);
         normals.Add(normal.X); normals.Add(normal.Y); normals.Add(normal.Z);
-        colors.Add(ToByte(color.R)); colors.Add(ToByte(color.G)); colors.Add(ToByte(color.B)); colors.Add(ToByte(color.A));
+        var (r, g, b, a) = color.ToBytes();
+        colors.Add(r); colors.Add(g); colors.Add(b); colors.Add(a);
         min = Vector3.Min(min, position);
         max = Vector3.Max(max, position);
         return (ushort)(VertexCount - 1);
@@ -56,6 +57,4 @@ public sealed class MeshBuilder
         done.Add(new MeshData(positions.ToArray(), normals.ToArray(), colors.ToArray(), indices.ToArray()));
         positions.Clear(); normals.Clear(); colors.Clear(); indices.Clear();
     }
-
-    private static byte ToByte(float v) => (byte)Math.Clamp(v * 255f + 0.5f, 0f, 255f);
 }

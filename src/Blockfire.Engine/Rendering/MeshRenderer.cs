@@ -7,6 +7,8 @@ namespace Blockfire.Engine.Rendering;
 /// <summary>A drawable: the window draws every enabled, active one whose bounds the camera sees.</summary>
 public sealed class MeshRenderer : Behaviour
 {
+    private readonly long creation = EnabledComponents<MeshRenderer>.NextOrder();
+
     public Mesh Mesh { get; set; } = Mesh.Empty;
     public Material Material { get; set; } = new();
 
@@ -18,4 +20,8 @@ public sealed class MeshRenderer : Behaviour
             MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
         return (centre, (Mesh.BoundsMax - Mesh.BoundsMin).Length() * 0.5f * scale);
     }
+
+    protected internal override void OnEnable() => EnabledComponents<MeshRenderer>.For(Runtime).Add(this, creation);
+
+    protected internal override void OnDisable() => EnabledComponents<MeshRenderer>.For(Runtime).Remove(creation);
 }

@@ -14,6 +14,7 @@ public sealed class ParticleEmitter : Behaviour
     [RuntimeStatic] private static int nextSeed;
     private readonly List<Particle> particles = new();
     private readonly Random random = new(Interlocked.Increment(ref nextSeed));
+    private readonly long creation = EnabledComponents<ParticleEmitter>.NextOrder();
     private float owed;
 
     public ParticleStyle Style { get; set; } = ParticleStyle.Sparks;
@@ -90,6 +91,10 @@ public sealed class ParticleEmitter : Behaviour
     }
 
     protected internal override void Update() => Simulate(Time.DeltaTime);
+
+    protected internal override void OnEnable() => EnabledComponents<ParticleEmitter>.For(Runtime).Add(this, creation);
+
+    protected internal override void OnDisable() => EnabledComponents<ParticleEmitter>.For(Runtime).Remove(creation);
 
     private Vector3 Direction(Vector3 forward)
     {

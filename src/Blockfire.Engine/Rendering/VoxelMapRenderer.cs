@@ -13,6 +13,7 @@ public sealed class VoxelMapRenderer : Behaviour
 {
     private readonly ChunkMesher mesher = new();
     private readonly HashSet<int> dirty = new();
+    private readonly long creation = EnabledComponents<VoxelMapRenderer>.NextOrder();
     private VoxelMap? map;
     private Mesh[] chunks = [];
 
@@ -76,9 +77,14 @@ public sealed class VoxelMapRenderer : Behaviour
 
     protected internal override void LateUpdate()
     {
+        if (dirty.Count == 0) return;
         var eye = Camera.Main?.Transform.Position ?? Transform.Position;
         RemeshDirty(RenderSettings.Current.RemeshBudget, eye);
     }
+
+    protected internal override void OnEnable() => EnabledComponents<VoxelMapRenderer>.For(Runtime).Add(this, creation);
+
+    protected internal override void OnDisable() => EnabledComponents<VoxelMapRenderer>.For(Runtime).Remove(creation);
 
     protected internal override void OnDestroy() => Map = null;
 

@@ -21,10 +21,7 @@ public sealed class PixelImage
     {
         if (x < 0 || y < 0 || x >= Width || y >= Height) return;
         var i = (y * Width + x) * 4;
-        Pixels[i] = ToByte(c.R);
-        Pixels[i + 1] = ToByte(c.G);
-        Pixels[i + 2] = ToByte(c.B);
-        Pixels[i + 3] = ToByte(c.A);
+        (Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]) = c.ToBytes();
     }
 
     public bool IsSet(int x, int y) => x >= 0 && y >= 0 && x < Width && y < Height && Pixels[(y * Width + x) * 4 + 3] > 0;
@@ -100,6 +97,4 @@ public sealed class PixelImage
                     edge.Add((x, y));
         foreach (var (x, y) in edge) Set(x, y, c);
     }
-
-    private static byte ToByte(float v) => (byte)Math.Clamp(v * 255f + 0.5f, 0, 255);
 }

@@ -6,10 +6,20 @@ namespace Blockfire.Engine.UI;
 
 public static class TextLayout
 {
+    // Lines with more colour runs than this measure into the heap instead of the stack.
+    private const int MaxRunsOnStack = 64;
+
     /// <summary>Draws the runs on one line inside rect; the shadow sits one font pixel down-right.</summary>
     public static void Draw(IUiPainter painter, IReadOnlyList<TextRun> runs, UiRect rect, float size, TextAlignment alignment, bool shadow, float yOffset = 0f)
     {
-        var width = runs.Sum(r => TextMetrics.Measure(r.Text, size));
+        Span<float> widths = runs.Count <= MaxRunsOnStack ? stackalloc float[runs.Count] : new float[runs.Count];
+        var total = 0.0;
+        for (var i = 0; i < runs.Count; i++)
+        {
+            widths[i] = TextMetrics.Measure(runs[i].Text, size);
+            total += widths[i];
+        }
+        var width = (float)total;
         var x = alignment switch
         {
             TextAlignment.Left => rect.X,
@@ -18,11 +28,12 @@ public static class TextLayout
         };
         var y = rect.Y + (rect.Height - size) / 2f + yOffset;
         var pixel = size / TextMetrics.BaseSize;
-        foreach (var run in runs)
+        for (var i = 0; i < runs.Count; i++)
         {
+            var run = runs[i];
             if (shadow) painter.DrawText(run.Text, new Vector2(x + pixel, y + pixel), size, new Color(0, 0, 0, run.Color.A * 0.6f));
             painter.DrawText(run.Text, new Vector2(x, y), size, run.Color);
-            x += TextMetrics.Measure(run.Text, size);
+            x += widths[i];
         }
     }
 }

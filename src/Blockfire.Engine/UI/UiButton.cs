@@ -15,6 +15,7 @@ public sealed class UiButton : Widget
     /// <summary>Longest gap between two clicks that make a double click, seconds of real time.</summary>
     public const float DoubleClickTime = 0.3f;
 
+    private readonly ColorMarkupCache caption = new();
     private float lastClick = float.NegativeInfinity;
 
     public UiButton() => RaycastTarget = true;
@@ -83,7 +84,7 @@ public sealed class UiButton : Widget
         var shown = new Color(Math.Min(1f, color.R * tint.R), Math.Min(1f, color.G * tint.G), Math.Min(1f, color.B * tint.B), color.A);
         painter.DrawSprite(SpriteAtlas.Shared.Resolve(SpriteName, Runtime.Log), rect, shown, FillMethod.None, 1f);
         if (Caption.Length == 0) return;
-        var runs = ColorMarkup.Parse(Caption, CaptionColor.WithAlpha(CaptionColor.A * FinalAlpha));
+        var runs = caption.Runs(Caption, CaptionColor.WithAlpha(CaptionColor.A * FinalAlpha));
         TextLayout.Draw(painter, runs, rect, CaptionSize, TextAlignment.Center, shadow: false, yOffset: IsPressed ? 1f : 0f);
     }
 }

@@ -36,5 +36,4 @@ public sealed class UiCanvas
     }
 
     public Vector2 ScreenToCanvas(Vector2 screen) => screen / Scale;
-    public Vector2 CanvasToScreen(Vector2 canvas) => canvas * Scale;
 }

@@ -3,6 +3,8 @@ namespace Blockfire.Engine.UI;
 
 public sealed class UiLabel : Widget
 {
+    private readonly ColorMarkupCache markup = new();
+
     /// <summary>The text, possibly with colour tags such as "[99FF66]" and "[-]".</summary>
     public string Text { get; set; } = "";
     /// <summary>The font's name; every label uses the pixel font, this picks its face.</summary>
@@ -13,7 +15,7 @@ public sealed class UiLabel : Widget
     /// <summary>A dark copy one unit down-right under the text, for legibility over pictures.</summary>
     public bool Shadow { get; set; } = true;
 
-    public List<TextRun> Runs => ColorMarkup.Parse(Text, DrawColor);
+    public IReadOnlyList<TextRun> Runs => markup.Runs(Text, DrawColor);
 
     /// <summary>Width of the visible text (tags removed) in canvas units.</summary>
     public float TextWidth => TextMetrics.Measure(ColorMarkup.Strip(Text), FontSize);

@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Engine.Rendering;
 
 namespace Blockfire.Engine.UI;
 
@@ -14,11 +15,19 @@ public sealed class UiSystem : IEngineSystem
 {
     private readonly Runtime runtime;
     private readonly Dictionary<int, Widget> owners = new();
+    private readonly EnabledComponents<Widget> widgets = new();
+    // The enabled widgets by depth, then creation; sorted again only when one comes, goes or changes depth.
+    private readonly List<Widget> drawOrder = new();
+    private readonly List<Widget> shown = new();
+    private bool reorder;
     private Widget? hovered;
 
     internal UiSystem(Runtime runtime) => this.runtime = runtime;
 
     public UiCanvas Canvas { get; } = new();
+
+    /// <summary>The enabled touch controls, which draw over the widgets.</summary>
+    internal EnabledComponents<TouchControls> TouchControls { get; } = new();
 
     /// <summary>True once the window size changed, until acknowledged.</summary>
     public bool LayoutChanged { get; private set; }
@@ -31,9 +40,35 @@ public sealed class UiSystem : IEngineSystem
         if (Canvas.Resize(width, height)) LayoutChanged = true;
     }
 
-    /// <summary>Widgets shown now, in drawing order (bottom first).</summary>
-    public List<Widget> ShownWidgets() =>
-        runtime.FindObjectsOfType<Widget>().Where(w => w.IsShown).OrderBy(w => w.Depth).ThenBy(w => w.Order).ToList();
+    /// <summary>Widgets shown now, in drawing order (bottom first); the list is refilled by the next call.</summary>
+    public IReadOnlyList<Widget> ShownWidgets()
+    {
+        if (reorder)
+        {
+            reorder = false;
+            drawOrder.Clear();
+            drawOrder.AddRange(widgets.Items);
+            drawOrder.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order));
+        }
+        shown.Clear();
+        foreach (var widget in drawOrder)
+            if (widget.IsShown) shown.Add(widget);
+        return shown;
+    }
+
+    internal void WidgetEnabled(Widget widget)
+    {
+        widgets.Add(widget, widget.Order);
+        reorder = true;
+    }
+
+    internal void WidgetDisabled(Widget widget)
+    {
+        widgets.Remove(widget.Order);
+        reorder = true;
+    }
+
+    internal void DepthChanged() => reorder = true;
 
     /// <summary>The topmost hit-testable widget at a window pixel, or null.</summary>
     public Widget? HitTest(Vector2 screenPoint)
@@ -92,8 +127,10 @@ public sealed class UiSystem : IEngineSystem
     /// <summary>Draws every shown widget, then the touch controls.</summary>
     public void Draw(IUiPainter painter)
     {
-        foreach (var widget in ShownWidgets()) widget.Draw(painter, widget.CanvasRect);
-        foreach (var controls in runtime.FindObjectsOfType<TouchControls>())
-            if (controls.IsActiveAndEnabled) controls.Draw(painter);
+        var widgetsShown = ShownWidgets();
+        for (var i = 0; i < widgetsShown.Count; i++) widgetsShown[i].Draw(painter, widgetsShown[i].CanvasRect);
+        var controls = TouchControls.Items;
+        for (var i = 0; i < controls.Count; i++)
+            if (controls[i].IsActiveAndEnabled) controls[i].Draw(painter);
     }
 }

@@ -14,6 +14,8 @@ namespace Blockfire.Engine.UI;
 public abstract class Widget : Behaviour
 {
     private static long nextOrder;
+    private UiSystem? ui;
+    private int depth;
 
     public Anchor Anchor { get; set; } = Anchor.Center;
     /// <summary>Offset of the pivot from the anchor point, canvas units, y down.</summary>
@@ -21,7 +23,16 @@ public abstract class Widget : Behaviour
     public Vector2 Size { get; set; } = new(100, 40);
     /// <summary>The point of the widget that sits on the position (0,0 top-left .. 1,1 bottom-right).</summary>
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => depth;
+        set
+        {
+            if (depth == value) return;
+            depth = value;
+            ui?.DepthChanged();
+        }
+    }
     public Color Color { get; set; } = Color.White;
     /// <summary>True when fingers and the pointer can hit this widget.</summary>
     public bool RaycastTarget { get; set; }
@@ -48,14 +59,20 @@ public abstract class Widget : Behaviour
     {
         get
         {
-            var parent = ParentWidget?.CanvasRect ?? Ui.For(Runtime).Canvas.Bounds;
+            var parent = ParentWidget?.CanvasRect ?? UiSystem.Canvas.Bounds;
             var origin = parent.PointAt(Anchor.Fraction()) + Position - Size * Pivot;
             return new UiRect(origin.X, origin.Y, Size.X, Size.Y);
         }
     }
 
+    private UiSystem UiSystem => ui ??= Ui.For(Runtime);
+
     // The UI system routes fingers from the next frame on; make sure it exists before then.
-    protected internal override void Awake() => Ui.For(Runtime);
+    protected internal override void Awake() => ui = Ui.For(Runtime);
+
+    protected internal override void OnEnable() => UiSystem.WidgetEnabled(this);
+
+    protected internal override void OnDisable() => UiSystem.WidgetDisabled(this);
 
     /// <summary>Drawn and hit only while its object is active and the widget enabled.</summary>
     public bool IsShown => IsActiveAndEnabled;
