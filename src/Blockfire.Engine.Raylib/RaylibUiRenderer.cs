@@ -13,6 +13,12 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     private const int TrianglesMode = 0x0004;
     private const int RadialSteps = 48;
 
+    // The notice strips: Unifont's own size, a little air, and a backdrop dark enough over a bright sky.
+    private const float NoticeTextSize = 16f;
+    private const float NoticePadding = 6f;
+    private const float NoticeMargin = 8f;
+    private static readonly EngineColor NoticeBackground = new(0f, 0f, 0f, 0.78f);
+
     private readonly GameLog log;
     private readonly RaylibFonts fonts;
     private readonly Texture2D atlas;
@@ -37,9 +43,24 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
         Rlgl.PushMatrix();
         Rlgl.Scalef(ui.Canvas.Scale, ui.Canvas.Scale, 1f);
         ui.Draw(this);
+        DrawNotices(runtime.Notices, ui.Canvas.Bounds);
         Rlgl.DrawRenderBatchActive();
         Rlgl.PopMatrix();
         ForgetUndrawnPictures();
+    }
+
+    // One dark strip per notice, centred along the top of the canvas, over everything else.
+    private void DrawNotices(Notices notices, UiRect canvas)
+    {
+        var y = canvas.Y + NoticeMargin;
+        foreach (var notice in notices.Current)
+        {
+            var width = TextMetrics.Measure(notice.Text, NoticeTextSize) + 2 * NoticePadding;
+            var strip = new UiRect(canvas.X + (canvas.Width - width) / 2f, y, width, NoticeTextSize + 2 * NoticePadding);
+            FillRect(strip, NoticeBackground);
+            DrawText(notice.Text, new Vector2(strip.X + NoticePadding, strip.Y + NoticePadding), NoticeTextSize, EngineColor.White);
+            y += strip.Height + NoticeMargin;
+        }
     }
 
     public void FillRect(UiRect rect, EngineColor color) =>

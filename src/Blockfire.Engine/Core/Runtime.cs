@@ -61,6 +61,8 @@ public sealed class Runtime : IDisposable
     public SceneManager Scenes { get; }
     public InputState Input { get; } = new();
     public FrameSettings Settings { get; } = new();
+    /// <summary>Player-facing one-line notices, drawn by the window over every scene.</summary>
+    public Notices Notices { get; } = new();
     public bool IsApplicationPaused { get; private set; }
     public bool QuitRequested { get; private set; }
     /// <summary>Called once per frame after LateUpdate to draw the frame (the window sets it).</summary>
@@ -101,6 +103,7 @@ public sealed class Runtime : IDisposable
         current = this;
         Clock.BeginFrame(Math.Max(0f, deltaTime));
         Input.BeginFrame();
+        Notices.Advance(Clock.UnscaledDeltaTime);
         foreach (var system in systems) system.FrameStart();
         Lifecycle.FlushStarts();
         while (Clock.TakeFixedStep())
