@@ -1,7 +1,5 @@
 // Draws the engine's debug lines (colliders, triggers, paths) in 3D from a camera's point of view.
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Navigation;
-using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;

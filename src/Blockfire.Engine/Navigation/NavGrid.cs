@@ -1,6 +1,6 @@
 // The walkable cells of a voxel map: air cells standing on a solid block with head room above.
 using System.Numerics;
-using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Engine.Navigation;
 

@@ -1,6 +1,6 @@
 // Puts a voxel map's walkable grid at the agents' disposal and rebuilds it when blocks change.
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Engine.Navigation;
 

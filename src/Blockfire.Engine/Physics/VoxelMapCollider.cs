@@ -1,6 +1,6 @@
 // The static collision of a voxel map: its solid blocks merged into boxes, one body per chunk.
 using System.Numerics;
-using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Voxels;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;

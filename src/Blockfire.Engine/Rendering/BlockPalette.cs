@@ -1,5 +1,6 @@
 // What each block id looks like: its name and colour, read from the game's block table.
 using System.Text.Json;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Engine.Rendering;
 

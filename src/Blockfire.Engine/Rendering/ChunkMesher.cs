@@ -1,5 +1,6 @@
 // Converts a 16x16x16 chunk of a voxel map into a mesh of merged, occlusion-shaded faces.
 using System.Numerics;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Engine.Rendering;
 

@@ -1,5 +1,6 @@
 // Turns a block grid into merged, shaded faces whose shared edges meet vertex to vertex.
 using System.Numerics;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Engine.Rendering;
 

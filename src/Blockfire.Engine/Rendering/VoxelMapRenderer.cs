@@ -1,6 +1,7 @@
 // Keeps a mesh per chunk of a voxel map, re-meshing only chunks whose blocks changed, a few per frame.
 using System.Numerics;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Engine.Rendering;
 

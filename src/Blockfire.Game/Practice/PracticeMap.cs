@@ -1,7 +1,7 @@
 // The practice range as loaded from content/maps: its blocks, the player's spot, the targets and the breakables.
 using System.Numerics;
 using System.Text.Json;
-using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Game.Practice;
 

@@ -1,5 +1,6 @@
 // Builds the gallery's little voxel landscape: rolling grass, a sandy path, a brick house and trees.
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Game.Presentation;
 

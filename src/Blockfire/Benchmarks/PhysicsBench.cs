@@ -4,7 +4,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Physics;
-using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Benchmarks;
 

@@ -7,6 +7,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Benchmarks;
 

@@ -1,7 +1,7 @@
 // Which cells the walkable grid offers and how they connect.
 using System.Numerics;
 using Blockfire.Engine.Navigation;
-using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Engine.Tests.Navigation;
 

@@ -2,8 +2,8 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
-using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Tests.Core;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Engine.Tests.Physics;
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Voxels;
 using PhysicsApi = Blockfire.Engine.Physics.Physics;
 
 namespace Blockfire.Engine.Tests.Physics;

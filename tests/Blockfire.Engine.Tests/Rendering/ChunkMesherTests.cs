@@ -1,6 +1,7 @@
 // The chunk mesher: hidden faces dropped, flat runs merged, closed crack-free surfaces, batches under the vertex limit.
 using System.Numerics;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Engine.Tests.Rendering;
 

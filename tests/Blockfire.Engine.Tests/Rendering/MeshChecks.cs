@@ -1,6 +1,7 @@
 // Geometry checks shared by the mesher tests: closed surfaces, exposed area and vertex positions.
 using System.Numerics;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Engine.Tests.Rendering;
 

@@ -1,10 +1,10 @@
 // The debug view of the physics world: the bounds of every collider, triggers in their own colour.
 using System.Numerics;
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Physics;
 using Jitter2.Dynamics;
 
-namespace Blockfire.Engine.Physics;
+namespace Blockfire.Engine.Rendering;
 
 public static class PhysicsDebugLines
 {

@@ -1,5 +1,5 @@
 // The block store of a voxel map: one byte of block type per cell, in chunks that know when they change.
-namespace Blockfire.Engine.Rendering;
+namespace Blockfire.Engine.Voxels;
 
 /// <summary>
 /// A grid of blocks, one voxel = one unit, cell (x, y, z) spanning [x, x+1) and so on. Block 0 is

@@ -1,7 +1,6 @@
 // Merges the solid cells of one chunk of a voxel map into as few boxes as a greedy sweep finds.
-using Blockfire.Engine.Rendering;
 
-namespace Blockfire.Engine.Physics;
+namespace Blockfire.Engine.Voxels;
 
 internal static class VoxelBoxes
 {

@@ -2,10 +2,11 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Navigation;
-using Blockfire.Engine.Physics;
+using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Tests.Physics;
 using PhysicsApi = Blockfire.Engine.Physics.Physics;
 
-namespace Blockfire.Engine.Tests.Physics;
+namespace Blockfire.Engine.Tests.Rendering;
 
 public sealed class DebugLinesTests : PhysicsFixture
 {

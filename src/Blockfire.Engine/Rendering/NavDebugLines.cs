@@ -1,9 +1,9 @@
 // The debug view of navigation: each agent's path ahead, from where it stands through its corners.
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Physics;
-using Blockfire.Engine.Rendering;
 
-namespace Blockfire.Engine.Navigation;
+namespace Blockfire.Engine.Rendering;
 
 public static class NavDebugLines
 {

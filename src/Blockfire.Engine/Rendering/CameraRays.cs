@@ -1,8 +1,8 @@
 // The ray from a camera through a pixel of the screen.
 using System.Numerics;
-using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Physics;
 
-namespace Blockfire.Engine.Physics;
+namespace Blockfire.Engine.Rendering;
 
 public static class CameraRays
 {
