@@ -53,9 +53,20 @@ public sealed partial class Game_Script
         GeneralSound(0);
     }
 
+    /// <summary>
+    /// A battle with no result to pay, such as a range for trying weapons: leaving from the pause
+    /// panel goes straight out as exit does, without an over screen.
+    /// </summary>
+    public bool LeavesWithoutResult;
+
     /// <summary>Leaves from the pause panel: the player runs away and the battle ends as over, paying what was gathered.</summary>
     public void toexit_inpause()
     {
+        if (LeavesWithoutResult)
+        {
+            toexit();
+            return;
+        }
         Time.TimeScale = 1f;
         GeneralSound(0);
         to_exit_Player_Run_Away();

@@ -93,12 +93,20 @@ public sealed partial class Game_Script
         GameOver = true;
         EndPlayer(cleared);
         MuteBattleMusic();
+        // Only a payout of something can be tripled.
+        BTN_REWARD3X?.SetActive(!GameReward && EarnedAnything());
         if (GameReward) return;
         SETUI_SetResultItem();
         SaveData_InGame(cleared);
         GameReward = true;
         resultPaid = true;
     }
+
+    // Once, after this battle's payout, and only when it paid something.
+    private bool CanTriple => !reward3xTaken && resultPaid && EarnedAnything();
+
+    // Any amount the triple reward would add to: the eight of the result screen or a soul.
+    private bool EarnedAnything() => ResultAmounts().Any(amount => amount > 0) || getskinmat.Any(souls => souls > 0);
 
     /// <summary>The gathered amounts in the result screen's order.</summary>
     public int[] ResultAmounts() => [GetGold, getgem, getmat[0], getmat[1], getbox[0], getbox[1], getexp, getkey];
@@ -154,17 +162,17 @@ public sealed partial class Game_Script
         ReportScore(cleared, director);
     }
 
-    /// <summary>The triple-reward button: asks for a rewarded video, which pays when watched to the end; only after this battle's payout.</summary>
+    /// <summary>The triple-reward button: asks for a rewarded video, which pays when watched to the end; only after this battle's payout of something.</summary>
     public void toreward3x()
     {
-        if (reward3xTaken || !resultPaid) return;
+        if (!CanTriple) return;
         GameServices.Ads.View_RewardVideo(Reward3xType, reward3x_end);
     }
 
     /// <summary>The rewarded video was watched: the amounts are paid twice more.</summary>
     public void reward3x_end()
     {
-        if (reward3xTaken || !resultPaid) return;
+        if (!CanTriple) return;
         reward3xTaken = true;
         SetUI_Reward_3x();
         BTN_REWARD3X?.SetActive(false);

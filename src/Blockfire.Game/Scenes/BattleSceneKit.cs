@@ -1,5 +1,5 @@
-// The parts every battle scene shares: the voxel ground, the boot object, the touch registry and layer,
-// the armed player, the battle controller with its HUD, the shared effects and auto-fire.
+// The parts every battle scene shares: the voxel ground and its breakables, the boot object, the touch registry and layer,
+// the armed player, the battle controller with its HUD, the pick-ups, the shared effects and auto-fire.
 using System.Numerics;
 using Blockfire.Engine.Animation;
 using Blockfire.Engine.Core;
@@ -9,17 +9,19 @@ using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
+using Blockfire.Game.Pickups;
 using Blockfire.Game.Player;
 using Blockfire.Game.Practice;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
+using Blockfire.Game.Templates;
 
 namespace Blockfire.Game.Scenes;
 
 public static class BattleSceneKit
 {
-    /// <summary>The player of a battle scene with the objects its controls hang on.</summary>
-    public sealed record ScenePlayer(PlayerParts Parts, GameObject Controls, TouchControls Touch);
+    /// <summary>The player of a battle scene with the objects its controls hang on, and the models it was built from.</summary>
+    public sealed record ScenePlayer(PlayerParts Parts, GameObject Controls, TouchControls Touch, ModelLibrary Library);
 
     /// <summary>
     /// The map's blocks as the battle's ground: drawn, solid, hit as a building, and walkable for
@@ -38,7 +40,14 @@ public static class BattleSceneKit
         return ground;
     }
 
-    /// <summary>Boot (first run in this scene), touch registry, desktop keys, touch layer and the armed player.</summary>
+    /// <summary>The crates the map lists: they wear down under hits, break with a burst and may leave a jump kit.</summary>
+    public static void CreateBreakables(PracticeMap map)
+    {
+        var crateBreak = PracticeEffects.CrateBreak();
+        foreach (var spot in map.Breakables) PracticeTargets.BreakableCrate(spot, crateBreak);
+    }
+
+    /// <summary>Boot (first run in this scene), touch registry, desktop keys, touch layer and the armed player with its pick-up volumes.</summary>
     public static ScenePlayer CreatePlayer(string sceneName, ModelLibrary library, Vector3 feet, float yaw)
     {
         new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = sceneName;
@@ -48,13 +57,15 @@ public static class BattleSceneKit
         var touch = PlayerBuilder.CreateTouchLayer(controls);
         var player = PlayerBuilder.Create(library, feet, yaw, touch);
         ArmGun(player);
-        return new ScenePlayer(player, controls, touch);
+        ArmSkills(player);
+        PickupCollectors.AddTo(player.Root);
+        return new ScenePlayer(player, controls, touch, library);
     }
 
-    /// <summary>The battle controller wired to the player, its HUD, the shared effects, auto-fire and the reticle kick.</summary>
+    /// <summary>The battle controller wired to the player, its HUD, the pick-ups, the shared effects, auto-fire and the reticle kick.</summary>
     public static (Game_Script Battle, BattleHud Hud) CreateBattle(ScenePlayer scenePlayer, bool testMode)
     {
-        var (player, controls, touch) = scenePlayer;
+        var (player, controls, touch, library) = scenePlayer;
         var battle = new GameObject("Game_Script").AddComponent<Game_Script>();
         battle.TESTMODE = testMode;
         battle.Cam3rd = player.Cam3rd;
@@ -68,6 +79,7 @@ public static class BattleSceneKit
         hud.Effects.EF_Ingame = PracticeEffects.Hits();
         hud.Effects.FX_Hit_Mark = PracticeEffects.Marks();
         hud.Effects.ObjectInGame = PracticeEffects.Shots();
+        PickupTemplates.AssignTo(hud.Effects, library);
         AddItemEffects();
         AddAutoFire(player, battle, hud, touch);
         AddReticleKick(player.Gun, battle);
@@ -111,12 +123,19 @@ public static class BattleSceneKit
         items.FX_RUN_AWAY = PracticeEffects.Puff();
     }
 
+    /// <summary>The bombs by weapon number that the bomb button throws, and the kick's hit volume.</summary>
+    private static void ArmSkills(PlayerParts player)
+    {
+        player.Chara.Skill2Ob = ProjectileTemplates.Bombs();
+        player.Chara.Skill3Ob = [VolumeTemplates.Kick()];
+    }
+
     /// <summary>The gun's projectile and thrown templates, muzzle effects, camera shake and the melee swing volume.</summary>
     private static void ArmGun(PlayerParts player)
     {
         var gun = player.Gun;
-        gun.Ob_Bim = Templates.ProjectileTemplates.Bim();
-        gun.Ob_Melee = Templates.ProjectileTemplates.Thrown();
+        gun.Ob_Bim = ProjectileTemplates.Bim();
+        gun.Ob_Melee = ProjectileTemplates.Thrown();
         gun.ANI_SHAKE_CAM = player.CameraShake.CamerShakeAnimator;
         var flash = new GameObject("Muzzle Flash").AddComponent<ParticleEmitter>();
         flash.Transform.SetParent(player.Muzzle, worldPositionStays: false);

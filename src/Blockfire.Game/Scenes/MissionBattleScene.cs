@@ -6,7 +6,6 @@ using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
-using Blockfire.Game.Pickups;
 using Blockfire.Game.Practice;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Templates;
@@ -59,6 +58,7 @@ public static class MissionBattleScene
         var map = PracticeMap.Load(mapPath, log);
         var points = StagePoints.Load(Path.ChangeExtension(mapPath, ".points.json"), log);
         BattleSceneKit.CreateGround("Mission Map", map, library, navigable: true, log);
+        BattleSceneKit.CreateBreakables(map);
 
         var start = points.Start is { } cell ? cell + new Vector3(0, StartLift, 0) : map.PlayerPosition;
         var yaw = points.Start is null ? map.PlayerYaw : points.Yaw;
@@ -67,11 +67,7 @@ public static class MissionBattleScene
 
         // The director comes before the HUD, which makes a stand-in only when a scene has none.
         var director = AddDirector(map, points, library, player.Root, start, log);
-        var (_, hud) = BattleSceneKit.CreateBattle(scenePlayer, testMode: false);
-        PickupTemplates.AssignTo(hud.Effects, library);
-        PickupCollectors.AddTo(player.Root);
-        player.Chara.Skill2Ob = ProjectileTemplates.Bombs();
-        player.Chara.Skill3Ob = [VolumeTemplates.Kick()];
+        BattleSceneKit.CreateBattle(scenePlayer, testMode: false);
         director.FX_MAKE_NORMAL = PracticeEffects.Puff();
         AddHazards(points);
     }

@@ -8,7 +8,8 @@ namespace Blockfire.Game.Scenes;
 
 /// <summary>
 /// Everything of a battle but the enemies: standing dummies take the hits instead, so every weapon
-/// kind can be tried. The battle runs its test loadout, so the range needs no career.
+/// kind can be tried. The battle runs its test loadout, so the range needs no career, and it has no
+/// result: leaving from the pause panel goes straight back out.
 /// </summary>
 public static class PracticeScene
 {
@@ -35,11 +36,11 @@ public static class PracticeScene
 
         var spots = range.Targets(targets);
         for (var i = 0; i < spots.Count; i++) PracticeTargets.Dummy(i + 1, spots[i].Position, spots[i].Yaw);
-        var crateBreak = PracticeEffects.CrateBreak();
-        foreach (var spot in range.Breakables) PracticeTargets.BreakableCrate(spot, crateBreak);
+        BattleSceneKit.CreateBreakables(range);
 
         var player = BattleSceneKit.CreatePlayer(Name, library, range.PlayerPosition, range.PlayerYaw);
         var (battle, _) = BattleSceneKit.CreateBattle(player, testMode: true);
+        battle.LeavesWithoutResult = true;
         battle.GameObject.AddComponent<PracticeLoadout>();
 
         new GameObject("Practice Report").AddComponent<PracticeReport>().Watched = player.Parts.Root.Transform;

@@ -118,6 +118,27 @@ public sealed class ResultTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(25, 0, 0, true)]
+    [InlineData(0, 40, 0, true)]
+    [InlineData(0, 0, 1, true)]
+    public void The_triple_reward_is_offered_only_for_a_battle_that_earned_something(int gold, int exp, int souls, bool offered)
+    {
+        using var battle = StageTestBattle.Start(waves: [new int[1]]);
+        Game_Script.GetGold = gold;
+        battle.Script.getexp = exp;
+        battle.Script.getskinmat[2] = souls;
+        var before = battle.Game.Record.gold;
+        End(battle, Game_Script.StateOver);
+        Assert.Equal(offered, battle.Script.BTN_REWARD3X!.ActiveInHierarchy);
+
+        battle.Script.toreward3x();
+        battle.Step();
+        Assert.Equal(offered, battle.Script.BTN_REWARD3X_END!.ActiveSelf);
+        Assert.Equal(before + 3 * gold, Stored(battle).gold);
+    }
+
+    [Theory]
     [InlineData(0, 0, 0, 9, true, 0, 9L)]
     [InlineData(0, 2, 0, 9, true, 2, 9L)]
     [InlineData(0, 3, 0, 9, true, -1, 0L)]
