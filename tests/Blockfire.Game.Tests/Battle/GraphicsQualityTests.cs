@@ -69,6 +69,25 @@ public sealed class GraphicsQualityTests
         Assert.All(notes, n => Assert.False(string.IsNullOrWhiteSpace(n)));
     }
 
+    [Fact]
+    public void Lower_levels_release_fewer_particles_from_the_battle_s_hit_effects()
+    {
+        using var game = Mission(2);
+        var effects = EffectManager_Ingame.instance!.EF_Ingame;
+        Assert.NotEmpty(effects);
+        var released = new int[3];
+        for (var level = 0; level < 3; level++)
+        {
+            Game_Script.instance!.tographic(level);
+            var shown = effects.Select(e => GameObject.Instantiate(e, new Vector3(0, 5, 0), Quaternion.Identity)).ToList();
+            game.Host.Step();
+            released[level] = shown.Sum(o => o.GetComponentsInChildren<ParticleEmitter>().Sum(p => p.Particles.Count));
+            foreach (var o in shown) GameObject.Destroy(o);
+            game.Host.Step();
+        }
+        Assert.True(released[0] < released[1] && released[1] < released[2], string.Join(", ", released));
+    }
+
     [Theory]
     [InlineData(7, 2)]
     [InlineData(-1, 0)]
