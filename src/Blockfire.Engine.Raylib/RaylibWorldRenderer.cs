@@ -226,7 +226,7 @@ public static class RaylibWorldRenderer
         var scale = rh / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
         foreach (var (text, vx, vy, distance, _) in placed)
         {
-            if (distance > camera.FarPlane) continue;
+            if (distance > camera.DrawDistance) continue;
             // Whole multiples of the built-in font's 10 px keep the letters crisp.
             var size = Math.Clamp((int)MathF.Round(text.Size * scale / distance / 10f) * 10, 10, 40);
             var w = RaylibApi.MeasureText(text.Text, size);

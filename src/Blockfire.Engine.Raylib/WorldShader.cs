@@ -21,7 +21,7 @@ internal sealed class WorldShader : IDisposable
         sunDir = Loc("sunDir"); ambient = Loc("ambient"); fogColor = Loc("fogColor"); fogStart = Loc("fogStart"); fogEnd = Loc("fogEnd");
         viewPos = Loc("viewPos"); lightCount = Loc("lightCount"); lightPos = Loc("lightPos"); lightColor = Loc("lightColor"); lightRange = Loc("lightRange");
         power = Loc(Dissolve.Power); emissionColor = Loc(Dissolve.EmissionColor); emissionThickness = Loc(Dissolve.EmissionThickness);
-        patternOffset = Loc(Dissolve.Pattern + "Offset");
+        patternOffset = Loc(WorldShaderSource.PatternOffset);
     }
 
     public Raylib_cs.Shader Shader { get; }
@@ -33,8 +33,9 @@ internal sealed class WorldShader : IDisposable
         RaylibApi.SetShaderValue(Shader, sunDir, Vector3.Normalize(settings.SunDirection), ShaderUniformDataType.Vec3);
         RaylibApi.SetShaderValue(Shader, ambient, settings.Ambient, ShaderUniformDataType.Float);
         RaylibApi.SetShaderValue(Shader, fogColor, Rgb(settings.FogColor), ShaderUniformDataType.Vec3);
-        RaylibApi.SetShaderValue(Shader, fogStart, settings.FogStart, ShaderUniformDataType.Float);
-        RaylibApi.SetShaderValue(Shader, fogEnd, settings.FogEnd, ShaderUniformDataType.Float);
+        var (start, end) = settings.Fog;
+        RaylibApi.SetShaderValue(Shader, fogStart, start, ShaderUniformDataType.Float);
+        RaylibApi.SetShaderValue(Shader, fogEnd, end, ShaderUniformDataType.Float);
         RaylibApi.SetShaderValue(Shader, viewPos, eye, ShaderUniformDataType.Vec3);
         var count = Math.Min(lights.Count, Light.MaxPerDraw);
         Span<Vector3> positions = stackalloc Vector3[Light.MaxPerDraw];

@@ -1,6 +1,14 @@
 // The GLSL of the world shaders: one source, built lit, unlit or dissolving by a define.
+using System.Globalization;
+using Blockfire.Engine.Rendering;
+
 namespace Blockfire.Engine.Raylib;
 
+/// <summary>
+/// The world shaders' source. The engine rules the shaders share with C# code (how many point lights
+/// a draw takes, the dissolve's cut and its uniform names) are written into the source from their C#
+/// constants, so what is drawn follows the rule the rest of the engine uses.
+/// </summary>
 internal static class WorldShaderSource
 {
     public const string Vertex = """
@@ -41,13 +49,13 @@ internal static class WorldShaderSource
         uniform float fogEnd;
         uniform vec3 viewPos;
         uniform int lightCount;
-        uniform vec3 lightPos[4];
-        uniform vec3 lightColor[4];
-        uniform float lightRange[4];
-        uniform float _DissolvePower;
-        uniform vec4 _DissolveEmissionColor;
-        uniform float _DissolveEmissionThickness;
-        uniform vec2 _DissolveTexOffset;
+        uniform vec3 lightPos[MAX_LIGHTS];
+        uniform vec3 lightColor[MAX_LIGHTS];
+        uniform float lightRange[MAX_LIGHTS];
+        uniform float DISSOLVE_POWER;
+        uniform vec4 DISSOLVE_EMISSION_COLOR;
+        uniform float DISSOLVE_EMISSION_THICKNESS;
+        uniform vec2 DISSOLVE_PATTERN_OFFSET;
         out vec4 finalColor;
         void main()
         {
@@ -60,7 +68,7 @@ internal static class WorldShaderSource
             float face = a.x * 0.82 + a.z * 0.68 + a.y * (n.y > 0.0 ? 1.0 : 0.5);
             float sun = max(dot(n, -sunDir), 0.0);
             vec3 lit = base.rgb * face * (ambient + (1.0 - ambient) * sun);
-            for (int i = 0; i < 4; i++)
+            for (int i = 0; i < MAX_LIGHTS; i++)
             {
                 if (i >= lightCount) break;
                 vec3 d = lightPos[i] - fragWorld;
@@ -70,17 +78,41 @@ internal static class WorldShaderSource
             }
         #endif
         #ifdef DISSOLVE
-            float cut = clamp((_DissolvePower - 0.001) / (0.65 - 0.001), 0.0, 1.0);
-            vec2 uv = vec2(fragObject.x + fragObject.z * 0.7, fragObject.y) * 0.5 + _DissolveTexOffset;
-            float v = 0.002 + texture(texture0, uv).r * 0.996;
+            float cut = clamp((DISSOLVE_POWER - GONE_POWER) / (WHOLE_POWER - GONE_POWER), 0.0, 1.0);
+            vec2 uv = vec2(fragObject.x + fragObject.z * 0.7, fragObject.y) * 0.5 + DISSOLVE_PATTERN_OFFSET;
+            float v = PATTERN_FLOOR + texture(texture0, uv).r * PATTERN_SPAN;
             if (v >= cut) discard;
-            if (cut < 1.0 && v > cut - abs(_DissolveEmissionThickness)) lit = _DissolveEmissionColor.rgb * 1.6;
+            if (cut < 1.0 && v > cut - abs(DISSOLVE_EMISSION_THICKNESS)) lit = DISSOLVE_EMISSION_COLOR.rgb * 1.6;
         #endif
             float fog = clamp((length(fragWorld - viewPos) - fogStart) / max(fogEnd - fogStart, 0.001), 0.0, 1.0);
             finalColor = vec4(mix(lit, fogColor, fog), base.a);
         }
         """;
 
+    /// <summary>The name the shader gives the dissolve pattern's offset uniform.</summary>
+    public const string PatternOffset = Dissolve.Pattern + "Offset";
+
+    /// <summary>The engine rules as preprocessor lines, from their C# constants.</summary>
+    public static string Rules { get; } = string.Concat(
+        Define("MAX_LIGHTS", Light.MaxPerDraw.ToString(CultureInfo.InvariantCulture)),
+        Define("WHOLE_POWER", Float(Dissolve.WholePower)),
+        Define("GONE_POWER", Float(Dissolve.GonePower)),
+        Define("PATTERN_FLOOR", Float(Dissolve.PatternFloor)),
+        Define("PATTERN_SPAN", Float(Dissolve.PatternSpan)),
+        Define("DISSOLVE_POWER", Dissolve.Power),
+        Define("DISSOLVE_EMISSION_COLOR", Dissolve.EmissionColor),
+        Define("DISSOLVE_EMISSION_THICKNESS", Dissolve.EmissionThickness),
+        Define("DISSOLVE_PATTERN_OFFSET", PatternOffset));
+
     public static string Fragment(string? define) =>
-        "#version 330\n" + (define is null ? "" : $"#define {define}\n") + FragmentBody;
+        "#version 330\n" + (define is null ? "" : $"#define {define}\n") + Rules + FragmentBody;
+
+    private static string Define(string name, string value) => $"#define {name} {value}\n";
+
+    // The shortest text that reads back as the same float, always with a point so GLSL takes it as a float.
+    private static string Float(float value)
+    {
+        var text = value.ToString("R", CultureInfo.InvariantCulture);
+        return text.Contains('.') || text.Contains('E') ? text : text + ".0";
+    }
 }

@@ -16,6 +16,8 @@ public sealed class Camera : Behaviour
     public float FieldOfView { get; set; } = 60f;
     public float NearPlane { get; set; } = 0.1f;
     public float FarPlane { get; set; } = 300f;
+    /// <summary>The far plane as drawn: <see cref="FarPlane"/>, or the view distance of the render settings when that is nearer.</summary>
+    public float DrawDistance => MathF.Max(NearPlane * 2f, MathF.Min(FarPlane, RenderSettings.Current.ViewDistance));
     /// <summary>Normalised screen rectangle (x, y, width, height) this camera draws into, from the top left.</summary>
     public (float X, float Y, float Width, float Height) Rect { get; set; } = (0, 0, 1, 1);
     /// <summary>Cameras draw from low to high depth.</summary>
@@ -71,7 +73,7 @@ public sealed class Camera : Behaviour
     public Matrix4x4 ProjectionMatrix(float aspect)
     {
         var f = 1f / MathF.Tan(FieldOfView * MathF.PI / 360f);
-        float n = NearPlane, far = FarPlane;
+        float n = NearPlane, far = DrawDistance;
         return new Matrix4x4(
             f / aspect, 0, 0, 0,
             0, f, 0, 0,

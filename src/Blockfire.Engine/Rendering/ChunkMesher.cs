@@ -13,6 +13,13 @@ public sealed class ChunkMesher
     private readonly GreedyMesher mesher = new();
     private readonly MeshBuilder builder = new();
 
+    /// <summary>Whether faces darken in the corners where blocks meet.</summary>
+    public bool Occlusion
+    {
+        get => mesher.Occlusion;
+        set => mesher.Occlusion = value;
+    }
+
     /// <summary>The mesh of chunk (cx, cy, cz) in world coordinates; empty when it shows no face.</summary>
     public Mesh Mesh(VoxelMap map, BlockPalette palette, int cx, int cy, int cz)
     {

@@ -16,6 +16,9 @@ public static class Dissolve
     public const float WholePower = 0.65f;
     /// <summary>The power at and below which nothing is left.</summary>
     public const float GonePower = 0.001f;
+    /// <summary>The darkest pattern value after squeezing, and how far above it the brightest lies.</summary>
+    public const float PatternFloor = 0.002f;
+    public const float PatternSpan = 0.996f;
 
     /// <summary>Pattern values (0..1) below this show; 1 when whole, 0 when gone.</summary>
     public static float Cutoff(float power) => Math.Clamp((power - GonePower) / (WholePower - GonePower), 0f, 1f);
@@ -24,7 +27,7 @@ public static class Dissolve
     /// Pattern values are squeezed into (0, 1) before the cut, so a power of exactly 0.65 keeps
     /// the brightest spot and exactly 0.001 removes the darkest.
     /// </summary>
-    public static float PatternValue(float sample) => 0.002f + Math.Clamp(sample, 0f, 1f) * 0.996f;
+    public static float PatternValue(float sample) => PatternFloor + Math.Clamp(sample, 0f, 1f) * PatternSpan;
 
     public static bool Shows(float sample, float power) => PatternValue(sample) < Cutoff(power);
 

@@ -15,11 +15,16 @@ public sealed class GreedyMesher
 {
     // Light kept at each ambient-occlusion level, from a corner boxed in (0) to an open one (3).
     private static readonly float[] OcclusionLight = [0.5f, 0.68f, 0.84f, 1f];
+    // All four corners of a face open, as every face is without occlusion.
+    private const int OpenCorners = 0xFF;
 
     private readonly List<Quad> quads = new();
     private readonly List<(int U, int V, int Ao)> polygon = new();
     private int[] mask = [];
     private bool[] corners = [];
+
+    /// <summary>When off, no corner is darkened and evenly lit faces merge into fewer, larger rectangles.</summary>
+    public bool Occlusion { get; set; } = true;
 
     /// <summary>
     /// Meshes a padded grid: <paramref name="padded"/> holds (sx+2)·(sy+2)·(sz+2) ids, x fastest, then
@@ -71,9 +76,11 @@ public sealed class GreedyMesher
                     if (block != VoxelMap.Air && padded[index + sa] == VoxelMap.Air)
                     {
                         var layer = index + sa;
-                        key = block | 1 << 16
-                            | Ao(padded, layer, -stu, -stv) << 8 | Ao(padded, layer, stu, -stv) << 10
-                            | Ao(padded, layer, stu, stv) << 12 | Ao(padded, layer, -stu, stv) << 14;
+                        var ao = Occlusion
+                            ? Ao(padded, layer, -stu, -stv) | Ao(padded, layer, stu, -stv) << 2
+                              | Ao(padded, layer, stu, stv) << 4 | Ao(padded, layer, -stu, stv) << 6
+                            : OpenCorners;
+                        key = block | 1 << 16 | ao << 8;
                     }
                     mask[v * su + u] = key;
                 }

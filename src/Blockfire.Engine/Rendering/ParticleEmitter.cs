@@ -7,7 +7,8 @@ namespace Blockfire.Engine.Rendering;
 /// <summary>
 /// A particle effect. It plays when it starts (unless <see cref="PlayOnStart"/> is off): a burst,
 /// then a steady stream while <see cref="Loop"/> is on. Particles live in world space, so moving
-/// the emitter leaves the old ones behind.
+/// the emitter leaves the old ones behind. Bursts and streams release the share
+/// <see cref="RenderSettings.ParticleAmount"/> of what they ask for.
 /// </summary>
 public sealed class ParticleEmitter : Behaviour
 {
@@ -39,8 +40,15 @@ public sealed class ParticleEmitter : Behaviour
 
     public void Clear() => particles.Clear();
 
-    /// <summary>Releases particles at once.</summary>
+    /// <summary>Releases the settings' share of <paramref name="count"/> particles at once; at least one while the share is above 0.</summary>
     public void Emit(int count)
+    {
+        var amount = RenderSettings.Current.ParticleAmount;
+        if (count <= 0 || !(amount > 0)) return;
+        Release(Math.Max(1, (int)MathF.Round(count * amount)));
+    }
+
+    private void Release(int count)
     {
         var origin = Transform.Position;
         var forward = Transform.Forward;
@@ -61,10 +69,10 @@ public sealed class ParticleEmitter : Behaviour
     {
         if (IsPlaying && Loop && Style.Rate > 0)
         {
-            owed += Style.Rate * dt;
+            owed += Style.Rate * MathF.Max(0f, RenderSettings.Current.ParticleAmount) * dt;
             var whole = (int)owed;
             owed -= whole;
-            Emit(whole);
+            Release(whole);
         }
         var drag = MathF.Max(0, 1 - Style.Drag * dt);
         for (var i = particles.Count - 1; i >= 0; i--)

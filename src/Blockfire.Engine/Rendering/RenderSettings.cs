@@ -1,4 +1,4 @@
-// How the world view looks as a whole: its low resolution, the sky, the fog and the sun.
+// How the world view looks as a whole: its low resolution, the sky, the fog, the sun, and how much of it is drawn.
 using System.Numerics;
 using Blockfire.Engine.Core;
 
@@ -27,4 +27,24 @@ public sealed class RenderSettings
     public float Ambient { get; set; } = 0.55f;
     /// <summary>Chunks re-meshed per frame at most; the rest wait for the next frames.</summary>
     public int RemeshBudget { get; set; } = 4;
+    /// <summary>
+    /// How far the world is drawn: no camera sees past it, and a fog that would end beyond it closes
+    /// in to end there, so what is cut off has already faded into the horizon.
+    /// </summary>
+    public float ViewDistance { get; set; } = float.PositiveInfinity;
+    /// <summary>Share of the particles an effect asks for that it releases; a burst keeps at least one while this is above 0.</summary>
+    public float ParticleAmount { get; set; } = 1f;
+    /// <summary>Whether map faces darken in the corners where blocks meet; a change re-meshes the maps.</summary>
+    public bool AmbientOcclusion { get; set; } = true;
+
+    /// <summary>The fog as drawn: <see cref="FogStart"/> and <see cref="FogEnd"/> drawn in by the same share when the view distance is shorter.</summary>
+    public (float Start, float End) Fog
+    {
+        get
+        {
+            if (!(ViewDistance < FogEnd) || FogEnd <= 0) return (FogStart, FogEnd);
+            var share = MathF.Max(0f, ViewDistance) / FogEnd;
+            return (FogStart * share, FogEnd * share);
+        }
+    }
 }

@@ -9,6 +9,7 @@ namespace Blockfire.Engine.Rendering;
 /// Draws a <see cref="VoxelMap"/>. Every chunk is meshed once when the map is set; afterwards a
 /// changed block marks the chunks whose faces or shading it can touch, and at most
 /// <see cref="RenderSettings.RemeshBudget"/> of them (nearest the camera first) are re-meshed per frame.
+/// When <see cref="RenderSettings.AmbientOcclusion"/> is switched, the whole map is re-meshed in the next frame.
 /// </summary>
 public sealed class VoxelMapRenderer : Behaviour
 {
@@ -54,6 +55,7 @@ public sealed class VoxelMapRenderer : Behaviour
     public void RebuildAll()
     {
         if (map is null) return;
+        mesher.Occlusion = RenderSettings.Current.AmbientOcclusion;
         chunks = new Mesh[map.ChunksX * map.ChunksY * map.ChunksZ];
         for (var cy = 0; cy < map.ChunksY; cy++)
             for (var cz = 0; cz < map.ChunksZ; cz++)
@@ -78,6 +80,12 @@ public sealed class VoxelMapRenderer : Behaviour
 
     protected internal override void LateUpdate()
     {
+        // The shading of every chunk changes with the switch, so all of them are meshed at once.
+        if (map is not null && mesher.Occlusion != RenderSettings.Current.AmbientOcclusion)
+        {
+            RebuildAll();
+            return;
+        }
         if (dirty.Count == 0) return;
         var eye = Camera.Main?.Transform.Position ?? Transform.Position;
         RemeshDirty(RenderSettings.Current.RemeshBudget, eye);

@@ -12,6 +12,8 @@ public sealed partial class BattleHud
     private static readonly Vector2 SwitchSize = new(80, 40);
     private const float RowHeight = 52f;
     private const float FirstRow = 80f;
+    // The line under the quality buttons saying what the chosen level draws; the rows below make room for it.
+    private const float QualityNoteHeight = 20f;
     private const int LookSensitivityText = 669;
     private const int BattleMusicText = 670;
     private const int AutomaticTrackText = 671;
@@ -37,13 +39,16 @@ public sealed partial class BattleHud
                 new Vector2(-32 - (2 - g) * 112, FirstRow), new Vector2(104, 40), 655 + g, () => Game.tographic(level), d);
         }
         Game.Sprite_Pause_Graphic = quality;
+        var note = HudWidgets.Label("Label_Graphic", panel, "", Anchor.TopRight, new Vector2(-32, FirstRow + 42), new Vector2(576, 16), 16, TextAlignment.Right, d);
+        note.Color = HudWidgets.Dim;
+        Game.Label_Graphic = note;
         Game.Sprite_Pause_DamageText = SwitchRow(panel, 1, 658, Game.todamagetext);
         Game.Sprite_Pause_BGM = SwitchRow(panel, 2, 309, Game.tobgm);
         Game.Sprite_Pause_EFFECTSOUND = SwitchRow(panel, 3, 310, Game.toeffect);
         Game.Sprite_Pause_Blood = SwitchRow(panel, 4, 659, Game.toblood);
         Game.Sprite_Pause_Joystick = SwitchRow(panel, 5, 660, Game.tojoystick);
         Game.Sprite_Pause_CamView = SwitchRow(panel, 6, 661, Game.tocam);
-        Game.Label_Cam = HudWidgets.Label("Label_Cam", panel, "1", Anchor.TopRight, new Vector2(-128, FirstRow + 6 * RowHeight), new Vector2(40, 40), 32, TextAlignment.Center, d);
+        Game.Label_Cam = HudWidgets.Label("Label_Cam", panel, "1", Anchor.TopRight, new Vector2(-128, RowTop(6)), new Vector2(40, 40), 32, TextAlignment.Center, d);
         // On the always-active HUD root, so the stored sensitivity applies from the start of the battle.
         root.GameObject.AddComponent<Game_Sensity>().SensityBar = SensitivityRow(panel, 7);
         MusicRow(panel, 8, root.GameObject.AddComponent<Option_InGame>());
@@ -58,7 +63,7 @@ public sealed partial class BattleHud
     private static UiSlider SensitivityRow(Transform panel, int row)
     {
         RowName(panel, row, LookSensitivityText);
-        return HudWidgets.Add<UiSlider>("SensityBar", panel, Anchor.TopRight, new Vector2(-32, FirstRow + row * RowHeight + 8), new Vector2(240, 24), ScreenDepth + 2);
+        return HudWidgets.Add<UiSlider>("SensityBar", panel, Anchor.TopRight, new Vector2(-32, RowTop(row) + 8), new Vector2(240, 24), ScreenDepth + 2);
     }
 
     // One caption per battle track with a bar under it; the chosen one shows green.
@@ -67,7 +72,7 @@ public sealed partial class BattleHud
         RowName(panel, row, BattleMusicText);
         var frames = new UiSprite?[MusicChoices];
         var captions = new UiLabel?[MusicChoices];
-        var top = FirstRow + row * RowHeight + 2;
+        var top = RowTop(row) + 2;
         for (var i = 0; i < MusicChoices; i++)
         {
             var track = i;
@@ -86,13 +91,15 @@ public sealed partial class BattleHud
         choice.Label_Frame_Bgm = captions;
     }
 
+    private static float RowTop(int row) => FirstRow + row * RowHeight + (row > 0 ? QualityNoteHeight : 0f);
+
     private static void RowName(Transform panel, int row, int text) =>
-        HudWidgets.TextLabel($"Pause Row {row}", panel, text, Anchor.TopLeft, new Vector2(32, FirstRow + row * RowHeight + 4), new Vector2(260, 32), 32, TextAlignment.Left, ScreenDepth + 2);
+        HudWidgets.TextLabel($"Pause Row {row}", panel, text, Anchor.TopLeft, new Vector2(32, RowTop(row) + 4), new Vector2(260, 32), 32, TextAlignment.Left, ScreenDepth + 2);
 
     private static UiSprite SwitchRow(Transform panel, int row, int text, Action onClick)
     {
         RowName(panel, row, text);
-        return SpriteButton($"Switch {row}", panel, Game_Script.SpriteSwitchOn, Anchor.TopRight, new Vector2(-32, FirstRow + row * RowHeight), SwitchSize, null, onClick, ScreenDepth + 2);
+        return SpriteButton($"Switch {row}", panel, Game_Script.SpriteSwitchOn, Anchor.TopRight, new Vector2(-32, RowTop(row)), SwitchSize, null, onClick, ScreenDepth + 2);
     }
 
     // A sprite whose name the controller sets, with a caption and an invisible button over it.

@@ -1,4 +1,5 @@
 // The pause panel's settings: quality, damage numbers, music, sound effects, blood, stick mode and camera preset.
+using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 
 namespace Blockfire.Game.Battle;
@@ -19,10 +20,13 @@ public sealed partial class Game_Script
     public UiSprite? Sprite_Pause_Joystick;
     public UiSprite? Sprite_Pause_CamView;
     public UiLabel? Label_Cam;
+    /// <summary>The line under the quality buttons that says what the chosen level draws.</summary>
+    public UiLabel? Label_Graphic;
 
     public void tographic(int level)
     {
         Runtime.Prefs.SetInt(BattlePrefs.QUALITY, level);
+        ApplyGraphics();
         SettingChanged();
     }
 
@@ -83,6 +87,7 @@ public sealed partial class Game_Script
         var quality = prefs.GetInt(BattlePrefs.QUALITY);
         for (var i = 0; i < Sprite_Pause_Graphic.Length; i++)
             Sprite_Pause_Graphic[i].SpriteName = i == quality ? SpriteButtonOn : SpriteButtonOff;
+        if (Label_Graphic is not null) Label_Graphic.Text = HudWidgets.Text(GraphicsQuality.For(quality).Description);
         ShowSwitch(Sprite_Pause_DamageText, prefs.GetInt(BattlePrefs.QUALITY2) != 1);
         ShowSwitch(Sprite_Pause_BGM, prefs.GetInt(BattlePrefs.bgmoff) != 1);
         ShowSwitch(Sprite_Pause_EFFECTSOUND, prefs.GetInt(BattlePrefs.EFFECT_) != 1);
@@ -116,6 +121,9 @@ public sealed partial class Game_Script
     {
         if (sprite is not null) sprite.SpriteName = on ? SpriteSwitchOn : SpriteSwitchOff;
     }
+
+    // The world view takes the stored level's look at once; nothing waits for a restart.
+    private void ApplyGraphics() => GraphicsQuality.Apply(Runtime.Prefs.GetInt(BattlePrefs.QUALITY), RenderSettings.Current, Runtime.Log);
 
     // The movement stick follows the finger (dynamic) with "JOYSTICK" 0 and stays put with 1.
     private void ApplyStickMode()

@@ -111,6 +111,7 @@ public sealed partial class Game_Script : Behaviour
         GameOver = false;
         NewScore = false;
         MarkSlotButtons();
+        ApplyGraphics();
         RefreshPausePanel();
         ApplyStickMode();
         ApplyCameraPreset();

@@ -34,7 +34,6 @@ public sealed partial class GunCS : Behaviour
     private const float PelletSpreadPixels = 30f;
     private const float DamageRoll = 0.1f;
     private const int MeleeSlot = 2;
-    private const int DetailedQuality = 2;
     private const int ShotEffectRay = 0;
     private const int ShotEffectPellets = 1;
 
@@ -143,7 +142,7 @@ public sealed partial class GunCS : Behaviour
     // Physics steps see the time of the step, so a held trigger keeps the rhythm of the steps.
     private float Now => Runtime.Clock.InFixedStep ? (float)Runtime.Clock.FixedTime : Time.GameTime;
 
-    private bool Detailed => Runtime.Prefs.GetInt(BattlePrefs.QUALITY) >= DetailedQuality;
+    private bool Detailed => GraphicsQuality.AddsFiringEffects(Runtime.Prefs.GetInt(BattlePrefs.QUALITY));
 
     private void Resolve(Game_Script battle, int w)
     {

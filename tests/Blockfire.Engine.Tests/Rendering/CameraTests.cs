@@ -33,6 +33,33 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(visible, frustum.Intersects(centre - new Vector3(0.01f), centre + new Vector3(0.01f)));
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity, -250, true)] // no limit: the camera's own far plane
+    [InlineData(60f, -50, true)]                      // inside the view distance
+    [InlineData(60f, -80, false)]                     // past it, though short of the far plane
+    [InlineData(500f, -350, false)]                   // a longer view distance leaves the far plane
+    public void The_view_distance_draws_the_far_plane_in(float viewDistance, float z, bool visible)
+    {
+        RenderSettings.Current.ViewDistance = viewDistance;
+        var frustum = At(Vector3.Zero).Frustum(16f / 9f);
+        var centre = new Vector3(0, 0, z);
+        Assert.Equal(visible, frustum.Intersects(centre - new Vector3(0.01f), centre + new Vector3(0.01f)));
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity, 40f, 140f)]
+    [InlineData(140f, 40f, 140f)]
+    [InlineData(70f, 20f, 70f)]   // half the view: the fog starts and ends at half its distances
+    [InlineData(0f, 0f, 0f)]
+    public void A_short_view_draws_the_fog_in_to_end_at_it(float viewDistance, float start, float end)
+    {
+        var settings = RenderSettings.Current;
+        settings.FogStart = 40f;
+        settings.FogEnd = 140f;
+        settings.ViewDistance = viewDistance;
+        Assert.Equal((start, end), settings.Fog);
+    }
+
     [Fact]
     public void A_turned_camera_sees_to_its_side()
     {

@@ -48,6 +48,32 @@ public sealed class ParticleEmitterTests : IDisposable
         Assert.Empty(emitter.Particles);
     }
 
+    [Theory]
+    [InlineData(1f, 40, 40)]
+    [InlineData(0.5f, 40, 20)]
+    [InlineData(0.35f, 40, 14)]
+    [InlineData(0.1f, 3, 1)]   // a small burst keeps one particle, so the effect still shows
+    [InlineData(0f, 40, 0)]
+    [InlineData(0.5f, 0, 0)]
+    public void A_burst_releases_the_settings_share_of_its_particles(float amount, int asked, int released)
+    {
+        RenderSettings.Current.ParticleAmount = amount;
+        var emitter = Emitter(new ParticleStyle(), loop: false);
+        emitter.Emit(asked);
+        Assert.Equal(released, emitter.Particles.Count);
+    }
+
+    [Fact]
+    public void A_stream_releases_the_settings_share_of_its_rate()
+    {
+        RenderSettings.Current.ParticleAmount = 0.5f;
+        var emitter = Emitter(new ParticleStyle { Rate = 20f, LifetimeMin = 100f, LifetimeMax = 100f }, loop: true);
+        emitter.Play();
+        for (var i = 0; i < 60; i++) emitter.Simulate(1f / 30f);
+        // Two seconds at half of 20 per second.
+        Assert.InRange(emitter.Particles.Count, 19, 20);
+    }
+
     [Fact]
     public void The_oldest_particles_make_way_past_the_cap()
     {

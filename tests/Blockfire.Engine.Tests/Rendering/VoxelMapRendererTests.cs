@@ -64,4 +64,31 @@ public sealed class VoxelMapRendererTests : IDisposable
         Assert.Equal(0, renderer.DirtyCount);
         Assert.Equal(12, renderer.ChunkMesh(0, 0, 0).TriangleCount);
     }
+
+    [Fact]
+    public void Switching_corner_shading_re_meshes_the_map_in_the_next_frame()
+    {
+        // A floor with one block on it: the floor darkens in the corners around the block.
+        var map = new VoxelMap(16, 16, 16);
+        map.Fill(0, 0, 0, 15, 0, 15, 1);
+        map.Set(8, 1, 8, 1);
+        var renderer = Renderer(map);
+        var shaded = Shades(renderer);
+        Assert.True(shaded.Count > 1);
+
+        RenderSettings.Current.AmbientOcclusion = false;
+        runtime.Frame(1f / 60f);
+        var flat = Shades(renderer);
+        Assert.Single(flat);
+        Assert.Equal(shaded.Max(), flat.Single());
+
+        RenderSettings.Current.AmbientOcclusion = true;
+        runtime.Frame(1f / 60f);
+        Assert.Equal(shaded, Shades(renderer));
+    }
+
+    // The distinct red values of the map's upward faces.
+    private static SortedSet<byte> Shades(VoxelMapRenderer renderer) =>
+        new(renderer.Chunks.SelectMany(c => c.Sections).SelectMany(s => Enumerable.Range(0, s.VertexCount)
+            .Where(i => s.Normals[i * 3 + 1] > 0.5f).Select(i => s.Colors[i * 4])));
 }
