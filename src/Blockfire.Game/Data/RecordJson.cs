@@ -133,13 +133,8 @@ public static class RecordJson
             if (type.IsClass) return newValue;
             throw Wrong(name, type, element);
         }
-        if (type == typeof(int)) return element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var i) ? i : throw Wrong(name, type, element);
-        if (type == typeof(bool)) return element.ValueKind switch
-        {
-            JsonValueKind.True => true,
-            JsonValueKind.False => false,
-            _ => throw Wrong(name, type, element),
-        };
+        if (type == typeof(int)) return ReadInt(element, name);
+        if (type == typeof(bool)) return ReadBool(element, name);
         if (type == typeof(string)) return element.ValueKind == JsonValueKind.String ? element.GetString() : throw Wrong(name, type, element);
         if (type == typeof(double)) return ReadDouble(element, name);
         if (type == typeof(float)) return ReadFloat(element, name);
@@ -147,6 +142,16 @@ public static class RecordJson
         if (type.IsClass) return ReadObject(element, type, padding);
         throw new NotSupportedException($"a record cannot hold a {type.Name}");
     }
+
+    private static int ReadInt(JsonElement element, string name) =>
+        element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var i) ? i : throw Wrong(name, typeof(int), element);
+
+    private static bool ReadBool(JsonElement element, string name) => element.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        _ => throw Wrong(name, typeof(bool), element),
+    };
 
     private static double ReadDouble(JsonElement element, string name)
     {
@@ -177,15 +182,41 @@ public static class RecordJson
     private static Array ReadArray(JsonElement element, Type elementType, Array? padding, string name)
     {
         if (element.ValueKind != JsonValueKind.Array) throw Wrong(name, elementType.MakeArrayType(), element);
+        // Typed loops for the number and flag arrays, which hold nearly every element of a record.
+        if (elementType == typeof(int)) return ReadElements(element, padding as int[], name, (item, _) => ReadInt(item, name));
+        if (elementType == typeof(bool)) return ReadElements(element, padding as bool[], name, (item, _) => ReadBool(item, name));
+        if (elementType == typeof(double)) return ReadElements(element, padding as double[], name, (item, _) => ReadDouble(item, name));
+        if (elementType == typeof(float)) return ReadElements(element, padding as float[], name, (item, _) => ReadFloat(item, name));
+        object?[]? paddingItems = padding is null ? null : [.. padding.Cast<object?>()];
+        var items = ReadElements(element, paddingItems, name, (item, index) =>
+        {
+            var fresh = elementType.IsClass && elementType != typeof(string) ? Activator.CreateInstance(elementType) : null;
+            var itemPadding = paddingItems is not null && index < paddingItems.Length ? paddingItems[index] : null;
+            return ReadValue(item, elementType, fresh, itemPadding, name);
+        });
+        var array = Array.CreateInstance(elementType, items.Length);
+        Array.Copy(items, array, items.Length);
+        return array;
+    }
+
+    /// <summary>Every stored element, then the padding's elements past the stored ones.</summary>
+    private static T[] ReadElements<T>(JsonElement element, T[]? padding, string name, Func<JsonElement, int, T> read)
+    {
         var stored = element.GetArrayLength();
-        var array = Array.CreateInstance(elementType, Math.Max(stored, padding?.Length ?? 0));
+        var array = new T[Math.Max(stored, padding?.Length ?? 0)];
         var index = 0;
         foreach (var item in element.EnumerateArray())
         {
-            var fresh = elementType.IsClass && elementType != typeof(string) ? Activator.CreateInstance(elementType) : null;
-            var itemPadding = padding is not null && index < padding.Length ? padding.GetValue(index) : null;
-            var value = ReadValue(item, elementType, fresh, itemPadding, string.Create(CultureInfo.InvariantCulture, $"{name}[{index}]"));
-            array.SetValue(value, index++);
+            try
+            {
+                array[index] = read(item, index);
+            }
+            catch (FormatException e)
+            {
+                // The element's place is named only on failure: a record reads thousands of elements.
+                throw new FormatException(string.Create(CultureInfo.InvariantCulture, $"{e.Message} (element {index} of \"{name}\")"), e);
+            }
+            index++;
         }
         // A short array (an older or damaged text) is completed so that no index the game uses falls outside it.
         if (padding is not null && padding.Length > stored) Array.Copy(padding, stored, array, stored, padding.Length - stored);
