@@ -16,4 +16,12 @@ public interface IKeyValueStore
     bool HasKey(string key);
     void DeleteKey(string key);
     void DeleteAll();
+
+    /// <summary>
+    /// A row the store holds under the key but could not read as an int, float or string (an
+    /// unknown kind, or a value of another type), with its raw value: bytes, a whole or real
+    /// number, a text, or null. Such a key reads as absent until it is set or deleted, which
+    /// replaces the row.
+    /// </summary>
+    bool TryGetUnreadRow(string key, out object? raw);
 }

@@ -4,11 +4,14 @@ namespace Blockfire.Engine.Storage;
 public class MemoryKeyValueStore : IKeyValueStore
 {
     private protected readonly Dictionary<string, StoredValue> values = new(StringComparer.Ordinal);
+    /// <summary>Rows a backing file holds that read as no value; kept so that their owner can rescue them.</summary>
+    private protected readonly Dictionary<string, object?> unreadRows = new(StringComparer.Ordinal);
 
     public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out var v) ? v.AsInt(defaultValue) : defaultValue;
     public float GetFloat(string key, float defaultValue = 0f) => values.TryGetValue(key, out var v) ? v.AsFloat(defaultValue) : defaultValue;
     public string GetString(string key, string defaultValue = "") => values.TryGetValue(key, out var v) ? v.AsString(defaultValue) : defaultValue;
     public bool HasKey(string key) => values.ContainsKey(key);
+    public bool TryGetUnreadRow(string key, out object? raw) => unreadRows.TryGetValue(key, out raw);
 
     public void SetInt(string key, int value) => Put(key, new StoredValue(ValueKind.Int, value));
     public void SetFloat(string key, float value) => Put(key, new StoredValue(ValueKind.Float, value));
@@ -16,18 +19,20 @@ public class MemoryKeyValueStore : IKeyValueStore
 
     public void DeleteKey(string key)
     {
-        if (values.Remove(key)) Removed(key);
+        if (values.Remove(key) | unreadRows.Remove(key)) Removed(key);
     }
 
     public void DeleteAll()
     {
         values.Clear();
+        unreadRows.Clear();
         RemovedAll();
     }
 
     private void Put(string key, StoredValue value)
     {
         values[key] = value;
+        unreadRows.Remove(key);
         Stored(key, value);
     }
 

@@ -85,8 +85,13 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore, IDisposable
                 (2, string s) => new StoredValue(ValueKind.String, s),
                 _ => null,
             };
-            if (value is { } v) values[key] = v;
-            else log.Write($"prefs.db: skipped the row \"{key}\" (kind {kind} with a value of type {raw?.GetType().Name ?? "null"}).");
+            if (value is { } v)
+            {
+                values[key] = v;
+                continue;
+            }
+            unreadRows[key] = raw is DBNull ? null : raw;
+            log.Write($"prefs.db: skipped the row \"{key}\" (kind {kind} with a value of type {raw?.GetType().Name ?? "null"}).");
         }
     }
 
@@ -103,12 +108,14 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore, IDisposable
             SetAsidePath = target;
             log.Write($"prefs.db could not be read ({reason}); moved it aside to {System.IO.Path.GetFileName(target)} and started a fresh store.");
             values.Clear();
+            unreadRows.Clear();
             Open();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException)
         {
             Close();
             values.Clear();
+            unreadRows.Clear();
             log.Error($"prefs.db could not be read or replaced ({reason}; {e.Message}); settings are kept in memory for this run only.");
         }
     }

@@ -25,7 +25,7 @@ public sealed partial class Game_Script
             GTYPE1[c] = (int)w[1];
             GTYPE2[c] = (int)w[2];
             BTYPE[c] = (int)w[3];
-            DAMAGE[c] = LevelledDamage(w[4], slot.Lv);
+            DAMAGE[c] = LevelledDamage(w[4], Data.RecordLevels.Weapon(slot.Lv, c));
             ASPEED[c] = w[5];
             CLIP[c] = CLIP_NOW[c] = (int)w[6];
             CLIP_MAX[c] = 3 * CLIP[c];

@@ -56,7 +56,7 @@ public sealed partial class DataBaseScript : Behaviour
         for (var c = 0; c < 4; c++)
         {
             var slot = Record.WeaponInven(c)[0];
-            if (TryWeapon(c, slot.WeaponNum, out var row)) total += Weapon_Power(row, slot.Lv);
+            if (TryWeapon(c, slot.WeaponNum, out var row)) total += Weapon_Power(row, RecordLevels.Weapon(slot.Lv, c));
         }
         return total;
     }
@@ -75,7 +75,7 @@ public sealed partial class DataBaseScript : Behaviour
                 Log.Write($"DataGet_SkinAbil: skin {skin} of category {k} is not in the skin table.");
                 continue;
             }
-            var level = levels[skin];
+            var level = RecordLevels.Skin(levels[skin], k, skin);
             abilities[0] += WithLevel(row.ITEM_HP, level);
             abilities[1] += WithLevel(row.ITEM_SHIELD, level);
             abilities[2] += WithLevel(row.ITEM_MOVESPEED, level);
@@ -101,7 +101,7 @@ public sealed partial class DataBaseScript : Behaviour
     public int DataGet_Upgrade_Data(int upgrade)
     {
         if (upgrade is < 2 or > 13) return 0;
-        var v = Record.UpgradeLv[upgrade];
+        var v = RecordLevels.Upgrade(Record.UpgradeLv[upgrade], upgrade);
         return upgrade switch
         {
             2 => v + 2,

@@ -7,7 +7,7 @@ public sealed partial class DataManager
     /// The whole career. The stored JSON names each field and lists them in declaration order,
     /// so fields are never reordered or renamed; members marked reserved are kept in the format.
     /// </summary>
-    public sealed class GameData
+    public sealed class GameData : IFirstRunRecord
     {
         public const int Slots = 100;
 
@@ -79,6 +79,24 @@ public sealed partial class DataManager
         public int[] Max_Score_Sky = new int[50];
         public double[] Weapon_Material = new double[500];
         public double[] Jov_Material = new double[500];
+
+        /// <summary>
+        /// Weapon 1 equipped and in the book in every class, skin 0 owned in every category, no
+        /// skin chosen, two potions, three normal draw tickets and no materials.
+        /// </summary>
+        public void SetFirstRunValues()
+        {
+            for (var c = 0; c < 4; c++)
+            {
+                WeaponInven(c)[0].WeaponNum = 1;
+                Book_Wp(c)[1] = true;
+            }
+            SelectedSkin = new int[6];
+            for (var k = 0; k < 5; k++) SkinHave(k)[0] = true;
+            PotionHave = 2;
+            material = new int[100];
+            scroll[0] = 3;
+        }
 
         /// <summary>The weapon inventory of weapon class 0..3.</summary>
         public WeaponInvenData_[] WeaponInven(int weaponClass) => weaponClass switch

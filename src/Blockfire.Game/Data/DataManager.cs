@@ -55,16 +55,7 @@ public sealed partial class DataManager : Behaviour
 
     private void CreateFirstRunRecord()
     {
-        for (var c = 0; c < 4; c++)
-        {
-            gameData.WeaponInven(c)[0].WeaponNum = 1;
-            gameData.Book_Wp(c)[1] = true;
-        }
-        gameData.SelectedSkin = new int[6];
-        for (var k = 0; k < 5; k++) gameData.SkinHave(k)[0] = true;
-        gameData.PotionHave = 2;
-        gameData.material = new int[100];
-        gameData.scroll[0] = 3;
+        gameData.SetFirstRunValues();
         gameData.playerName = GetTolvane12UUID();
         CheckLanguage();
         SaveData();

@@ -42,10 +42,27 @@ public static class PlayerPrefsPro2
     public static T? GetClass_String<T>(string key, string text) where T : class, new()
     {
         if (cipher is null) return null;
-        if (cipher.TryDecipher(text, out var json, out var error) && RecordJson.TryRead<T>(json, out var record, out error))
-            return record;
+        string? error;
+        try
+        {
+            if (cipher.TryDecipher(text, out var json, out error) && RecordJson.TryRead(json, FixedLengths<T>(), out T? record, out error))
+                return record;
+        }
+        catch (Exception e)
+        {
+            // Any fault of the text is a failure of this load; the text is kept, never saved over.
+            error = e.Message;
+        }
         RecordSetAside.Keep(key, text, error ?? "unknown fault");
         return null;
+    }
+
+    // The record whose arrays give the fixed lengths and the values a short stored array is completed with.
+    private static T FixedLengths<T>() where T : class, new()
+    {
+        var record = new T();
+        (record as IFirstRunRecord)?.SetFirstRunValues();
+        return record;
     }
 
     /// <summary>Encodes the record and stores it under the key's derived name.</summary>
@@ -55,11 +72,26 @@ public static class PlayerPrefsPro2
         if (text is not null) Runtime.Current.Prefs.SetString(RecordCipher.DerivedName(key), text);
     }
 
-    /// <summary>Reads and decodes the stored text; null when there is none or it does not decode.</summary>
-    public static T? GetClass<T>(string key) where T : class, new() =>
-        HasKey(key) ? GetClass_String<T>(key, Runtime.Current.Prefs.GetString(RecordCipher.DerivedName(key))) : null;
+    /// <summary>
+    /// Reads and decodes the stored text; null when there is none or it does not decode. A row of
+    /// another kind under the name is set aside like a text that does not decode.
+    /// </summary>
+    public static T? GetClass<T>(string key) where T : class, new()
+    {
+        if (cipher is null || !RecordRow.TryRead(Runtime.Current.Prefs, RecordCipher.DerivedName(key), out var text, out var notText))
+            return null;
+        if (notText is null) return GetClass_String<T>(key, text);
+        RecordSetAside.Keep(key, text, notText);
+        return null;
+    }
 
-    public static bool HasKey(string key) => Runtime.Current.Prefs.HasKey(RecordCipher.DerivedName(key));
+    /// <summary>Whether anything is stored under the key's derived name, a row the store could not read included.</summary>
+    public static bool HasKey(string key)
+    {
+        var prefs = Runtime.Current.Prefs;
+        var name = RecordCipher.DerivedName(key);
+        return prefs.HasKey(name) || prefs.TryGetUnreadRow(name, out _);
+    }
 
     public static void DeleteKey(string key) => Runtime.Current.Prefs.DeleteKey(RecordCipher.DerivedName(key));
 

@@ -13,8 +13,9 @@ namespace Blockfire.Game.Data;
 /// order: integers as integers, floating-point values in invariant shortest round-trip form,
 /// booleans, strings (null as null), arrays at their length and nested records as objects.
 /// Reading starts from a new record, sets each member the text names, keeps the new value of
-/// every member it lacks and ignores members the record does not have; arrays take the stored
-/// length. A value of the wrong kind makes the whole text unreadable.
+/// every member it lacks and ignores members the record does not have. Arrays keep every stored
+/// element; an array shorter than the one in the given fixed-length record is completed from
+/// that record's elements. A value of the wrong kind makes the whole text unreadable.
 /// </summary>
 public static class RecordJson
 {
@@ -36,23 +37,29 @@ public static class RecordJson
     }
 
     /// <summary>Reads a record from JSON text; false (with the reason) when the text is not such a record.</summary>
-    public static bool TryRead<T>(string json, out T? record, out string? error) where T : class, new()
+    public static bool TryRead<T>(string json, out T? record, out string? error) where T : class, new() =>
+        TryRead(json, null, out record, out error);
+
+    /// <summary>
+    /// Reads a record from JSON text, completing each stored array that is shorter than its
+    /// counterpart in <paramref name="fixedLengths"/> with that record's elements (taken, not
+    /// copied: pass a record made for this read). False (with the reason) when the text is not
+    /// such a record; no fault of the text escapes as an exception.
+    /// </summary>
+    public static bool TryRead<T>(string json, T? fixedLengths, out T? record, out string? error) where T : class, new()
     {
         record = null;
         try
         {
             using var document = JsonDocument.Parse(json);
-            record = (T)ReadObject(document.RootElement, typeof(T));
+            record = (T)ReadObject(document.RootElement, typeof(T), fixedLengths);
             error = null;
             return true;
         }
-        catch (JsonException e)
+        catch (Exception e)
         {
-            error = e.Message;
-            return false;
-        }
-        catch (FormatException e)
-        {
+            // Whatever the text holds (a lone surrogate escape, a number no field can take, nesting
+            // too deep), it is a text that does not read, never a crash of the start.
             error = e.Message;
             return false;
         }
@@ -101,7 +108,7 @@ public static class RecordJson
     private static string NamedNumber(double d) =>
         double.IsNaN(d) ? NaN : d > 0 ? PositiveInfinity : NegativeInfinity;
 
-    private static object ReadObject(JsonElement element, Type type)
+    private static object ReadObject(JsonElement element, Type type, object? fixedLengths)
     {
         if (element.ValueKind != JsonValueKind.Object) throw new FormatException($"{type.Name} must be a JSON object, not {element.ValueKind}");
         var record = Activator.CreateInstance(type)!;
@@ -111,12 +118,13 @@ public static class RecordJson
             var field = Array.Find(fields, f => f.Name == member.Name);
             if (field is null) continue;
             var current = field.GetValue(record);
-            field.SetValue(record, ReadValue(member.Value, field.FieldType, current, member.Name));
+            var padding = fixedLengths is null ? null : field.GetValue(fixedLengths);
+            field.SetValue(record, ReadValue(member.Value, field.FieldType, current, padding, member.Name));
         }
         return record;
     }
 
-    private static object? ReadValue(JsonElement element, Type type, object? newValue, string name)
+    private static object? ReadValue(JsonElement element, Type type, object? newValue, object? padding, string name)
     {
         if (element.ValueKind == JsonValueKind.Null)
         {
@@ -125,20 +133,25 @@ public static class RecordJson
             if (type.IsClass) return newValue;
             throw Wrong(name, type, element);
         }
-        if (type == typeof(int)) return element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var i) ? i : throw Wrong(name, type, element);
-        if (type == typeof(bool)) return element.ValueKind switch
-        {
-            JsonValueKind.True => true,
-            JsonValueKind.False => false,
-            _ => throw Wrong(name, type, element),
-        };
+        if (type == typeof(int)) return ReadInt(element, name);
+        if (type == typeof(bool)) return ReadBool(element, name);
         if (type == typeof(string)) return element.ValueKind == JsonValueKind.String ? element.GetString() : throw Wrong(name, type, element);
         if (type == typeof(double)) return ReadDouble(element, name);
         if (type == typeof(float)) return ReadFloat(element, name);
-        if (type.IsArray) return ReadArray(element, type.GetElementType()!, name);
-        if (type.IsClass) return ReadObject(element, type);
+        if (type.IsArray) return ReadArray(element, type.GetElementType()!, padding as Array, name);
+        if (type.IsClass) return ReadObject(element, type, padding);
         throw new NotSupportedException($"a record cannot hold a {type.Name}");
     }
+
+    private static int ReadInt(JsonElement element, string name) =>
+        element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var i) ? i : throw Wrong(name, typeof(int), element);
+
+    private static bool ReadBool(JsonElement element, string name) => element.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        _ => throw Wrong(name, typeof(bool), element),
+    };
 
     private static double ReadDouble(JsonElement element, string name)
     {
@@ -166,17 +179,47 @@ public static class RecordJson
         return text is NaN or PositiveInfinity or NegativeInfinity;
     }
 
-    private static Array ReadArray(JsonElement element, Type elementType, string name)
+    private static Array ReadArray(JsonElement element, Type elementType, Array? padding, string name)
     {
         if (element.ValueKind != JsonValueKind.Array) throw Wrong(name, elementType.MakeArrayType(), element);
-        var array = Array.CreateInstance(elementType, element.GetArrayLength());
+        // Typed loops for the number and flag arrays, which hold nearly every element of a record.
+        if (elementType == typeof(int)) return ReadElements(element, padding as int[], name, (item, _) => ReadInt(item, name));
+        if (elementType == typeof(bool)) return ReadElements(element, padding as bool[], name, (item, _) => ReadBool(item, name));
+        if (elementType == typeof(double)) return ReadElements(element, padding as double[], name, (item, _) => ReadDouble(item, name));
+        if (elementType == typeof(float)) return ReadElements(element, padding as float[], name, (item, _) => ReadFloat(item, name));
+        object?[]? paddingItems = padding is null ? null : [.. padding.Cast<object?>()];
+        var items = ReadElements(element, paddingItems, name, (item, index) =>
+        {
+            var fresh = elementType.IsClass && elementType != typeof(string) ? Activator.CreateInstance(elementType) : null;
+            var itemPadding = paddingItems is not null && index < paddingItems.Length ? paddingItems[index] : null;
+            return ReadValue(item, elementType, fresh, itemPadding, name);
+        });
+        var array = Array.CreateInstance(elementType, items.Length);
+        Array.Copy(items, array, items.Length);
+        return array;
+    }
+
+    /// <summary>Every stored element, then the padding's elements past the stored ones.</summary>
+    private static T[] ReadElements<T>(JsonElement element, T[]? padding, string name, Func<JsonElement, int, T> read)
+    {
+        var stored = element.GetArrayLength();
+        var array = new T[Math.Max(stored, padding?.Length ?? 0)];
         var index = 0;
         foreach (var item in element.EnumerateArray())
         {
-            var fresh = elementType.IsClass && elementType != typeof(string) ? Activator.CreateInstance(elementType) : null;
-            var value = ReadValue(item, elementType, fresh, string.Create(CultureInfo.InvariantCulture, $"{name}[{index}]"));
-            array.SetValue(value, index++);
+            try
+            {
+                array[index] = read(item, index);
+            }
+            catch (FormatException e)
+            {
+                // The element's place is named only on failure: a record reads thousands of elements.
+                throw new FormatException(string.Create(CultureInfo.InvariantCulture, $"{e.Message} (element {index} of \"{name}\")"), e);
+            }
+            index++;
         }
+        // A short array (an older or damaged text) is completed so that no index the game uses falls outside it.
+        if (padding is not null && padding.Length > stored) Array.Copy(padding, stored, array, stored, padding.Length - stored);
         return array;
     }
 

@@ -77,6 +77,7 @@ public sealed class RecordStorageTests
         Assert.True(RecordJson.TryRead<GameData>(olderBuild, out var record, out var error), error);
 
         Assert.Equal(4, record!.playerLevel);
+        // Without a fixed-length record the stored lengths stand.
         Assert.Equal([9, 1], record.scroll);
         Assert.Equal(2, record.WeaponInven_1.Length);
         Assert.Equal(3, record.WeaponInven_1[0].WeaponNum);
