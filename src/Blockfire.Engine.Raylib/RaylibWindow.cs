@@ -37,6 +37,7 @@ public static class RaylibWindow
         var input = new RaylibInput();
         var ui = new RaylibUiRenderer(runtime.Log);
         var audio = new RaylibAudio(runtime);
+        var capture = new ScreenCapture(runtime);
         var screenshotFrame = options.Frames ?? DefaultScreenshotFrame;
         var frame = 0;
         var appliedFps = int.MinValue;
@@ -63,7 +64,9 @@ public static class RaylibWindow
                 if (focused) hadFocus = true;
                 if (hadFocus) runtime.SetApplicationPaused(!focused);
                 input.Poll(runtime);
+                capture.BeforeFrame();
                 runtime.Frame(Math.Min(RaylibApi.GetFrameTime(), MaxFrameTime));
+                capture.AfterFrame();
                 audio.Update();
                 options.FrameTimed?.Invoke(frame, watch.Elapsed.TotalMilliseconds);
                 if (runtime.QuitRequested || frame >= options.Frames) break;
