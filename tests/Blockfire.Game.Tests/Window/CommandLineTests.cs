@@ -19,9 +19,9 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--seed needs a whole number from -2147483648 to 2147483647, not \"xyz\"", "--seed", "xyz")]
     [InlineData("--screenshot needs a file name ending in .png, not \"{dir}/shot.jpg\"", "--screenshot", "{dir}/shot.jpg")]
     [InlineData("--screenshot needs a file name ending in .png, not \"{dir}/.png\"", "--screenshot", "{dir}/.png")]
-    [InlineData("--screenshot needs a window; it cannot be used with --headless", "--headless", "--screenshot", "{dir}/shot.png")]
-    [InlineData("--battle needs stage=1..50 and difficulty=0..4, not \"stage=1\"", "--headless", "--battle", "stage=1")]
-    [InlineData("--battle needs stage=1..50 and difficulty=0..4, not \"difficulty=2\"", "--headless", "--battle", "difficulty=2")]
+    [InlineData("--screenshot needs a window; it cannot be used with --headless", "--headless", "--frames", "1", "--screenshot", "{dir}/shot.png")]
+    [InlineData("--battle needs stage=1..50 and difficulty=0..4, not \"stage=1\"", "--headless", "--frames", "1", "--battle", "stage=1")]
+    [InlineData("--battle needs stage=1..50 and difficulty=0..4, not \"difficulty=2\"", "--headless", "--frames", "1", "--battle", "difficulty=2")]
     [InlineData("the screenshot cannot be written to \"{dir}/blocker/shot.png\": its folder \"{dir}/blocker\" cannot be made: a file of that name is in the way",
         "--screenshot", "{dir}/blocker/shot.png")]
     [InlineData("the screenshot cannot be written to \"{dir}/folder.png\": a folder of that name is in the way", "--screenshot", "{dir}/folder.png")]
