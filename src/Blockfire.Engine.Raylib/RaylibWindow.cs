@@ -2,7 +2,6 @@
 using System.Diagnostics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
-using Blockfire.Engine.Storage;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -46,7 +45,7 @@ public static class RaylibWindow
         var screenshotFailed = false;
         runtime.Draw = () =>
         {
-            if (DrawFrame(runtime, painter, ui, frame == screenshotFrame ? options.ScreenshotPath : null) is false) screenshotFailed = true;
+            if (DrawFrame(runtime, painter, ui, capture, frame == screenshotFrame ? options.ScreenshotPath : null) is false) screenshotFailed = true;
         };
         try
         {
@@ -85,7 +84,7 @@ public static class RaylibWindow
     }
 
     // Whether the screenshot was saved, or null when none was asked for in this frame.
-    private static bool? DrawFrame(Runtime runtime, RaylibGuiPainter painter, RaylibUiRenderer ui, string? screenshotPath)
+    private static bool? DrawFrame(Runtime runtime, RaylibGuiPainter painter, RaylibUiRenderer ui, ScreenCapture capture, string? screenshotPath)
     {
         RaylibApi.BeginDrawing();
         var cameras = Camera.Active(runtime);
@@ -103,22 +102,9 @@ public static class RaylibWindow
         {
             Gui.Painter = null;
         }
-        var saved = screenshotPath is null ? (bool?)null : SaveScreenshot(runtime, screenshotPath);
+        var saved = screenshotPath is null ? (bool?)null : ScreenCapture.Save(runtime, screenshotPath);
+        capture.WhileDrawing();
         RaylibApi.EndDrawing();
-        return saved;
-    }
-
-    private static bool SaveScreenshot(Runtime runtime, string path)
-    {
-        // Shapes are batched until the end of the frame; flush them so the picture holds them.
-        Rlgl.DrawRenderBatchActive();
-        var full = Path.GetFullPath(path);
-        // A folder that cannot be made shows as a failed export, reported like any other.
-        _ = Folders.TryCreate(Path.GetDirectoryName(full)!);
-        var image = RaylibApi.LoadImageFromScreen();
-        var saved = RaylibApi.ExportImage(image, full);
-        RaylibApi.UnloadImage(image);
-        runtime.Log.Write(saved ? $"screenshot saved to {full}" : $"screenshot could not be saved to {full}");
         return saved;
     }
 }

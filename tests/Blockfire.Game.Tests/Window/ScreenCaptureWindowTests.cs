@@ -7,7 +7,6 @@ public sealed class ScreenCaptureWindowTests
     // display is photographed while the notice of the second picture is up.
     private const string Session = """
         set -u
-        mkdir -p "$DIR/started-here"
         cd "$DIR/started-here"
         dotnet "$GAME" --data-dir "$DIR" --frames 100000 > "$DIR/out.txt" 2>&1 &
         game=$!
@@ -24,18 +23,27 @@ public sealed class ScreenCaptureWindowTests
         exit 0
         """;
 
-    [Fact]
-    public void F12_files_each_picture_in_the_screenshots_folder_of_the_data_folder_and_names_it()
+    // A game started from a folder it may not write into (a desktop launcher's "/") still takes its pictures.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void F12_files_each_picture_in_the_screenshots_folder_of_the_data_folder_and_names_it(bool startedReadOnly)
     {
         var dir = Path.Combine(Path.GetTempPath(), "blockfire-capture-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        var (log, errors) = GameProcess.PlaySession(Session, dir);
+        var startedHere = Path.Combine(dir, "started-here");
+        Directory.CreateDirectory(startedHere);
+        using (var shut = startedReadOnly ? new ReadOnlyFolder(startedHere) : null)
+        {
+            if (shut is { IsReadOnly: false }) return;
+            var (log, errors) = GameProcess.PlaySession(Session, dir);
 
-        var pictures = Directory.Exists(Path.Combine(dir, "screenshots")) ? Directory.GetFiles(Path.Combine(dir, "screenshots"), "*.png") : [];
-        Assert.True(pictures.Length == 2, "pictures in screenshots/: " + string.Join(", ", pictures) + "\n" + log + errors);
-        Assert.All(pictures, p => Assert.Contains($"screenshot saved to {p}", log));
-        Assert.Empty(Directory.GetFiles(Path.Combine(dir, "started-here")));
-        Assert.True(PngImage.Load(pictures[0]).DistinctColours() > 1, "the picture is a single colour");
-        GameProcess.KeepScreenshots(dir, "notice");
+            var shots = Path.Combine(dir, "screenshots");
+            var pictures = Directory.Exists(shots) ? Directory.GetFiles(shots, "*.png") : [];
+            Assert.True(pictures.Length == 2, "pictures in screenshots/: " + string.Join(", ", pictures) + "\n" + log + errors);
+            Assert.All(pictures, p => Assert.Contains($"screenshot saved to {p}", log));
+            Assert.Empty(Directory.GetFiles(startedHere));
+            Assert.True(PngImage.Load(pictures[0]).DistinctColours() > 1, "the picture is a single colour");
+        }
+        if (!startedReadOnly) GameProcess.KeepScreenshots(dir, "notice");
     }
 }
