@@ -18,32 +18,35 @@ public static class RaylibWindow
     public const float MaxFrameTime = 1f / 3f;
     private const int DefaultScreenshotFrame = 120;
 
-    /// <summary>True when an X11 or Wayland display is there to open a window on.</summary>
-    public static bool DisplayAvailable =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>True when the display named by $DISPLAY answers, so a window can be opened on it.</summary>
+    public static bool DisplayAvailable => DisplayProbe.XServerAnswers();
 
-    /// <summary>Runs the game in a window; false when no window could be opened.</summary>
-    public static bool Run(Runtime runtime, WindowOptions options)
+    /// <summary>Runs the game in a window and says how it ended.</summary>
+    public static WindowResult Run(Runtime runtime, WindowOptions options)
     {
         RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (runtime.Settings.VSyncCount > 0) flags |= ConfigFlags.VSyncHint;
         RaylibApi.SetConfigFlags(flags);
         RaylibApi.InitWindow(options.Width, options.Height, options.Title);
-        if (!RaylibApi.IsWindowReady()) return false;
+        if (!RaylibApi.IsWindowReady()) return WindowResult.NotOpened;
         RaylibApi.SetExitKey(KeyboardKey.Null);
 
         var painter = new RaylibGuiPainter();
         var input = new RaylibInput();
         var ui = new RaylibUiRenderer(runtime.Log);
         var audio = new RaylibAudio(runtime);
+        var capture = new ScreenCapture(runtime);
         var screenshotFrame = options.Frames ?? DefaultScreenshotFrame;
         var frame = 0;
         var appliedFps = int.MinValue;
         var hadFocus = false;
         var watch = new Stopwatch();
-        runtime.Draw = () => DrawFrame(runtime, painter, ui, frame == screenshotFrame ? options.ScreenshotPath : null);
+        var screenshotFailed = false;
+        runtime.Draw = () =>
+        {
+            if (DrawFrame(runtime, painter, ui, capture, frame == screenshotFrame ? options.ScreenshotPath : null) is false) screenshotFailed = true;
+        };
         try
         {
             while (!RaylibApi.WindowShouldClose())
@@ -60,7 +63,9 @@ public static class RaylibWindow
                 if (focused) hadFocus = true;
                 if (hadFocus) runtime.SetApplicationPaused(!focused);
                 input.Poll(runtime);
+                capture.BeforeFrame();
                 runtime.Frame(Math.Min(RaylibApi.GetFrameTime(), MaxFrameTime));
+                capture.AfterFrame();
                 audio.Update();
                 options.FrameTimed?.Invoke(frame, watch.Elapsed.TotalMilliseconds);
                 if (runtime.QuitRequested || frame >= options.Frames) break;
@@ -75,10 +80,11 @@ public static class RaylibWindow
             RaylibWorldRenderer.Release();
             RaylibApi.CloseWindow();
         }
-        return true;
+        return screenshotFailed ? WindowResult.ScreenshotNotSaved : WindowResult.Ran;
     }
 
-    private static void DrawFrame(Runtime runtime, RaylibGuiPainter painter, RaylibUiRenderer ui, string? screenshotPath)
+    // Whether the screenshot was saved, or null when none was asked for in this frame.
+    private static bool? DrawFrame(Runtime runtime, RaylibGuiPainter painter, RaylibUiRenderer ui, ScreenCapture capture, string? screenshotPath)
     {
         RaylibApi.BeginDrawing();
         var cameras = Camera.Active(runtime);
@@ -96,19 +102,9 @@ public static class RaylibWindow
         {
             Gui.Painter = null;
         }
-        if (screenshotPath is not null) SaveScreenshot(runtime, screenshotPath);
+        var saved = screenshotPath is null ? (bool?)null : ScreenCapture.Save(runtime, screenshotPath);
+        capture.WhileDrawing();
         RaylibApi.EndDrawing();
-    }
-
-    private static void SaveScreenshot(Runtime runtime, string path)
-    {
-        // Shapes are batched until the end of the frame; flush them so the picture holds them.
-        Rlgl.DrawRenderBatchActive();
-        var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        var image = RaylibApi.LoadImageFromScreen();
-        var saved = RaylibApi.ExportImage(image, full);
-        RaylibApi.UnloadImage(image);
-        runtime.Log.Write(saved ? $"screenshot saved to {full}" : $"screenshot could not be saved to {full}");
+        return saved;
     }
 }

@@ -28,7 +28,10 @@ public sealed class GameHost : IDisposable
     /// </summary>
     public static GameHost CreateHeadless(string? dataDir = null, int seed = 0) => Create(dataDir, seed, verbose: false);
 
-    /// <summary>A host whose store and log live in dataDir (or in memory when it is null).</summary>
+    /// <summary>
+    /// A host whose store and log live in dataDir (or in memory when it is null). A folder that cannot be
+    /// made throws DataDirectoryException.
+    /// </summary>
     public static GameHost Create(string? dataDir, int seed, bool verbose)
     {
         GameLog log;
@@ -40,7 +43,7 @@ public sealed class GameHost : IDisposable
         }
         else
         {
-            Directory.CreateDirectory(dataDir);
+            dataDir = DataDirectory.Create(dataDir);
             log = new GameLog(Path.Combine(dataDir, "log.txt"), verbose);
             prefs = SqliteKeyValueStore.InDirectory(dataDir, log);
         }

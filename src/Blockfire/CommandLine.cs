@@ -49,11 +49,11 @@ internal sealed class CommandLine
                 {
                     case "--headless": line.Headless = true; break;
                     case "--frames": line.Frames = PositiveInt(Next(), arg); break;
-                    case "--screenshot": line.Screenshot = Next(); break;
+                    case "--screenshot": line.Screenshot = PngPath(Next(), arg); break;
                     case "--scene": line.Scene = Next(); break;
                     case "--battle": line.Battle = BattleChoice(Next()); break;
                     case "--data-dir": line.DataDir = Next(); break;
-                    case "--seed": line.Seed = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+                    case "--seed": line.Seed = WholeNumber(Next(), arg); break;
                     case "--bench": line.Bench = Next(); break;
                     case "--verbose": line.Verbose = true; break;
                     case "--help" or "-h": line.Help = true; break;
@@ -65,16 +65,18 @@ internal sealed class CommandLine
                 return (line, e.Message);
             }
         }
+        if (line.Headless && line.Screenshot is not null)
+            return (line, "--screenshot needs a window; it cannot be used with --headless");
         return (line, null);
     }
 
-    // "stage=N,difficulty=D" in any order; difficulty may be left out (0).
+    // "stage=N,difficulty=D" in any order; both are needed.
     private static (int Stage, int Difficulty) BattleChoice(string text)
     {
         const int lastDifficulty = StageChoice.Difficulties - 1;
         var badChoice = $"--battle needs stage=1..{MissionBattleScene.LastStage} and difficulty=0..{lastDifficulty}, not \"{text}\"";
         int? stage = null;
-        var difficulty = 0;
+        int? difficulty = null;
         foreach (var part in text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             var pair = part.Split('=', 2, StringSplitOptions.TrimEntries);
@@ -87,8 +89,19 @@ internal sealed class CommandLine
                 default: throw new FormatException(badChoice);
             }
         }
-        return stage is { } s ? (s, difficulty) : throw new FormatException($"--battle needs stage=N, not \"{text}\"");
+        return stage is { } s && difficulty is { } d ? (s, d) : throw new FormatException(badChoice);
     }
+
+    private static int WholeNumber(string text, string option) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : throw new FormatException($"{option} needs a whole number from {int.MinValue} to {int.MaxValue}, not \"{text}\"");
+
+    // The picture is always written as PNG; another ending would name a format it is not.
+    private static string PngPath(string text, string option) =>
+        text.EndsWith(".png", StringComparison.OrdinalIgnoreCase) && Path.GetFileName(text).Length > ".png".Length
+            ? text
+            : throw new FormatException($"{option} needs a file name ending in .png, not \"{text}\"");
 
     private static int PositiveInt(string text, string option) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n > 0

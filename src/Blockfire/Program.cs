@@ -21,6 +21,13 @@ if (line.Help)
 }
 if (line.Bench is not null) return BenchRunner.Run(line.Bench, line);
 
+var screenshot = line.Screenshot is null ? null : Path.GetFullPath(line.Screenshot);
+if (screenshot is not null && ScreenshotTarget.Problem(screenshot) is { } unwritable)
+{
+    Console.Error.WriteLine($"blockfire: the screenshot cannot be written to \"{screenshot}\": {unwritable}");
+    return 2;
+}
+
 var windowed = !line.Headless;
 if (windowed && !RaylibWindow.DisplayAvailable)
 {
@@ -28,7 +35,22 @@ if (windowed && !RaylibWindow.DisplayAvailable)
     return 2;
 }
 
-using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
+string dataDir;
+DataDirectoryLock dataLock;
+try
+{
+    dataDir = DataDirectory.Resolve(line.DataDir);
+    dataLock = DataDirectoryLock.Take(dataDir);
+}
+catch (DataDirectoryException e)
+{
+    Console.Error.WriteLine($"blockfire: {e.Message}");
+    return 2;
+}
+using var heldLock = dataLock;
+
+using var host = GameHost.Create(dataDir, line.Seed, line.Verbose);
+if (!dataLock.IsHeld) host.Log.Write($"data folder {dataDir} cannot be written to; another game could run on it too");
 var scene = line.Scene ?? GameScenes.First;
 if (line.Battle is { } battle)
 {
@@ -52,9 +74,14 @@ if (!windowed)
     return 0;
 }
 
-if (!RaylibWindow.Run(host.Runtime, new WindowOptions { Frames = line.Frames, ScreenshotPath = line.Screenshot }))
+switch (RaylibWindow.Run(host.Runtime, new WindowOptions { Frames = line.Frames, ScreenshotPath = screenshot }))
 {
-    Console.Error.WriteLine("blockfire: the window could not be opened; check the display (or use xvfb-run -a ./run.sh, or --headless).");
-    return 2;
+    case WindowResult.NotOpened:
+        Console.Error.WriteLine("blockfire: the window could not be opened; check the display (or use xvfb-run -a ./run.sh, or --headless).");
+        return 2;
+    case WindowResult.ScreenshotNotSaved:
+        Console.Error.WriteLine($"blockfire: the screenshot could not be written to \"{screenshot}\"; the log says more.");
+        return 1;
+    default:
+        return 0;
 }
-return 0;

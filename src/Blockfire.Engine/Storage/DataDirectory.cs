@@ -5,7 +5,7 @@ public static class DataDirectory
 {
     /// <summary>
     /// The override if given, else $BLOCKFIRE_DATA_DIR, else $XDG_DATA_HOME/blockfire, else
-    /// ~/.local/share/blockfire. The folder is created.
+    /// ~/.local/share/blockfire. The folder is created; DataDirectoryException says why when it cannot be.
     /// </summary>
     public static string Resolve(string? overridePath = null)
     {
@@ -17,9 +17,16 @@ public static class DataDirectory
                 ? Path.Combine(xdg, "blockfire")
                 : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "blockfire");
         }
-        dir = Path.GetFullPath(dir);
-        Directory.CreateDirectory(dir);
-        return dir;
+        return Create(dir);
+    }
+
+    /// <summary>Makes the data folder when it is missing and returns its full path; an existing read-only folder is kept.</summary>
+    public static string Create(string dir)
+    {
+        var full = Path.GetFullPath(dir);
+        return Folders.TryCreate(full) is { } reason
+            ? throw new DataDirectoryException($"the data folder \"{full}\" cannot be made: {reason}")
+            : full;
     }
 
     private static string? First(params string?[] candidates) => candidates.FirstOrDefault(c => !string.IsNullOrWhiteSpace(c));

@@ -34,6 +34,6 @@ internal static class BenchWindow
         };
         runtime.Settings.TargetFrameRate = 0;
         runtime.Settings.VSyncCount = 0;
-        return RaylibWindow.Run(runtime, options) ? stats : null;
+        return RaylibWindow.Run(runtime, options) == WindowResult.Ran ? stats : null;
     }
 }

@@ -13,7 +13,11 @@ internal static class GameProcess
     }
 
     /// <summary>Runs Blockfire.dll with the arguments; under xvfb-run when asked. Returns exit code and output.</summary>
-    public static (int ExitCode, string Output) Run(bool underXvfb, IDictionary<string, string?>? environment, params string[] args)
+    public static (int ExitCode, string Output) Run(bool underXvfb, IDictionary<string, string?>? environment, params string[] args) =>
+        Finish(GameStart(underXvfb, environment, args));
+
+    /// <summary>How to start Blockfire.dll with the arguments, under xvfb-run when asked; output is captured.</summary>
+    public static ProcessStartInfo GameStart(bool underXvfb, IDictionary<string, string?>? environment, params string[] args)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Blockfire.dll");
         var start = new ProcessStartInfo(underXvfb ? "xvfb-run" : "dotnet")
@@ -30,13 +34,19 @@ internal static class GameProcess
         foreach (var a in args) start.ArgumentList.Add(a);
         if (environment is not null)
             foreach (var (key, value) in environment) start.Environment[key] = value;
+        return start;
+    }
+
+    /// <summary>Starts the process and waits for it; returns its exit code and its output and error output.</summary>
+    public static (int ExitCode, string Output) Finish(ProcessStartInfo start)
+    {
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the game did not finish: {string.Join(' ', args)}");
+            throw new TimeoutException($"the game did not finish: {start.FileName} {string.Join(' ', start.ArgumentList)}");
         }
         return (process.ExitCode, stdout.Result + stderr.Result);
     }

@@ -30,6 +30,18 @@ public sealed class WindowTests : IDisposable
         Assert.Single(output.Trim().Split('\n'));
     }
 
+    // raylib crashes on a display that is named but does not answer, and opens windows through X11 only.
+    [Theory]
+    [InlineData(":77", null)]
+    [InlineData(null, "wayland-77")]
+    public void A_display_that_cannot_be_reached_gets_the_same_one_line_answer_as_none(string? display, string? wayland)
+    {
+        var (code, output) = GameProcess.Run(false, new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland },
+            "--frames", "5", "--data-dir", Path.Combine(dir.FullName, "data"));
+        Assert.True(code == 2, output);
+        Assert.Equal("blockfire: no display found; run it on a desktop, under Xvfb (xvfb-run -a ./run.sh), or with --headless.", output.Trim());
+    }
+
     [Theory]
     [InlineData(0, "--headless", "--frames", "600")]
     [InlineData(0, "--help")]
