@@ -9,6 +9,7 @@ public static class GameServices
     [RuntimeStatic] private static ICloudSave? cloud;
     [RuntimeStatic] private static IAds? ads;
     [RuntimeStatic] private static ILeaderboards? leaderboards;
+    [RuntimeStatic] private static IAddressOpener? addresses;
 
     /// <summary>The machine's facts; the desktop ones unless a test set others.</summary>
     public static IDeviceFacts Device
@@ -36,5 +37,12 @@ public static class GameServices
     {
         get => leaderboards ??= new LocalLeaderboards();
         set => leaderboards = value;
+    }
+
+    /// <summary>Opens web addresses in the desktop's browser unless a test set another opener.</summary>
+    public static IAddressOpener Addresses
+    {
+        get => addresses ??= new DesktopAddressOpener();
+        set => addresses = value;
     }
 }
