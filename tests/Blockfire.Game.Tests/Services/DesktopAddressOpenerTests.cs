@@ -1,5 +1,4 @@
 // Opening a web address: only http(s) addresses reach the desktop's opener, as one argument, never through a shell.
-using Blockfire.Game;
 using Blockfire.Game.Services;
 
 namespace Blockfire.Game.Tests.Services;
