@@ -5,6 +5,7 @@ using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Storage;
 using Blockfire.Game;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
 
 var (line, error) = CommandLine.Parse(args);
@@ -49,7 +50,7 @@ if (!windowed)
         host.Step();
         if (host.Runtime.QuitRequested) break;
     }
-    return 0;
+    return Exit(host);
 }
 
 if (!RaylibWindow.Run(host.Runtime, new WindowOptions { Frames = line.Frames, ScreenshotPath = line.Screenshot }))
@@ -57,4 +58,12 @@ if (!RaylibWindow.Run(host.Runtime, new WindowOptions { Frames = line.Frames, Sc
     Console.Error.WriteLine("blockfire: the window could not be opened; check the display (or use xvfb-run -a ./run.sh, or --headless).");
     return 2;
 }
-return 0;
+return Exit(host);
+
+// A game that stopped on a broken installation names the file and says so in its exit code.
+static int Exit(GameHost host)
+{
+    if (host.Runtime.FailureReason is not { } failure) return 0;
+    Console.Error.WriteLine($"blockfire: the installation is broken: {failure}");
+    return BrokenContent.ExitCode;
+}

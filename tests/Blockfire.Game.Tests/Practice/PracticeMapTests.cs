@@ -44,7 +44,7 @@ public sealed class PracticeMapTests
         using var dir = new TempDir();
         var path = Path.Combine(dir.Path, "practice.json");
         File.WriteAllText(path, """
-            { "size": [4, 4, 4], "boxes": [
+            { "size": [4, 4, 4], "player": { "position": [2, 1, 2] }, "boxes": [
               { "block": "marble", "from": [0, 0, 0], "to": [3, 0, 3] },
               { "block": "marble", "from": [0, 1, 0], "to": [0, 1, 0] } ] }
             """);
