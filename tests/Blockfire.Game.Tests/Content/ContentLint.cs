@@ -49,7 +49,11 @@ internal static class ContentLint
         var config = GameConfig.Load(Path.Combine(content, GameConfig.FileName), problems.Add);
         CheckHeaders(content, config.Tables, problems);
 
-        var library = ModelLibrary.Load(Path.Combine(content, "models"), problems.Add);
+        var models = Path.Combine(content, "models");
+        var library = ModelLibrary.Load(models, problems.Add);
+        // The player's held weapons and moves are named in code; a missing one would show nothing.
+        problems.AddRange(PlayerBuilder.ClassModels.Where(n => library.Model(n) is null).Select(n => $"{models}: the player's weapon model \"{n}\" is missing"));
+        problems.AddRange(PlayerBuilder.ClassSets.Where(n => library.AnimationSet(n) is null).Select(n => $"{models}: the player's animation set \"{n}\" is missing"));
         var kinds = EnemyTemplates.All(EnemyStatsLoader.LoadAll(Path.Combine(content, "enemies"), problems.Add), library, problems.Add);
         StageDesign.Build(StageDesign.Read(Path.Combine(content, StageDesign.FileName), problems.Add), MissionBattleScene.LastStage, kinds, problems.Add);
         var maps = Enumerable.Range(1, MissionBattleScene.Regions).Select(r => $"region{r}.json").Prepend(PracticeMap.FileName);

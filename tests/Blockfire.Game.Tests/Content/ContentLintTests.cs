@@ -79,6 +79,20 @@ public sealed partial class ContentLintTests
             $"nothing names {file} and {misspelt}:\n" + string.Join("\n", problems));
     }
 
+    [Theory]
+    [InlineData("models/knife.json", "the player's weapon model \"knife\" is missing")]
+    [InlineData("models/animsets/player_pistol.json", "the player's animation set \"player_pistol\" is missing")]
+    [InlineData("models/rigs/enemy_brute.json", "field \"rig\" names no rig (\"enemy_brute\")")]
+    public void A_model_the_game_names_that_is_not_shipped_is_a_problem(string file, string expected)
+    {
+        using var content = new ContentCopy();
+        File.Delete(content.File(file));
+
+        var problems = ContentLint.Problems(content.Path);
+
+        Assert.True(problems.Any(p => p.Contains(expected, StringComparison.Ordinal)), string.Join("\n", problems));
+    }
+
     [Fact]
     public void Every_message_of_the_vocabulary_has_a_receiver_taking_its_documented_argument()
     {
