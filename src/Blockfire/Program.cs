@@ -5,6 +5,7 @@ using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Storage;
 using Blockfire.Game;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
 
 var (line, error) = CommandLine.Parse(args);
@@ -71,7 +72,7 @@ if (!windowed)
         host.Step();
         if (host.Runtime.QuitRequested) break;
     }
-    return 0;
+    return Exit(host);
 }
 
 switch (RaylibWindow.Run(host.Runtime, new WindowOptions { Frames = line.Frames, ScreenshotPath = screenshot }))
@@ -83,5 +84,13 @@ switch (RaylibWindow.Run(host.Runtime, new WindowOptions { Frames = line.Frames,
         Console.Error.WriteLine($"blockfire: the screenshot could not be written to \"{screenshot}\"; the log says more.");
         return 1;
     default:
-        return 0;
+        return Exit(host);
+}
+
+// A game that stopped on a broken installation names the file and says so in its exit code.
+static int Exit(GameHost host)
+{
+    if (host.Runtime.FailureReason is not { } failure) return 0;
+    Console.Error.WriteLine($"blockfire: the installation is broken: {failure}");
+    return BrokenContent.ExitCode;
 }

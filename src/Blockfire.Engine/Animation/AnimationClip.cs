@@ -1,5 +1,7 @@
 // A named clip of keyed values over time (position, scale, alpha) for UI and small object animations.
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using Blockfire.Engine.Storage;
 
 namespace Blockfire.Engine.Animation;
 
@@ -38,16 +40,39 @@ public sealed class AnimationClip
         return keys[^1].Value;
     }
 
-    /// <summary>Every clip of a file {"clips": [ … ]}.</summary>
-    public static List<AnimationClip> ParseAll(string json)
+    private static readonly JsonSerializerOptions Options = ContentJson.Options(JsonNamingPolicy.CamelCase);
+
+    /// <summary>Every clip of a file {"clips": [ … ]}; <paramref name="file"/> names it in the error when a field is unknown, missing or wrong.</summary>
+    public static List<AnimationClip> ParseAll(string json, string file = "clips")
     {
-        using var doc = JsonDocument.Parse(json);
-        return doc.RootElement.GetProperty("clips").EnumerateArray().Select(c =>
+        var data = ContentJson.Parse<ClipsFile>(json, file, Options);
+        var rules = new ContentRules(file);
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        return data.Clips.Select((c, i) =>
         {
-            var tracks = c.GetProperty("tracks").EnumerateObject().ToDictionary(t => t.Name,
-                t => t.Value.EnumerateArray().Select(k => (k[0].GetSingle(), k[1].GetSingle())).OrderBy(k => k.Item1).ToArray());
-            return new AnimationClip(c.GetProperty("name").GetString() ?? "clip", c.GetProperty("seconds").GetSingle(),
-                c.TryGetProperty("loop", out var loop) && loop.GetBoolean(), tracks);
+            var at = $"clips[{i}].";
+            rules.Named(at + "name", c.Name);
+            if (!seen.Add(c.Name)) throw rules.Fault(at + "name", $"repeats the clip \"{c.Name}\"");
+            rules.Above(at + "seconds", c.Seconds, 0);
+            var tracks = c.Tracks.ToDictionary(t => t.Key, t => t.Value.Select((k, n) =>
+            {
+                rules.Count($"{at}tracks.{t.Key}[{n}]", k, 2);
+                return (k[0], k[1]);
+            }).OrderBy(k => k.Item1).ToArray());
+            return new AnimationClip(c.Name, c.Seconds, c.Loop, tracks);
         }).ToList();
+    }
+
+    private sealed record ClipsFile
+    {
+        [JsonRequired] public ClipEntry[] Clips { get; init; } = [];
+    }
+
+    private sealed record ClipEntry
+    {
+        [JsonRequired] public string Name { get; init; } = "";
+        [JsonRequired] public float Seconds { get; init; }
+        public bool Loop { get; init; }
+        [JsonRequired] public Dictionary<string, float[][]> Tracks { get; init; } = new();
     }
 }

@@ -1,7 +1,8 @@
 // A swappable set of states and a holding pose: one per weapon animation class.
 using System.Numerics;
 using System.Text.Json;
-using Blockfire.Engine.Rendering;
+using System.Text.Json.Serialization;
+using Blockfire.Engine.Storage;
 
 namespace Blockfire.Engine.Animation;
 
@@ -14,8 +15,6 @@ public sealed class AnimationSet
 {
     public AnimationSet(string name, IReadOnlyDictionary<string, Vector3> hold, IReadOnlyList<AnimationState> states)
     {
-        foreach (var state in states)
-            if (!Motions.Known(state.Motion)) throw new FormatException($"animation set \"{name}\": state \"{state.Name}\" plays unknown motion \"{state.Motion}\"");
         Name = name;
         Hold = hold;
         States = states;
@@ -46,23 +45,42 @@ public sealed class AnimationSet
         return true;
     }
 
-    public static AnimationSet Parse(string json)
+    private static readonly JsonSerializerOptions Options = ContentJson.Options(JsonNamingPolicy.CamelCase);
+
+    /// <summary>Reads a set file; <paramref name="file"/> names it in the error when a field is unknown, missing or wrong.</summary>
+    public static AnimationSet Parse(string json, string file = "animation set")
     {
-        using var doc = JsonDocument.Parse(json);
-        var root = doc.RootElement;
-        var name = JsonRead.Text(root, "name") ?? "set";
-        var hold = new Dictionary<string, Vector3>(StringComparer.Ordinal);
-        if (root.TryGetProperty("hold", out var h))
-            foreach (var p in h.EnumerateObject())
-                hold[p.Name] = new Vector3(p.Value[0].GetSingle(), p.Value[1].GetSingle(), p.Value[2].GetSingle());
-        var states = root.GetProperty("states").EnumerateArray().Select(s => new AnimationState(
-            JsonRead.Text(s, "name") ?? throw new FormatException($"animation set \"{name}\": a state has no name"),
-            JsonRead.Text(s, "motion") ?? "idle",
-            JsonRead.Text(s, "trigger"),
-            JsonRead.Texts(s, "bools"),
-            JsonRead.Texts(s, "notBools"),
-            JsonRead.Float(s, "seconds", 1f),
-            JsonRead.Flag(s, "final"))).ToList();
-        return new AnimationSet(name, hold, states);
+        var data = ContentJson.Parse<SetFile>(json, file, Options);
+        var rules = new ContentRules(file);
+        rules.Named("name", data.Name);
+        rules.NotEmpty("states", data.States);
+        var hold = data.Hold.ToDictionary(p => p.Key, p => rules.Vector("hold." + p.Key, p.Value), StringComparer.Ordinal);
+        var states = data.States.Select((s, i) =>
+        {
+            var at = $"states[{i}].";
+            rules.Named(at + "name", s.Name);
+            if (!Motions.Known(s.Motion)) throw rules.Fault(at + "motion", $"names unknown motion \"{s.Motion}\"");
+            rules.Above(at + "seconds", s.Seconds, 0);
+            return new AnimationState(s.Name, s.Motion, s.Trigger, s.Bools, s.NotBools, s.Seconds, s.Final);
+        }).ToList();
+        return new AnimationSet(data.Name, hold, states);
+    }
+
+    private sealed record SetFile
+    {
+        [JsonRequired] public string Name { get; init; } = "";
+        public Dictionary<string, float[]> Hold { get; init; } = new();
+        [JsonRequired] public StateEntry[] States { get; init; } = [];
+    }
+
+    private sealed record StateEntry
+    {
+        [JsonRequired] public string Name { get; init; } = "";
+        [JsonRequired] public string Motion { get; init; } = "";
+        public string? Trigger { get; init; }
+        public string[] Bools { get; init; } = [];
+        public string[] NotBools { get; init; } = [];
+        public float Seconds { get; init; } = 1f;
+        public bool Final { get; init; }
     }
 }

@@ -1,6 +1,9 @@
 // A box-part character described as data: head, body, arms, legs and the held weapon.
+using System.Numerics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Storage;
 
 namespace Blockfire.Engine.Animation;
 
@@ -26,21 +29,52 @@ public sealed class CharacterRig
     public string Name { get; }
     public IReadOnlyList<RigPart> Parts { get; }
 
-    public static CharacterRig Parse(string json)
+    private static readonly JsonSerializerOptions Options = ContentJson.Options(JsonNamingPolicy.CamelCase);
+
+    /// <summary>Reads a rig file; <paramref name="file"/> names it in the error when a field is unknown, missing or wrong.</summary>
+    public static CharacterRig Parse(string json, string file = "rig")
     {
-        using var doc = JsonDocument.Parse(json);
-        var root = doc.RootElement;
-        var name = JsonRead.Text(root, "name") ?? "rig";
-        var parts = root.GetProperty("parts").EnumerateArray().Select(p => new RigPart(
-            JsonRead.Text(p, "name") ?? throw new FormatException($"rig \"{name}\": a part has no name"),
-            JsonRead.Text(p, "parent"),
-            JsonRead.Vector(p, "pivot", default),
-            JsonRead.Vector(p, "size", default),
-            JsonRead.Vector(p, "offset", default),
-            JsonRead.Colour(p, "color", Color.White),
-            JsonRead.Text(p, "model"),
-            JsonRead.Vector(p, "euler", default),
-            JsonRead.Flag(p, "fixed"))).ToList();
-        return new CharacterRig(name, parts);
+        var data = ContentJson.Parse<RigFile>(json, file, Options);
+        var rules = new ContentRules(file);
+        rules.Named("name", data.Name);
+        rules.NotEmpty("parts", data.Parts);
+        var parts = data.Parts.Select((p, i) =>
+        {
+            var at = $"parts[{i}].";
+            rules.Named(at + "name", p.Name);
+            var color = Color.White;
+            if (p.Color is not null && !ColorText.TryParse(p.Color, out color)) throw rules.Fault(at + "color", $"is not a colour (\"{p.Color}\")");
+            return new RigPart(p.Name, p.Parent, Vector(p.Pivot, at + "pivot"), Vector(p.Size, at + "size"), Vector(p.Offset, at + "offset"),
+                color, p.Model, Vector(p.Euler, at + "euler"), p.Fixed);
+        }).ToList();
+        try
+        {
+            return new CharacterRig(data.Name, parts);
+        }
+        catch (FormatException e) when (e is not ContentException)
+        {
+            throw new ContentException(file, e.Message);
+        }
+
+        Vector3 Vector(float[]? values, string field) => values is null ? default : rules.Vector(field, values);
+    }
+
+    private sealed record RigFile
+    {
+        [JsonRequired] public string Name { get; init; } = "";
+        [JsonRequired] public PartEntry[] Parts { get; init; } = [];
+    }
+
+    private sealed record PartEntry
+    {
+        [JsonRequired] public string Name { get; init; } = "";
+        public string? Parent { get; init; }
+        public float[]? Pivot { get; init; }
+        public float[]? Size { get; init; }
+        public float[]? Offset { get; init; }
+        public string? Color { get; init; }
+        public string? Model { get; init; }
+        public float[]? Euler { get; init; }
+        public bool Fixed { get; init; }
     }
 }

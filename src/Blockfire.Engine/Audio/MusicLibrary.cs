@@ -7,19 +7,22 @@ using Blockfire.Engine.Storage;
 namespace Blockfire.Engine.Audio;
 
 /// <summary>
-/// Tracks by index from content/audio/music.json ({"tracks": [style, …]}). A missing or broken
-/// file is logged once and every track is then composed from its index alone.
+/// Tracks by index from content/audio/music.json ({"tracks": [style, …]}). A missing file is
+/// logged once, a broken one (an unknown or missing field, a value out of range) is an error naming
+/// the file and field, and every track is then composed from its index alone.
 /// </summary>
 public sealed class MusicLibrary
 {
     /// <summary>The battle-music choice can ask for any index up to this one.</summary>
     public const int MinimumTracks = 21;
 
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
+    // Sense limits of a track: beyond them a track is noise or silence.
+    private const float MinTempo = 40f;
+    private const float MaxTempo = 300f;
+    private const int MaxNote = 127;
+    private const int MaxBars = 64;
+
+    private static readonly JsonSerializerOptions Json = ContentJson.Options(JsonNamingPolicy.CamelCase, new JsonStringEnumConverter(allowIntegerValues: false));
 
     private static readonly Lazy<MusicLibrary> SharedLibrary = new(() =>
         Load(ContentFolder.File("audio", "music.json"), Runtime.TryGetCurrent(out var runtime) ? runtime.Log : new GameLog()));
@@ -61,15 +64,32 @@ public sealed class MusicLibrary
         }
         try
         {
-            var file = JsonSerializer.Deserialize<MusicFile>(File.ReadAllText(path), Json);
-            return new MusicLibrary(file?.Tracks ?? []);
+            var file = ContentJson.Read<MusicFile>(path, Json);
+            var rules = new ContentRules(path);
+            for (var i = 0; i < file.Tracks.Length; i++) Check(rules, $"tracks[{i}].", file.Tracks[i]);
+            return new MusicLibrary(file.Tracks);
         }
-        catch (JsonException e)
+        catch (ContentException e)
         {
-            log.Write($"music: the track list could not be read ({e.Message}); composing every track from its number");
+            log.Error($"music: {e.Message}; composing every track from its number");
             return new MusicLibrary([]);
         }
     }
 
-    private sealed record MusicFile(TrackStyle[]? Tracks);
+    private static void Check(ContentRules rules, string at, TrackStyle track)
+    {
+        rules.Named(at + "name", track.Name);
+        rules.Within(at + "tempo", track.Tempo, MinTempo, MaxTempo);
+        rules.Within(at + "root", track.Root, 0, MaxNote);
+        if (!Sequencer.KnowsScale(track.Scale)) throw rules.Fault(at + "scale", $"names unknown scale \"{track.Scale}\"");
+        rules.NotEmpty(at + "progression", track.Progression);
+        rules.Within(at + "bars", track.Bars, 1, MaxBars);
+        rules.Within(at + "drums", track.Drums, 0, 3);
+        rules.Within(at + "density", track.Density, 0, 1);
+    }
+
+    private sealed record MusicFile
+    {
+        [JsonRequired] public TrackStyle[] Tracks { get; init; } = [];
+    }
 }

@@ -20,6 +20,9 @@ public static class Sequencer
         ["harmonic"] = [0, 2, 3, 5, 7, 8, 11],
     };
 
+    /// <summary>True for a scale name a track may use.</summary>
+    public static bool KnowsScale(string scale) => Scales.ContainsKey(scale);
+
     public static AudioClip Render(TrackStyle style, string name)
     {
         var scale = Scales.GetValueOrDefault(style.Scale, Scales["minor"]);

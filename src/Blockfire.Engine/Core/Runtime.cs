@@ -65,6 +65,8 @@ public sealed class Runtime : IDisposable
     public Notices Notices { get; } = new();
     public bool IsApplicationPaused { get; private set; }
     public bool QuitRequested { get; private set; }
+    /// <summary>Why the game asked to stop with a failure (a broken installation), or null for an ordinary quit.</summary>
+    public string? FailureReason { get; private set; }
     /// <summary>Called once per frame after LateUpdate to draw the frame (the window sets it).</summary>
     public Action? Draw { get; set; }
 
@@ -144,6 +146,13 @@ public sealed class Runtime : IDisposable
     }
 
     public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Asks to stop because the game cannot go on; the first reason given is kept for the exit.</summary>
+    public void RequestFailureQuit(string reason)
+    {
+        FailureReason ??= reason;
+        QuitRequested = true;
+    }
 
     /// <summary>Starts a routine owned by no component (stopped only by itself or at shutdown).</summary>
     public Routine StartRoutine(System.Collections.IEnumerator body) => Routines.Start(null, body);

@@ -1,12 +1,14 @@
 // The desktop controls: named actions and the keys and buttons bound to them, read from content.
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Storage;
 
 namespace Blockfire.Engine.Input;
 
 /// <summary>
 /// Actions by name ("Move_Forward", "Button_Attack", "Back", …) and their bindings. The file is
-/// {"actions": {"Name": ["W", "Up"], …}}; an unknown token is logged and skipped.
+/// {"actions": {"Name": ["W", "Up"], …}}.
 /// </summary>
 public sealed class InputBindings
 {
@@ -44,6 +46,8 @@ public sealed class InputBindings
 
     private InputBinding[] Bound(string action) => actions.TryGetValue(action, out var bound) ? bound : [];
 
+    private static readonly JsonSerializerOptions Options = ContentJson.Options(JsonNamingPolicy.CamelCase);
+
     /// <summary>Reads the bindings file; a missing or broken file is logged and gives no bindings.</summary>
     public static InputBindings Load(string path, GameLog log)
     {
@@ -52,38 +56,42 @@ public sealed class InputBindings
             log.Write($"input: no key bindings at {path}; only on-screen controls work");
             return Empty;
         }
-        return Parse(File.ReadAllText(path), log);
+        return Parse(File.ReadAllText(path), log, path);
     }
 
-    public static InputBindings Parse(string json, GameLog log)
+    /// <summary>
+    /// Reads bindings text. A field other than "actions" or a missing "actions" is an error naming the
+    /// file and gives no bindings; an unknown key token is logged with its place and skipped, so one
+    /// mistyped key costs only itself.
+    /// </summary>
+    public static InputBindings Parse(string json, GameLog log, string file = "key bindings")
     {
-        var table = new Dictionary<string, InputBinding[]>();
+        BindingsFile data;
         try
         {
-            using var doc = JsonDocument.Parse(json);
-            if (!doc.RootElement.TryGetProperty("actions", out var list) || list.ValueKind != JsonValueKind.Object)
-            {
-                log.Write("input: the key bindings have no \"actions\" object; only on-screen controls work");
-                return Empty;
-            }
-            foreach (var action in list.EnumerateObject())
-            {
-                var bound = new List<InputBinding>();
-                if (action.Value.ValueKind == JsonValueKind.Array)
-                    foreach (var token in action.Value.EnumerateArray())
-                    {
-                        var text = token.ValueKind == JsonValueKind.String ? token.GetString() ?? "" : token.ToString();
-                        if (InputBinding.Parse(text) is { } binding) bound.Add(binding);
-                        else log.Write($"input: unknown key \"{text}\" for {action.Name} skipped");
-                    }
-                table[action.Name] = bound.ToArray();
-            }
+            data = ContentJson.Parse<BindingsFile>(json, file, Options);
         }
-        catch (JsonException e)
+        catch (ContentException e)
         {
-            log.Write($"input: the key bindings could not be read ({e.Message}); only on-screen controls work");
+            log.Error($"input: {e.Message}; only on-screen controls work");
             return Empty;
         }
+        var table = new Dictionary<string, InputBinding[]>();
+        foreach (var (action, tokens) in data.Actions)
+        {
+            var bound = new List<InputBinding>();
+            for (var i = 0; i < tokens.Length; i++)
+            {
+                if (InputBinding.Parse(tokens[i]) is { } binding) bound.Add(binding);
+                else log.Error($"input: {file}: field \"actions.{action}[{i}]\": unknown key \"{tokens[i]}\" for {action} skipped");
+            }
+            table[action] = bound.ToArray();
+        }
         return new InputBindings(table);
+    }
+
+    private sealed record BindingsFile
+    {
+        [JsonRequired] public Dictionary<string, string[]> Actions { get; init; } = new();
     }
 }

@@ -10,6 +10,9 @@ namespace Blockfire.Engine.Input;
 /// </summary>
 public sealed partial class InputState
 {
+    /// <summary>The bound action of the back key; without a binding, Esc.</summary>
+    public const string BackAction = "Back";
+
     private readonly HashSet<Key> held = new();
     private readonly HashSet<Key> pressed = new();
     private readonly HashSet<Key> released = new();
@@ -31,7 +34,7 @@ public sealed partial class InputState
     public bool WasReleased(MouseButton button) => buttonsReleased[(int)button];
 
     /// <summary>The back key was pressed this frame (Esc on the desktop).</summary>
-    public bool BackPressed => Bindings.BindingsOf("Back").Count > 0 ? Bindings.WasPressed(this, "Back") : WasPressed(Key.Escape);
+    public bool BackPressed => Bindings.BindingsOf(BackAction).Count > 0 ? Bindings.WasPressed(this, BackAction) : WasPressed(Key.Escape);
 
     public void SetKey(Key key, bool down)
     {

@@ -1,6 +1,8 @@
 // A small voxel model (weapon, item, prop) read from data and meshed like a map chunk.
 using System.Numerics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using Blockfire.Engine.Storage;
 
 namespace Blockfire.Engine.Rendering;
 
@@ -47,21 +49,28 @@ public sealed class VoxelModel
     /// <summary>The model's mesh, made on first use.</summary>
     public Mesh Mesh => mesh ??= BuildMesh();
 
-    public static VoxelModel Parse(string json)
+    private static readonly JsonSerializerOptions Options = ContentJson.Options(JsonNamingPolicy.CamelCase);
+
+    /// <summary>Reads a model file; <paramref name="file"/> names it in the error when a field is unknown, missing or wrong.</summary>
+    public static VoxelModel Parse(string json, string file = "model")
     {
-        using var doc = JsonDocument.Parse(json);
-        var root = doc.RootElement;
-        var name = JsonRead.Text(root, "name") ?? "model";
+        var data = ContentJson.Parse<ModelFile>(json, file, Options);
+        var rules = new ContentRules(file);
+        rules.Named("name", data.Name);
+        rules.Above("voxelSize", data.VoxelSize, 0);
+        rules.NotEmpty("layers", data.Layers);
         var colors = new Color[256];
         var entries = new Dictionary<char, byte>();
-        foreach (var p in root.GetProperty("palette").EnumerateObject())
+        foreach (var (key, text) in data.Palette)
         {
-            if (p.Name.Length != 1 || entries.Count >= 255) throw new FormatException($"model \"{name}\": palette keys are single characters");
-            entries[p.Name[0]] = (byte)(entries.Count + 1);
-            colors[entries.Count] = ColorText.Parse(p.Value.GetString() ?? "");
+            if (key.Length != 1 || entries.Count >= 255) throw rules.Fault("palette." + key, "must be a single character");
+            if (!ColorText.TryParse(text, out var color)) throw rules.Fault("palette." + key, $"is not a colour (\"{text}\")");
+            entries[key[0]] = (byte)(entries.Count + 1);
+            colors[entries.Count] = color;
         }
-        var layers = root.GetProperty("layers").EnumerateArray().Select(l => l.EnumerateArray().Select(r => r.GetString() ?? "").ToArray()).ToArray();
-        int sy = layers.Length, sz = layers.Max(l => l.Length), sx = layers.SelectMany(l => l).Max(r => r.Length);
+        var layers = data.Layers;
+        int sy = layers.Length, sz = layers.Max(l => l.Length), sx = layers.SelectMany(l => l).DefaultIfEmpty("").Max(r => r.Length);
+        if (sz == 0 || sx == 0) throw rules.Fault("layers", "must hold at least one voxel");
         var cells = new byte[sx * sy * sz];
         for (var y = 0; y < sy; y++)
             for (var z = 0; z < layers[y].Length; z++)
@@ -69,11 +78,20 @@ public sealed class VoxelModel
                 {
                     var ch = layers[y][z][x];
                     if (ch is '.' or ' ') continue;
-                    if (!entries.TryGetValue(ch, out var entry)) throw new FormatException($"model \"{name}\": '{ch}' is not in the palette");
+                    if (!entries.TryGetValue(ch, out var entry)) throw rules.Fault($"layers[{y}][{z}]", $"uses '{ch}', which is not in the palette");
                     cells[(y * sz + z) * sx + x] = entry;
                 }
-        return new VoxelModel(name, sx, sy, sz, cells, colors, JsonRead.Float(root, "voxelSize", 0.1f),
-            JsonRead.Vector(root, "pivot", new Vector3(sx, 0, sz) * 0.5f));
+        var pivot = data.Pivot is null ? new Vector3(sx, 0, sz) * 0.5f : rules.Vector("pivot", data.Pivot);
+        return new VoxelModel(data.Name, sx, sy, sz, cells, colors, data.VoxelSize, pivot);
+    }
+
+    private sealed record ModelFile
+    {
+        [JsonRequired] public string Name { get; init; } = "";
+        public float VoxelSize { get; init; } = 0.1f;
+        public float[]? Pivot { get; init; }
+        [JsonRequired] public Dictionary<string, string> Palette { get; init; } = new();
+        [JsonRequired] public string[][] Layers { get; init; } = [];
     }
 
     private Mesh BuildMesh()

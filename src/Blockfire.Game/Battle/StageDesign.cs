@@ -1,66 +1,75 @@
 // Reads the level design of the mission stages from content/stages.json into the stage director's records.
 using System.Text.Json;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Storage;
 
 namespace Blockfire.Game.Battle;
 
 /// <summary>
 /// Turns the stage file into <see cref="InGame_MapManager.EnemyManager"/> records indexed by the stage
-/// number itself, with enemy kind names resolved to templates. A missing or damaged file, a stage out of
-/// range or an unknown kind leaves a log line and is left out; the rest of the design still plays.
+/// number itself, with enemy kind names resolved to templates. The file is read strictly, and a design
+/// under which a battle could never be won or would be won at once (a stage missing or given twice, a
+/// stage without waves, an empty wave, an enemy kind nobody knows) is a fault of the file: one line
+/// naming the file and the field goes to <c>log</c> and no stage has enemies.
 /// </summary>
 public static class StageDesign
 {
     public const string FileName = "stages.json";
 
-    private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true };
+    private static readonly JsonSerializerOptions Options = ContentJson.Options(JsonNamingPolicy.CamelCase);
 
-    /// <summary>The stage file's entries; empty (with a log line) when it cannot be read.</summary>
+    /// <summary>The stage file's entries; empty (with a log line naming file and field) when it cannot be read.</summary>
     public static StageDesignFile Read(string path, Action<string> log)
     {
         try
         {
-            var file = JsonSerializer.Deserialize<StageDesignFile>(File.ReadAllText(path), Options);
-            if (file is not null) return file;
-            log($"Stage design {path} is empty; no mission stage has enemies.");
+            var file = ContentJson.Read<StageDesignFile>(path, Options);
+            file.Path = path;
+            return file;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (ContentException e)
         {
-            log($"Stage design {path} could not be read ({e.Message}); no mission stage has enemies.");
+            log($"Stage design {e.Message}; no mission stage has enemies.");
+            return new StageDesignFile { Path = path };
         }
-        return new StageDesignFile();
     }
 
-    /// <summary>The stages 0..lastStage (0 and stages the file lacks are null) with their enemies resolved by kind name.</summary>
+    /// <summary>The stages 0..lastStage (0 is null) with their enemies resolved by kind name; all null (with a log line) when the design is at fault.</summary>
     public static InGame_MapManager.EnemyManager?[] Build(StageDesignFile file, int lastStage, IReadOnlyDictionary<string, Template> kinds, Action<string> log)
     {
         var design = new InGame_MapManager.EnemyManager?[lastStage + 1];
-        var unknown = new HashSet<string>();
-        foreach (var entry in file.Stages)
+        if (file.Stages.Count == 0) return design;
+        try
         {
-            if (entry.Stage < 1 || entry.Stage > lastStage)
+            var rules = new ContentRules(file.Path);
+            for (var i = 0; i < file.Stages.Count; i++)
             {
-                log($"Stage design: stage {entry.Stage} is outside 1..{lastStage}; left out.");
-                continue;
+                var entry = file.Stages[i];
+                var at = $"stages[{i}].";
+                rules.Within(at + "stage", entry.Stage, 1, lastStage);
+                if (design[entry.Stage] is not null) throw rules.Fault(at + "stage", $"gives stage {entry.Stage} a second time");
+                rules.Within(at + "enemyLv", entry.EnemyLv, 0, int.MaxValue);
+                rules.NotEmpty(at + "waves", entry.Waves);
+                var waves = entry.Waves.Select((names, w) =>
+                {
+                    rules.NotEmpty($"{at}waves[{w}]", names);
+                    return new InGame_MapManager.EnemyWave
+                    {
+                        EnemyOb = names.Select((name, n) => kinds.TryGetValue(name, out var template)
+                            ? template
+                            : throw rules.Fault($"{at}waves[{w}][{n}]", $"names no enemy kind (\"{name}\")")).ToArray(),
+                    };
+                }).ToArray();
+                design[entry.Stage] = new InGame_MapManager.EnemyManager { STAGENAME = entry.Name, EnemyLv = entry.EnemyLv, EnemyW = waves };
             }
-            var waves = entry.Waves.Select(names => new InGame_MapManager.EnemyWave
-            {
-                EnemyOb = names.Select(name => Resolve(name, kinds, unknown, log)).OfType<Template>().ToArray(),
-            });
-            design[entry.Stage] = new InGame_MapManager.EnemyManager
-            {
-                STAGENAME = entry.Name,
-                EnemyLv = entry.EnemyLv,
-                EnemyW = waves.Where(wave => wave.EnemyOb.Length > 0).ToArray(),
-            };
+            for (var stage = 1; stage <= lastStage; stage++)
+                if (design[stage] is null) throw rules.Fault("stages", $"has no stage {stage}; its battle would end before it began");
+            return design;
         }
-        return design;
-    }
-
-    private static Template? Resolve(string name, IReadOnlyDictionary<string, Template> kinds, HashSet<string> unknown, Action<string> log)
-    {
-        if (kinds.TryGetValue(name, out var template)) return template;
-        if (unknown.Add(name)) log($"Stage design: no enemy kind called \"{name}\"; left out.");
-        return null;
+        catch (ContentException e)
+        {
+            log($"Stage design {e.Message}; no mission stage has enemies.");
+            return new InGame_MapManager.EnemyManager?[lastStage + 1];
+        }
     }
 }

@@ -7,7 +7,8 @@ namespace Blockfire.Game.Data;
 /// The process-wide table keeper. The scene supplies the seven text resources and the table
 /// sizes; the tables load when the scene starts, in a fixed order, and a row that does not
 /// convert stops the loading there: earlier rows stay, everything after stays empty and
-/// "csv...LOAD done" is not logged.
+/// "csv...LOAD done" is not logged. A row whose values make no sense for play (a weapon with an empty
+/// clip) stops it the same way, and the stop is reported as a broken installation.
 /// </summary>
 public sealed class DataTableManager : Behaviour
 {
@@ -70,7 +71,8 @@ public sealed class DataTableManager : Behaviour
         }
         catch (TableRowException e)
         {
-            Log.Error(e.Message + "; the tables after it are not loaded.");
+            // The stop stays, but a game without its tables is a broken installation, not a game to play.
+            BrokenContent.Report(Runtime, e.Message + "; the tables after it are not loaded.");
             return;
         }
         Loaded = true;

@@ -1,6 +1,5 @@
 // The game's configuration from content/config.json, read once per runtime.
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Storage;
 
@@ -15,12 +14,7 @@ public sealed record GameConfig
 {
     public const string FileName = "config.json";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-    };
+    private static readonly JsonSerializerOptions Options = ContentJson.Options(JsonNamingPolicy.CamelCase);
 
     [RuntimeStatic] private static GameConfig? current;
 
@@ -36,12 +30,11 @@ public sealed record GameConfig
     {
         try
         {
-            using var stream = File.OpenRead(path);
-            return JsonSerializer.Deserialize<GameConfig>(stream, Options) ?? new GameConfig();
+            return ContentJson.Read<GameConfig>(path, Options);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        catch (ContentException e)
         {
-            log($"config: {path} could not be read ({e.Message}); using defaults.");
+            log($"config: {e.Message}; using defaults.");
             return new GameConfig();
         }
     }

@@ -24,7 +24,19 @@ public sealed class RefSkin
     /// <summary>The table key of skin number n in category 0..4.</summary>
     public static int KeyOf(int category, int skin) => 1 + 100 * category + skin;
 
-    public static RefSkin From(RowFields f) => new()
+    /// <summary>A converted row; a negative bonus or price, or an unknown currency, stops the loading.</summary>
+    public static RefSkin From(RowFields f)
+    {
+        var skin = Convert(f);
+        RowFields.Require(skin.ITEM_HP >= 0, nameof(ITEM_HP), skin.ITEM_HP, "0 or more");
+        RowFields.Require(skin.ITEM_SHIELD >= 0, nameof(ITEM_SHIELD), skin.ITEM_SHIELD, "0 or more");
+        RowFields.Require(skin.PRICE_TYPE <= 2, nameof(PRICE_TYPE), skin.PRICE_TYPE, "a currency 0..2");
+        RowFields.Require(skin.BUY_PRICE >= 0, nameof(BUY_PRICE), skin.BUY_PRICE, "0 or more");
+        RowFields.Require(skin.UPGRADE_PRICE >= 0, nameof(UPGRADE_PRICE), skin.UPGRADE_PRICE, "0 or more");
+        return skin;
+    }
+
+    private static RefSkin Convert(RowFields f) => new()
     {
         ITEM_NAME = f.Text(1),
         ITEM_RARITY = f.Byte(2),

@@ -24,7 +24,22 @@ public sealed class RefWeapon
     public byte ITEM_SP_VALUE;
     public string ITEM_ETC = "";
 
-    public static RefWeapon From(RowFields f) => new()
+    // Sense limits: a faster fire rate than this is one shot a physics step at most anyway.
+    private const float FastestShot = 0.01f;
+
+    /// <summary>A converted row; a grade outside 1..5, a negative damage, no time between shots or an empty clip stops the loading.</summary>
+    public static RefWeapon From(RowFields f)
+    {
+        var weapon = Convert(f);
+        RowFields.Require(weapon.ITEM_RARITY is >= 1 and <= 5, nameof(ITEM_RARITY), weapon.ITEM_RARITY, "a star grade 1..5");
+        RowFields.Require(weapon.ITEM_DAMAGE >= 0, nameof(ITEM_DAMAGE), weapon.ITEM_DAMAGE, "0 or more");
+        RowFields.Require(weapon.ITEM_ATSPEED >= FastestShot && float.IsFinite(weapon.ITEM_ATSPEED), nameof(ITEM_ATSPEED), weapon.ITEM_ATSPEED, $"{FastestShot} seconds or more");
+        RowFields.Require(weapon.ITEM_CLIP >= 1, nameof(ITEM_CLIP), weapon.ITEM_CLIP, "1 or more");
+        RowFields.Require(weapon.ITEM_DPS > 0, nameof(ITEM_DPS), weapon.ITEM_DPS, "above 0");
+        return weapon;
+    }
+
+    private static RefWeapon Convert(RowFields f) => new()
     {
         ITEM_NAME = f.Text(1),
         ITEM_RARITY = f.Byte(2),

@@ -25,6 +25,12 @@ public readonly struct RowFields(string[] fields)
     public float Float(int column) =>
         float.TryParse(Field(column), FloatStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Bad(column, "a number");
 
+    /// <summary>Stops the loading at this row when a converted value makes no sense for play.</summary>
+    public static void Require(bool sense, string field, object value, string rule)
+    {
+        if (!sense) throw new TableRowException($"{field} {Convert.ToString(value, CultureInfo.InvariantCulture)} is not {rule}");
+    }
+
     private string Field(int column) =>
         column < fields.Length ? fields[column] : throw new TableRowException($"the row has {fields.Length} fields, column {column} is missing");
 

@@ -1,17 +1,18 @@
-// Reads every enemy kind from content/enemies; a broken file costs only its own kind, with a log line.
+// Reads every enemy kind from content/enemies; a broken file costs only its own kind, with an error line naming file and field.
 using System.Numerics;
 using System.Text.Json;
+using Blockfire.Engine.Storage;
 
 namespace Blockfire.Game.Enemies;
 
 public static class EnemyStatsLoader
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
+    // Sense limits: beyond these a kind cannot be played (it outruns the player or sits in a wall).
+    private const float MostSpeed = 40f;
+    private const float MostAttackSpeed = 200f;
+    private const float MostDistance = 500f;
+
+    private static readonly JsonSerializerOptions Options = ContentJson.Options(JsonNamingPolicy.SnakeCaseLower);
 
     /// <summary>Every *.json of the folder in name order; a missing folder gives none.</summary>
     public static IReadOnlyList<EnemyStats> LoadAll(string folder, Action<string> log)
@@ -27,35 +28,80 @@ public static class EnemyStatsLoader
         return kinds;
     }
 
-    /// <summary>One kind, or none (with a log line) when the file cannot be read or its numbers make no enemy.</summary>
+    /// <summary>One kind, or none (with an error line naming the file and field) when the file cannot be read or its numbers make no enemy.</summary>
     public static EnemyStats? Load(string file, Action<string> log)
     {
         try
         {
-            var stats = JsonSerializer.Deserialize<EnemyStats>(File.ReadAllText(file), Options);
-            var problem = stats is null ? "empty" : Problem(stats);
-            if (problem is null) return stats;
-            log($"enemies: {Path.GetFileName(file)} skipped: {problem}");
+            var stats = ContentJson.Read<EnemyStats>(file, Options) with { File = file };
+            Check(stats, new ContentRules(file));
+            return stats;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (ContentException e)
         {
-            log($"enemies: {Path.GetFileName(file)} skipped: {e.Message}");
+            log($"enemies: {e.Message}; the kind is left out");
+            return null;
         }
-        return null;
     }
 
-    private static string? Problem(EnemyStats stats)
+    private static void Check(EnemyStats stats, ContentRules rules)
     {
-        if (string.IsNullOrWhiteSpace(stats.Name)) return "no name";
-        if (stats.Hp <= 0) return "hit points must be above 0";
-        if (stats.Damage < 0 || stats.Speed < 0 || stats.AtInterval < 0 || stats.AtDelay < 0 || stats.AtAftertime < 0)
-            return "damage, speed and attack times must not be negative";
-        if (stats.Attackdist <= 0) return "attack distance must be above 0";
-        if (stats.Phases.Length is not (0 or 2)) return "a phased enemy has exactly two phases";
-        return null;
+        rules.Named("name", stats.Name);
+        rules.Above("hp", stats.Hp, 0);
+        rules.Within("damage", stats.Damage, 0, int.MaxValue);
+        rules.Within("speed", stats.Speed, 0, MostSpeed);
+        rules.Within("at_delay", stats.AtDelay, 0, float.MaxValue);
+        rules.Above("at_interval", stats.AtInterval, 0);
+        rules.Within("at_aftertime", stats.AtAftertime, 0, float.MaxValue);
+        rules.Within("activedist", stats.Activedist, 0, MostDistance);
+        rules.Above("attackdist", stats.Attackdist, 0);
+        rules.Within("exp", stats.Exp, 0, int.MaxValue);
+        rules.Within("gold", stats.Gold, 0, int.MaxValue);
+        var drops = stats.Drops;
+        (string Field, int Chance)[] chances =
+        [
+            ("gem", drops.Gem), ("medic", drops.Medic), ("bullet", drops.Bullet), ("block_gray", drops.BlockGray), ("block_gold", drops.BlockGold),
+            ("box_normal", drops.BoxNormal), ("box_magic", drops.BoxMagic), ("key", drops.Key), ("soul", drops.Soul),
+        ];
+        foreach (var (field, chance) in chances) rules.Within("drops." + field, chance, 0, 100);
+        CheckZone(rules, "body", stats.Body);
+        CheckZone(rules, "head", stats.Head);
+        CheckAttack(rules, "attack", stats.Attack);
+        if (stats.Phases.Length is not (0 or 2)) throw rules.Fault("phases", "must hold exactly two phases, or be left out");
+        for (var i = 0; i < stats.Phases.Length; i++)
+        {
+            var phase = stats.Phases[i];
+            var at = $"phases[{i}].";
+            rules.Within(at + "speed", phase.Speed, 0, MostSpeed);
+            rules.Above(at + "at_interval", phase.AtInterval, 0);
+            rules.Within(at + "at_waittime", phase.AtWaittime, 0, float.MaxValue);
+            rules.Within(at + "activedist", phase.Activedist, 0, MostDistance);
+            rules.Above(at + "attackdist", phase.Attackdist, 0);
+            if (phase.Attack is { } attack) CheckAttack(rules, at + "attack", attack);
+        }
+        if (stats.Bomb is { } bomb)
+        {
+            rules.Above("bomb.fuse", bomb.Fuse, 0);
+            rules.Above("bomb.radius", bomb.Radius, 0);
+            rules.Within("bomb.damage", bomb.Damage, 0, int.MaxValue);
+        }
     }
 
-    /// <summary>A three-number array as a vector; a short array reads as zeros.</summary>
-    internal static Vector3 Vector(float[] values) =>
-        values.Length >= 3 ? new Vector3(values[0], values[1], values[2]) : Vector3.Zero;
+    private static void CheckZone(ContentRules rules, string at, EnemyStats.Zone zone)
+    {
+        rules.Count(at + ".center", zone.Center, 3);
+        rules.Count(at + ".size", zone.Size, 3);
+        for (var i = 0; i < 3; i++) rules.Above($"{at}.size[{i}]", zone.Size[i], 0);
+    }
+
+    private static void CheckAttack(ContentRules rules, string at, EnemyStats.AttackShape attack)
+    {
+        rules.Within(at + ".speed", attack.Speed, 0, MostAttackSpeed);
+        rules.Above(at + ".lifetime", attack.Lifetime, 0);
+        rules.Above(at + ".radius", attack.Radius, 0);
+        rules.Within(at + ".height", attack.Height, 0, MostDistance);
+    }
+
+    /// <summary>A three-number array as a vector (the loader has checked the length).</summary>
+    internal static Vector3 Vector(float[] values) => new(values[0], values[1], values[2]);
 }

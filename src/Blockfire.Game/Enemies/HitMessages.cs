@@ -21,9 +21,9 @@ public static class HitMessages
     public const string GETDAMAGE_BOMB = "GETDAMAGE_BOMB";
     /// <summary>A hit zone forwards a knock-back volume; argument: the knock pair.</summary>
     public const string GETDAMAGE_BOMB_KNOCK = "GETDAMAGE_BOMB_KNOCK";
-    /// <summary>Damage to a boss from a physical bullet or a rocket volume; argument: integer damage.</summary>
+    /// <summary>Damage to a boss from a physical bullet or a rocket volume; argument: integer damage. No receiver in the game: an ordinary enemy's two-argument Hit is not one.</summary>
     public const string Hit = "Hit";
-    /// <summary>A knock-back physical bullet; argument: integer damage.</summary>
+    /// <summary>A knock-back physical bullet; argument: integer damage. No receiver in the game: the enemies' three-argument Hit_Knock is not one.</summary>
     public const string Hit_Knock = "Hit_Knock";
     /// <summary>The player takes damage; argument: integer damage.</summary>
     public const string damaged = "damaged";
@@ -35,12 +35,12 @@ public static class HitMessages
     public const string SetDamageText = "SetDamageText";
     /// <summary>A physical bullet sets its new damage number; argument: integer.</summary>
     public const string SetUI = "SetUI";
-    /// <summary>An enemy hands its material to its ragdoll; argument: material.</summary>
+    /// <summary>An enemy hands its material to its ragdoll; argument: material. No receiver in the game: the ragdoll keeps its own look.</summary>
     public const string Set_Materia = "Set_Materia";
-    /// <summary>A boss starts its dissolve; no argument.</summary>
+    /// <summary>A boss starts its dissolve; no argument. No receiver in the game.</summary>
     public const string Die_Shader = "Die_Shader";
-    /// <summary>A ragdoll starts its delayed dissolve; no argument.</summary>
+    /// <summary>A ragdoll starts its delayed dissolve; no argument. No receiver in the game.</summary>
     public const string WaitDesTime = "WaitDesTime";
-    /// <summary>A material pick-up touched the player; argument: integer item number.</summary>
+    /// <summary>A material pick-up touched the player; argument: integer item number. No receiver in the game: the player body does not take it.</summary>
     public const string GETITEM = "GETITEM";
 }

@@ -1,6 +1,7 @@
 // The practice range as loaded from content/maps: its blocks, the player's spot, the targets and the breakables.
 using System.Numerics;
 using System.Text.Json;
+using Blockfire.Engine.Storage;
 using Blockfire.Engine.Voxels;
 
 namespace Blockfire.Game.Practice;
@@ -8,44 +9,67 @@ namespace Blockfire.Game.Practice;
 /// <summary>
 /// A small map file: a size, filled boxes of named blocks, where the player starts, the standing
 /// targets (more are laid out in rows when a scene asks for more than the file lists) and the
-/// breakable crates. A missing or damaged file gives a flat open range and one log line.
+/// breakable crates. The file is read strictly and its cells checked against its size: an unknown or
+/// missing field, a box or spot outside the map or a player buried in a box gives a flat open range
+/// and one line naming the file and the field.
 /// </summary>
 public sealed class PracticeMap
 {
     public const string FileName = "practice.json";
 
-    private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true };
+    private static readonly JsonSerializerOptions Options = ContentJson.Options(JsonNamingPolicy.CamelCase);
 
     public PracticeMapFile File { get; private init; } = PracticeMapFile.Fallback;
+
+    /// <summary>Where the map was read from, for the lines that name its faults.</summary>
+    public string Path { get; private init; } = FileName;
 
     public static PracticeMap Load(string path, Action<string> log)
     {
         try
         {
-            var file = JsonSerializer.Deserialize<PracticeMapFile>(System.IO.File.ReadAllText(path), Options);
-            if (file is not null && file.IsValid) return new PracticeMap { File = file };
-            log($"Practice map {path} has no usable size; using a flat range.");
+            var file = ContentJson.Read<PracticeMapFile>(path, Options);
+            Check(file, new ContentRules(path));
+            return new PracticeMap { File = file, Path = path };
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (ContentException e)
         {
-            log($"Practice map {path} could not be read ({e.Message}); using a flat range.");
+            log($"Practice map {e.Message}; using a flat range.");
+            return new PracticeMap { Path = path };
         }
-        return new PracticeMap();
     }
 
-    /// <summary>The blocks, with block names turned into palette numbers; an unknown name is logged once and becomes block 1.</summary>
+    private static void Check(PracticeMapFile file, ContentRules rules)
+    {
+        rules.Count("size", file.Size, 3);
+        for (var axis = 0; axis < 3; axis++) rules.Within($"size[{axis}]", file.Size[axis], 1, PracticeMapFile.MostCells);
+        for (var i = 0; i < file.Boxes.Count; i++)
+        {
+            rules.Named($"boxes[{i}].block", file.Boxes[i].Block);
+            file.CheckCell(rules, $"boxes[{i}].from", file.Boxes[i].From);
+            file.CheckCell(rules, $"boxes[{i}].to", file.Boxes[i].To);
+        }
+        file.CheckStandingCell(rules, "player.position", file.Player.Position);
+        for (var i = 0; i < file.Targets.Count; i++) file.CheckStandingCell(rules, $"targets[{i}].position", file.Targets[i].Position);
+        for (var i = 0; i < file.Breakables.Count; i++) file.CheckStandingCell(rules, $"breakables[{i}]", file.Breakables[i]);
+        if (file.ExtraTargets.From.Length > 0) file.CheckCell(rules, "extraTargets.from", file.ExtraTargets.From);
+        rules.Above("extraTargets.columns", file.ExtraTargets.Columns, 0);
+        rules.Count("extraTargets.spacing", file.ExtraTargets.Spacing, 2);
+    }
+
+    /// <summary>The blocks, with block names turned into palette numbers; an unknown name is logged once (file and field) and becomes block 1.</summary>
     public VoxelMap BuildBlocks(Func<string, byte> blockId, Action<string> log)
     {
         var size = File.Size;
         var map = new VoxelMap(size[0], size[1], size[2]);
         var unknown = new HashSet<string>();
-        foreach (var box in File.Boxes)
+        for (var i = 0; i < File.Boxes.Count; i++)
         {
-            if (box.From.Length < 3 || box.To.Length < 3) continue;
+            var box = File.Boxes[i];
             var id = blockId(box.Block);
             if (id == VoxelMap.Air)
             {
-                if (unknown.Add(box.Block)) log($"Practice map: no block called \"{box.Block}\"; using block 1.");
+                if (unknown.Add(box.Block)) log($"Practice map {Path}: field \"boxes[{i}].block\" names no block (\"{box.Block}\"); using block 1.");
                 id = 1;
             }
             map.Fill(box.From[0], box.From[1], box.From[2], box.To[0], box.To[1], box.To[2], id);
@@ -67,8 +91,8 @@ public sealed class PracticeMap
             spots.Add((Cell(target.Position) + new Vector3(0.5f, 0, 0.5f), target.Yaw));
         }
         var rows = File.ExtraTargets;
-        var columns = Math.Max(1, rows.Columns);
-        var gap = rows.Spacing.Length >= 2 ? new Vector2(rows.Spacing[0], rows.Spacing[1]) : new Vector2(3, 3);
+        var columns = rows.Columns;
+        var gap = new Vector2(rows.Spacing[0], rows.Spacing[1]);
         for (var i = 0; spots.Count < count; i++)
         {
             var cell = Cell(rows.From) + new Vector3(i % columns * gap.X, 0, i / columns * gap.Y);
@@ -77,7 +101,7 @@ public sealed class PracticeMap
         return spots;
     }
 
-    public IEnumerable<Vector3> Breakables => File.Breakables.Where(b => b.Length >= 3).Select(b => Cell(b) + new Vector3(0.5f, 0, 0.5f));
+    public IEnumerable<Vector3> Breakables => File.Breakables.Select(b => Cell(b) + new Vector3(0.5f, 0, 0.5f));
 
     private static Vector3 Cell(int[] cell) => cell.Length >= 3 ? new Vector3(cell[0], cell[1], cell[2]) : Vector3.Zero;
 }

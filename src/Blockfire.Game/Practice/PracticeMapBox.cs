@@ -1,9 +1,17 @@
 // A filled box of one block in a practice map file (inclusive cells).
+using System.Text.Json.Serialization;
+
 namespace Blockfire.Game.Practice;
 
 public sealed class PracticeMapBox
 {
-    public string Block { get; set; } = "";
-    public int[] From { get; set; } = [];
-    public int[] To { get; set; } = [];
+    [JsonRequired] public string Block { get; set; } = "";
+    [JsonRequired] public int[] From { get; set; } = [];
+    [JsonRequired] public int[] To { get; set; } = [];
+
+    /// <summary>True when the box fills the cell.</summary>
+    public bool Holds(int x, int y, int z) =>
+        Within(x, From[0], To[0]) && Within(y, From[1], To[1]) && Within(z, From[2], To[2]);
+
+    private static bool Within(int value, int a, int b) => value >= Math.Min(a, b) && value <= Math.Max(a, b);
 }

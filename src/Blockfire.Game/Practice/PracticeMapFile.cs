@@ -1,16 +1,20 @@
-// The JSON shape of a practice map file.
+// The JSON shape of a practice map file, and the checks of cells against it.
+using System.Text.Json.Serialization;
+using Blockfire.Engine.Storage;
+
 namespace Blockfire.Game.Practice;
 
 public sealed class PracticeMapFile
 {
-    public int[] Size { get; set; } = [];
-    public List<PracticeMapBox> Boxes { get; set; } = new();
-    public PracticeMapSpot Player { get; set; } = new();
+    /// <summary>The largest edge of a map, in cells.</summary>
+    public const int MostCells = 256;
+
+    [JsonRequired] public int[] Size { get; set; } = [];
+    [JsonRequired] public List<PracticeMapBox> Boxes { get; set; } = new();
+    [JsonRequired] public PracticeMapSpot Player { get; set; } = new();
     public List<PracticeMapSpot> Targets { get; set; } = new();
     public PracticeMapRows ExtraTargets { get; set; } = new();
     public List<int[]> Breakables { get; set; } = new();
-
-    public bool IsValid => Size.Length == 3 && Size.All(s => s is > 0 and <= 256);
 
     /// <summary>A flat open range: what the game plays on when the file is missing or damaged.</summary>
     public static PracticeMapFile Fallback => new()
@@ -21,4 +25,22 @@ public sealed class PracticeMapFile
         Targets = [new PracticeMapSpot { Position = [16, 2, 16] }],
         ExtraTargets = new PracticeMapRows { From = [4, 2, 4], Columns = 8, Spacing = [3, 3] },
     };
+
+    /// <summary>Fails with the field when a cell is not three numbers inside the map.</summary>
+    public void CheckCell(ContentRules rules, string field, int[] cell)
+    {
+        rules.Count(field, cell, 3);
+        for (var axis = 0; axis < 3; axis++)
+            if (cell[axis] < 0 || cell[axis] >= Size[axis])
+                throw rules.Fault(field, $"[{string.Join(", ", cell)}] lies outside the map of {string.Join(" x ", Size)} cells");
+    }
+
+    /// <summary>Fails with the field when someone standing on the cell (feet and head) would be outside the map or inside a block.</summary>
+    public void CheckStandingCell(ContentRules rules, string field, int[] cell)
+    {
+        CheckCell(rules, field, cell);
+        for (var y = cell[1]; y <= Math.Min(cell[1] + 1, Size[1] - 1); y++)
+            if (Boxes.FindIndex(box => box.Holds(cell[0], y, cell[2])) is var box and >= 0)
+                throw rules.Fault(field, $"[{string.Join(", ", cell)}] is buried in boxes[{box}]");
+    }
 }

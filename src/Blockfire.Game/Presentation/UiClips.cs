@@ -1,5 +1,4 @@
 // The named UI animation clips of content/ui/clips.json, for UI_MOVE and the scenes that configure it.
-using System.Text.Json;
 using Blockfire.Engine.Animation;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Storage;
@@ -7,8 +6,9 @@ using Blockfire.Engine.Storage;
 namespace Blockfire.Game.Presentation;
 
 /// <summary>
-/// Clips by name: "pop", "pulse", "slide_in_left", "slide_in_up", "float", "blink". A missing or
-/// broken file is logged and leaves no clips, so the UI simply does not move.
+/// Clips by name: "pop", "pulse", "slide_in_left", "slide_in_up", "float", "blink". A missing file is
+/// logged, a broken one (an unknown or missing field) is an error naming the file and field, and
+/// either leaves no clips, so the UI simply does not move.
 /// </summary>
 public sealed class UiClips
 {
@@ -40,11 +40,11 @@ public sealed class UiClips
         }
         try
         {
-            return new UiClips(AnimationClip.ParseAll(File.ReadAllText(path)));
+            return new UiClips(AnimationClip.ParseAll(File.ReadAllText(path), path));
         }
-        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentException or IndexOutOfRangeException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ContentException)
         {
-            log.Write($"UI clips: {path} could not be read ({e.Message}); UI animations stay still");
+            log.Error($"UI clips: {e.Message}; UI animations stay still");
             return new UiClips([]);
         }
     }

@@ -5,6 +5,7 @@ using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Practice;
 using Blockfire.Game.Startup;
@@ -48,16 +49,18 @@ public static class MissionBattleScene
     {
         var runtime = Runtime.Current;
         var log = runtime.Log.Write;
+        // The map, its points and the stage file are not optional: a fault in them is a broken installation.
+        var broken = BrokenContent.Reporter(runtime);
         var library = ModelLibrary.Load(ContentFolder.File("models"), log);
         var mapPath = ContentFolder.File("maps", $"region{region}.json");
         if (!File.Exists(mapPath))
         {
-            log($"mission: no map {mapPath}; playing on {PracticeMap.FileName}");
+            broken($"mission: no map {mapPath}; playing on {PracticeMap.FileName}");
             mapPath = ContentFolder.File("maps", PracticeMap.FileName);
         }
-        var map = PracticeMap.Load(mapPath, log);
-        var points = StagePoints.Load(Path.ChangeExtension(mapPath, ".points.json"), log);
-        BattleSceneKit.CreateGround("Mission Map", map, library, navigable: true, log);
+        var map = PracticeMap.Load(mapPath, broken);
+        var points = StagePoints.Load(Path.ChangeExtension(mapPath, ".points.json"), map.File, broken);
+        BattleSceneKit.CreateGround("Mission Map", map, library, navigable: true, broken);
         BattleSceneKit.CreateBreakables(map);
 
         var start = points.Start is { } cell ? cell + new Vector3(0, StartLift, 0) : map.PlayerPosition;
@@ -66,7 +69,7 @@ public static class MissionBattleScene
         var player = scenePlayer.Parts;
 
         // The director comes before the HUD, which makes a stand-in only when a scene has none.
-        var director = AddDirector(map, points, library, player.Root, start, log);
+        var director = AddDirector(map, points, library, player.Root, start, log, broken);
         BattleSceneKit.CreateBattle(scenePlayer, testMode: false);
         director.FX_MAKE_NORMAL = PracticeEffects.Puff();
         AddHazards(points);
@@ -103,7 +106,7 @@ public static class MissionBattleScene
     }
 
     private static InGame_MapManager AddDirector(PracticeMap map, StagePoints points, ModelLibrary library, GameObject player, Vector3 start,
-        Action<string> log)
+        Action<string> log, Action<string> broken)
     {
         var root = new GameObject("InGame_MapManager");
         var startPos = new GameObject("StartPos");
@@ -123,7 +126,7 @@ public static class MissionBattleScene
         director.PlayerOb = player;
         director.StartPos = startPos;
         director.EnemyPosition = spawnObjects;
-        director.LevelDesign = StageDesign.Build(StageDesign.Read(ContentFolder.File(StageDesign.FileName), log), LastStage, kinds, log);
+        director.LevelDesign = StageDesign.Build(StageDesign.Read(ContentFolder.File(StageDesign.FileName), broken), LastStage, kinds, broken);
         return director;
     }
 }

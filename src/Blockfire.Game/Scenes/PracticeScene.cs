@@ -2,6 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
+using Blockfire.Game.Data;
 using Blockfire.Game.Practice;
 
 namespace Blockfire.Game.Scenes;
@@ -31,8 +32,10 @@ public static class PracticeScene
     {
         var runtime = Runtime.Current;
         var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
-        var range = PracticeMap.Load(ContentFolder.File("maps", PracticeMap.FileName), runtime.Log.Write);
-        BattleSceneKit.CreateGround("Practice Map", range, library, navigable, runtime.Log.Write);
+        // A fault in the map is a broken installation, not a range to play on.
+        var broken = BrokenContent.Reporter(runtime);
+        var range = PracticeMap.Load(ContentFolder.File("maps", PracticeMap.FileName), broken);
+        BattleSceneKit.CreateGround("Practice Map", range, library, navigable, broken);
 
         var spots = range.Targets(targets);
         for (var i = 0; i < spots.Count; i++) PracticeTargets.Dummy(i + 1, spots[i].Position, spots[i].Yaw);

@@ -19,12 +19,24 @@ public static class EnemyTemplates
 
     /// <summary>Every enemy kind of content/enemies by name, its body from the model library.</summary>
     public static IReadOnlyDictionary<string, Template> All(ModelLibrary library, Action<string> log) =>
-        All(EnemyStatsLoader.LoadAll(ContentFolder.File("enemies"), log), library);
+        All(EnemyStatsLoader.LoadAll(ContentFolder.File("enemies"), log), library, log);
 
-    public static IReadOnlyDictionary<string, Template> All(IEnumerable<EnemyStats> kinds, ModelLibrary library)
+    /// <summary>
+    /// A template per kind. A kind whose rig or animation set the library lacks would walk about as
+    /// an invisible or frozen body, so it is left out with a line; a second kind of the same name too.
+    /// </summary>
+    public static IReadOnlyDictionary<string, Template> All(IEnumerable<EnemyStats> kinds, ModelLibrary library, Action<string> log)
     {
         var templates = new Dictionary<string, Template>(StringComparer.Ordinal);
-        foreach (var stats in kinds) templates[stats.Name] = Of(stats, library);
+        foreach (var stats in kinds)
+        {
+            var problem = library.Rig(stats.Rig) is null ? $"field \"rig\" names no rig (\"{stats.Rig}\")"
+                : library.AnimationSet(stats.Animations) is null ? $"field \"animations\" names no animation set (\"{stats.Animations}\")"
+                : templates.ContainsKey(stats.Name) ? $"field \"name\" repeats the kind \"{stats.Name}\""
+                : null;
+            if (problem is null) templates[stats.Name] = Of(stats, library);
+            else log($"enemies: {stats.File}: {problem}; the kind is left out");
+        }
         return templates;
     }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Animation;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Storage;
 
 namespace Blockfire.Engine.Tests.Animation;
 
@@ -159,7 +160,8 @@ public sealed class AnimatorTests : IDisposable
     public void A_state_with_an_unknown_motion_is_refused()
     {
         var bad = """{"name": "x", "states": [{"name": "dance", "motion": "moonwalk"}]}""";
-        Assert.Throws<FormatException>(() => AnimationSet.Parse(bad));
+        var fault = Assert.Throws<ContentException>(() => AnimationSet.Parse(bad, "x.json"));
+        Assert.Contains("x.json: field \"states[0].motion\"", fault.Message);
     }
 
     [Fact]
@@ -167,6 +169,8 @@ public sealed class AnimatorTests : IDisposable
     {
         Assert.NotNull(character.Transform.Find("hips/leg_r/leg_r mesh")?.GameObject.GetComponent<MeshRenderer>());
         Assert.Equal(new Vector3(0.15f, 0, 0), character.Transform.Find("hips/leg_r")!.LocalPosition);
-        Assert.Throws<FormatException>(() => CharacterRig.Parse("""{"name": "bad", "parts": [{"name": "arm", "parent": "body"}]}"""));
+        var fault = Assert.Throws<ContentException>(() => CharacterRig.Parse("""{"name": "bad", "parts": [{"name": "arm", "parent": "body"}]}""", "bad.json"));
+        Assert.Contains("bad.json", fault.Message);
+        Assert.Contains("\"body\"", fault.Message);
     }
 }

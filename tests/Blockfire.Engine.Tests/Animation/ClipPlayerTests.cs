@@ -39,4 +39,17 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.True(player.IsPlayingClip("bob"));
         Assert.Equal(2f, obj.Transform.LocalPosition.Y, 3);
     }
+
+    [Theory]
+    [InlineData("""{"clips": [{"name": "pop", "seconds": 0, "tracks": {}}]}""", "field \"clips[0].seconds\" must be above 0")]
+    [InlineData("""{"clips": [{"name": "pop", "seconds": 1, "tracks": {}}, {"name": "pop", "seconds": 1, "tracks": {}}]}""", "field \"clips[1].name\" repeats the clip \"pop\"")]
+    [InlineData("""{"clips": [{"name": "pop", "seconds": 1, "tracks": {"y": [[0, 1, 2]]}}]}""", "field \"clips[0].tracks.y[0]\" must hold 2 numbers")]
+    [InlineData("""{"clips": [{"name": "pop", "seconds": 1, "looping": true, "tracks": {}}]}""", "unknown field \"clips[0].looping\"")]
+    public void A_clip_file_that_makes_no_sense_is_refused_naming_the_field(string json, string expected)
+    {
+        var fault = Assert.Throws<Blockfire.Engine.Storage.ContentException>(() => AnimationClip.ParseAll(json, "ui/clips.json"));
+
+        Assert.StartsWith("ui/clips.json: ", fault.Message);
+        Assert.Contains(expected, fault.Message);
+    }
 }

@@ -125,4 +125,33 @@ public class AudioTests
         Assert.Equal(MusicLibrary.MinimumTracks, library.Count);
         Assert.NotNull(library.Track(20));
     }
+
+    [Theory]
+    [InlineData("tempo", "0", "field \"tracks[0].tempo\" must be 40 to 300")]
+    [InlineData("scale", "\"lydian\"", "field \"tracks[0].scale\" names unknown scale")]
+    [InlineData("lead", "\"Kazoo\"", "field \"tracks[0].lead\" cannot hold")]
+    [InlineData("bpm", "120", "unknown field \"tracks[0].bpm\"")]
+    public void A_broken_track_list_is_one_error_naming_file_and_field_and_music_still_plays(string field, string value, string expected)
+    {
+        var dir = Directory.CreateTempSubdirectory("blockfire-music-");
+        try
+        {
+            var shipped = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "audio", "music.json")))!;
+            shipped["tracks"]![0]![field] = System.Text.Json.Nodes.JsonNode.Parse(value);
+            var path = Path.Combine(dir.FullName, "music.json");
+            File.WriteAllText(path, shipped.ToJsonString());
+            var log = new GameLog();
+
+            var library = MusicLibrary.Load(path, log);
+
+            var line = Assert.Single(log.Lines);
+            Assert.StartsWith($"error: music: {path}: ", line);
+            Assert.Contains(expected, line);
+            Assert.NotNull(library.Track(20));
+        }
+        finally
+        {
+            dir.Delete(recursive: true);
+        }
+    }
 }

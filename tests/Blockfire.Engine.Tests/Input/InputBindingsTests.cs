@@ -32,7 +32,7 @@ public class InputBindingsTests
     {
         var log = new GameLog();
         var bindings = InputBindings.Parse("""{"actions": {"Button_Jump": ["Nope", "Space"]}}""", log);
-        Assert.True(log.Contains("unknown key \"Nope\""));
+        Assert.True(log.Contains("field \"actions.Button_Jump[0]\": unknown key \"Nope\""));
         var input = new InputState();
         input.SetKey(Key.Space, true);
         Assert.True(bindings.IsHeld(input, "Button_Jump"));
@@ -43,6 +43,7 @@ public class InputBindingsTests
     [Theory]
     [InlineData("not json")]
     [InlineData("""{"keys": {}}""")]
+    [InlineData("""{"actions": {"Back": ["Escape"]}, "mouse": {}}""")]
     public void A_broken_file_gives_no_bindings_and_one_line(string json)
     {
         var log = new GameLog();

@@ -1,6 +1,7 @@
 // Voxel models and boxes from data: layers read bottom up, closed outward-facing meshes, bad palettes refused.
 using System.Numerics;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Storage;
 
 namespace Blockfire.Engine.Tests.Rendering;
 
@@ -30,7 +31,8 @@ public sealed class VoxelModelTests
     public void A_character_missing_from_the_palette_is_refused()
     {
         var bad = """{"name": "bad", "palette": {"a": "#FF0000"}, "layers": [["ax"]]}""";
-        Assert.Throws<FormatException>(() => VoxelModel.Parse(bad));
+        var fault = Assert.Throws<ContentException>(() => VoxelModel.Parse(bad, "bad.json"));
+        Assert.Contains("bad.json: field \"layers[0][0]\"", fault.Message);
     }
 
     [Fact]

@@ -52,6 +52,11 @@ public sealed class CsvTablesTests
     [InlineData("2,Comma Speed,1,0,0,1,10,0;5,6,5,0,0,", "\"0;5\" is not a number")]
     [InlineData("x,No Key,1,0,0,1,10,0.5,6,5,0,0,", "\"x\" is not a whole number")]
     [InlineData("1,Same Key,1,0,0,1,10,0.5,6,5,0,0,", "the key 1 is already present")]
+    [InlineData("2,Empty Clip,1,0,0,1,10,0.5,0,5,0,0,", "ITEM_CLIP 0 is not 1 or more")]
+    [InlineData("2,No Pause,1,0,0,1,10,0,6,5,0,0,", "ITEM_ATSPEED 0 is not 0.01 seconds or more")]
+    [InlineData("2,Healing Gun,1,0,0,1,-10,0.5,6,5,0,0,", "ITEM_DAMAGE -10 is not 0 or more")]
+    [InlineData("2,No Stars,0,0,0,1,10,0.5,6,5,0,0,", "ITEM_RARITY 0 is not a star grade 1..5")]
+    [InlineData("2,No Reach,1,0,0,1,10,0.5,6,0,0,0,", "ITEM_DPS 0 is not above 0")]
     public void A_bad_row_stops_the_loading_there_and_leaves_every_later_table_empty(string badRow, string reason)
     {
         var weapon1 = string.Join("\n", WeaponHeader, "1,Good,1,0,0,1,10,0.5,6,5,0,0,", badRow, "3,After,1,0,0,1,10,0.5,6,5,0,0,");
@@ -64,6 +69,9 @@ public sealed class CsvTablesTests
         Assert.False(game.Host.Log.Contains("csv...LOAD done"));
         Assert.True(game.Host.Log.Contains("weapon_1.csv data row 2: "), string.Join("\n", game.Host.Log.Lines));
         Assert.True(game.Host.Log.Contains(reason), string.Join("\n", game.Host.Log.Lines));
+        // The stop is a broken installation: the game asks to quit, naming the file and the row.
+        Assert.True(game.Runtime.QuitRequested);
+        Assert.Contains("weapon_1.csv data row 2: ", game.Runtime.FailureReason);
     }
 
     [Fact]
@@ -78,6 +86,32 @@ public sealed class CsvTablesTests
 
         Assert.False(DataTableManager.Instance!.Loaded);
         Assert.True(game.Host.Log.Contains("the weapon table 1 is missing"));
+        Assert.Contains("the weapon table 1 is missing", game.Runtime.FailureReason);
+    }
+
+    [Theory]
+    [InlineData("../../../../etc/passwd")]
+    [InlineData("tables/../../outside.csv")]
+    [InlineData("/etc/passwd")]
+    [InlineData("tables/link.csv")]
+    public void A_table_path_leading_out_of_the_content_folder_is_not_read(string path)
+    {
+        using var root = new TempDir();
+        var content = Path.Combine(root.Path, "content");
+        Directory.CreateDirectory(Path.Combine(content, "tables"));
+        var outside = Path.Combine(root.Path, "outside.csv");
+        File.WriteAllText(outside, WeaponHeader + "\n1,Stolen,1,0,0,1,10,0.5,6,5,0,0,");
+        File.CreateSymbolicLink(Path.Combine(content, "tables", "link.csv"), outside);
+        using var game = TestGame.Create(contentDir: content);
+        game.LoadScene("tables", () =>
+        {
+            var tables = new GameObject("Tables").AddComponent<DataTableManager>();
+            tables.ConfigureFrom(new TablesConfig { Weapon = [path] });
+        });
+
+        Assert.Empty(DataTableManager.Instance!.refWeapon_1);
+        Assert.True(game.Host.Log.Contains($"\"{path}\" is not a file inside the content folder"), string.Join("\n", game.Host.Log.Lines));
+        Assert.Contains("the weapon table 1 is missing", game.Runtime.FailureReason);
     }
 
     [Theory]

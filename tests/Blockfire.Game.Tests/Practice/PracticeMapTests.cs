@@ -22,10 +22,17 @@ public sealed class PracticeMapTests
     }
 
     [Theory]
-    [InlineData("{ not json")]
-    [InlineData("{ \"size\": [0, 4, 4] }")]
-    [InlineData("")]
-    public void A_damaged_file_gives_the_flat_range_and_one_line(string text)
+    [InlineData("{ not json", "is not valid JSON")]
+    [InlineData("{ \"size\": [0, 4, 4] }", "missing field \"boxes\"")]
+    [InlineData("", "is not valid JSON")]
+    [InlineData("""{"size": [0, 4, 4], "boxes": [], "player": {"position": [1, 1, 1]}}""", "field \"size[0]\" must be 1 to 256")]
+    [InlineData("""{"size": [4, 4, 4], "boxs": [], "player": {"position": [1, 1, 1]}}""", "unknown field \"boxs\"")]
+    [InlineData("""{"size": [4, 4, 4], "boxes": [{"block": "grass", "from": [0, 0, 0], "to": [3, 5, 3]}], "player": {"position": [1, 1, 1]}}""",
+        "field \"boxes[0].to\" [3, 5, 3] lies outside the map of 4 x 4 x 4 cells")]
+    [InlineData("""{"size": [4, 4, 4], "boxes": [{"block": "grass", "from": [0, 0, 0], "to": [3, 1, 3]}], "player": {"position": [1, 1, 1]}}""",
+        "field \"player.position\" [1, 1, 1] is buried in boxes[0]")]
+    [InlineData("""{"size": [4, 4, 4], "boxes": [], "player": {"position": [1, 1, 1]}, "breakables": [[9, 1, 1]]}""", "field \"breakables[0]\" [9, 1, 1] lies outside")]
+    public void A_damaged_file_gives_the_flat_range_and_one_line_naming_file_and_field(string text, string expected)
     {
         using var dir = new TempDir();
         var path = Path.Combine(dir.Path, "practice.json");
@@ -33,7 +40,9 @@ public sealed class PracticeMapTests
         var log = new List<string>();
         var range = PracticeMap.Load(path, log.Add);
 
-        Assert.Single(log);
+        var line = Assert.Single(log);
+        Assert.Contains($"{path}: ", line);
+        Assert.Contains(expected, line);
         Assert.Single(range.Targets(1));
         Assert.True(range.BuildBlocks(_ => 1, log.Add).IsSolid(0, 0, 0));
     }
@@ -44,14 +53,14 @@ public sealed class PracticeMapTests
         using var dir = new TempDir();
         var path = Path.Combine(dir.Path, "practice.json");
         File.WriteAllText(path, """
-            { "size": [4, 4, 4], "boxes": [
+            { "size": [4, 4, 4], "player": { "position": [2, 1, 2] }, "boxes": [
               { "block": "marble", "from": [0, 0, 0], "to": [3, 0, 3] },
               { "block": "marble", "from": [0, 1, 0], "to": [0, 1, 0] } ] }
             """);
         var log = new List<string>();
         var blocks = PracticeMap.Load(path, log.Add).BuildBlocks(_ => 0, log.Add);
 
-        Assert.Single(log, l => l.Contains("marble", StringComparison.Ordinal));
+        Assert.Contains("field \"boxes[0].block\" names no block (\"marble\")", Assert.Single(log, l => l.Contains("marble", StringComparison.Ordinal)));
         Assert.True(blocks.IsSolid(3, 0, 3));
     }
 }

@@ -84,7 +84,7 @@ public sealed class UiMoveTests
         var broken = Path.Combine(dir.Path, "clips.json");
         File.WriteAllText(broken, "{\"clips\": [{\"name\": \"pop\"}]}");
         Assert.Empty(UiClips.Load(broken, game.Host.Log).Names);
-        Assert.True(game.Host.Log.Contains($"UI clips: {broken} could not be read"));
+        Assert.True(game.Host.Log.Contains($"UI clips: {broken}: missing field \"clips[0].seconds\""));
         Assert.Null(shipped.Get("spin"));
         Assert.True(game.Host.Log.Contains("UI clips: there is no clip \"spin\""));
     }
