@@ -16,7 +16,7 @@ public sealed partial class Game_Script
     {
         BeginLeaving();
         GameReward = true;
-        Runtime.Scenes.LoadScene(BattleSceneNames.LoadingOf(GameMode));
+        Runtime.Scenes.LoadScene(ModeRules.LoadingScene);
     }
 
     /// <summary>Goes on to the next mission stage.</summary>

@@ -29,6 +29,9 @@ public sealed partial class Game_Script : Behaviour
     [RuntimeStatic] public static int max_Shield;
     [RuntimeStatic] public static int GetGold;
 
+    /// <summary>The rules of the battle's mode.</summary>
+    public static BattleModeRule ModeRules => BattleModeRules.Of(GameMode);
+
     // Per-slot weapon figures; slot c holds the equipped weapon of weapon class c + 1.
     public int[] GUNNUM_ = new int[SlotCount];
     public int[] GTYPE1 = new int[SlotCount];
@@ -83,6 +86,8 @@ public sealed partial class Game_Script : Behaviour
         State_Weapon = 0;
         var prefs = Runtime.Prefs;
         GameMode = prefs.GetInt(BattlePrefs.MODE_TYPE);
+        if (!BattleMode.IsKnown(GameMode))
+            Runtime.Log.Write($"battle: unknown mode {GameMode} in \"{BattlePrefs.MODE_TYPE}\"; the battle keeps no score and restarts as a mission");
         NowStage = prefs.GetInt(BattlePrefs.STAGE);
         NowStage_Etc = prefs.GetInt(BattlePrefs.STAGE_ETC);
         if (!TESTMODE && Data.DataBaseScript.instance is null)

@@ -11,7 +11,7 @@ public static class StageChoice
     /// <summary>Writes "MODE_TYPE" 0, "STAGE" and "DIFFICULT"; the mission then starts through <see cref="BattleSceneNames.Loading_Mission"/>.</summary>
     public static void Write(IKeyValueStore prefs, int stage, int difficulty)
     {
-        prefs.SetInt(BattlePrefs.MODE_TYPE, 0);
+        prefs.SetInt(BattlePrefs.MODE_TYPE, BattleMode.Stage);
         prefs.SetInt(BattlePrefs.STAGE, stage);
         prefs.SetInt(InGame_MapManager.DIFFICULT, difficulty);
     }

@@ -76,14 +76,14 @@ public sealed class LoadingScenesTests
         game.Tap(Key.Enter);
         game.Host.Step();
         Assert.Equal(BattleSceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
-        Assert.Equal((0, 2, 0), (game.Host.Prefs.GetInt(BattlePrefs.MODE_TYPE), game.Host.Prefs.GetInt(BattlePrefs.STAGE),
+        Assert.Equal((BattleMode.Stage, 2, 0), (game.Host.Prefs.GetInt(BattlePrefs.MODE_TYPE), game.Host.Prefs.GetInt(BattlePrefs.STAGE),
             game.Host.Prefs.GetInt(InGame_MapManager.DIFFICULT)));
     }
 
     [Theory]
-    [InlineData(0, "8_Loading_togame")]
-    [InlineData(1, "13_Loading_togame_survival")]
-    [InlineData(4, "16_Loading_togame_sky")]
+    [InlineData(BattleMode.Stage, "8_Loading_togame")]
+    [InlineData(BattleMode.Survival, "13_Loading_togame_survival")]
+    [InlineData(BattleMode.Sky, "16_Loading_togame_sky")]
     [InlineData(5, null)]
     [InlineData(-1, null)]
     public void The_mode_chooser_loads_the_loading_scene_of_the_mode(int mode, string? scene)
