@@ -1,6 +1,7 @@
 // The end of the battle: the over or clear screen, the payout into the record once, best scores, the leaderboard report and the triple reward.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 
 namespace Blockfire.Game.Battle;
@@ -152,7 +153,7 @@ public sealed partial class Game_Script
         SetUI_Reward_3x();
         BTN_REWARD3X?.SetActive(false);
         BTN_REWARD3X_END?.SetActive(true);
-        GeneralSound(1);
+        GeneralSound(UiSounds.Gain);
     }
 
     private void SetUI_Reward_3x()

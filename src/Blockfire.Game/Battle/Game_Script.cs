@@ -2,6 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
 
@@ -161,7 +162,7 @@ public sealed partial class Game_Script : Behaviour
     public void topause()
     {
         if (GameState != StatePlaying || InGame_MapManager.instance is { GameClear: true }) return;
-        GeneralSound(0);
+        GeneralSound(UiSounds.Click);
         Time.TimeScale = 0f;
         GameState = StatePaused;
     }
@@ -172,7 +173,7 @@ public sealed partial class Game_Script : Behaviour
         if (GameState != StatePaused) return;
         Time.TimeScale = 1f;
         GameState = StatePlaying;
-        GeneralSound(0);
+        GeneralSound(UiSounds.Click);
     }
 
     // The battle's screens by state: the HUD while playing, the pause screen while paused, the result after.
