@@ -83,6 +83,8 @@ public sealed class LoadingScenesTests
     [Theory]
     [InlineData(BattleMode.Stage, "8_Loading_togame")]
     [InlineData(BattleMode.Survival, "13_Loading_togame_survival")]
+    [InlineData(BattleMode.Explore, "14_Loading_togame_explore")]
+    [InlineData(BattleMode.BossRaid, "15_Loading_togame_bossraid")]
     [InlineData(BattleMode.Sky, "16_Loading_togame_sky")]
     [InlineData(5, null)]
     [InlineData(-1, null)]
@@ -90,7 +92,7 @@ public sealed class LoadingScenesTests
     {
         using var game = TestGame.Boot();
         var loaded = new List<string>();
-        foreach (var name in new[] { "8_Loading_togame", "13_Loading_togame_survival", "16_Loading_togame_sky" })
+        foreach (var name in new[] { "8_Loading_togame", "13_Loading_togame_survival", "14_Loading_togame_explore", "15_Loading_togame_bossraid", "16_Loading_togame_sky" })
             game.Runtime.Scenes.Register(name, () => loaded.Add(name));
         var chooser = new GameObject("Scene_Manager_JOV").AddComponent<Scene_Manager_JOV>();
         chooser.Go_Loading_Game_Scene(mode);
