@@ -1,5 +1,6 @@
 // The head-up display while playing: health, shield, ammunition, bombs, jumps, gold, and the wave or score of the mode.
 using Blockfire.Engine.UI;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Battle;
 

@@ -1,6 +1,7 @@
 // The end of the battle: the over or clear screen, the payout into the record once, best scores, the leaderboard report and the triple reward.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 

@@ -2,6 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;

@@ -2,6 +2,7 @@
 using System.Collections;
 using System.Numerics;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Presentation;
 

@@ -1,5 +1,6 @@
 // The keys a chosen stage mission is started with.
 using Blockfire.Engine.Storage;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Battle;
 

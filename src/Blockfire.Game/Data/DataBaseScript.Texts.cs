@@ -1,7 +1,7 @@
 // The formulas that give colours, texts, music tracks and place names.
 using System.Globalization;
 using Blockfire.Engine.Rendering;
-using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Data;
 

@@ -1,6 +1,6 @@
 // Loads the loading scene of a battle mode.
 using Blockfire.Engine.Core;
-using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Startup;
 

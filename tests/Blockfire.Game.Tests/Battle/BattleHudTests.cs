@@ -1,5 +1,6 @@
 // The head-up display while playing: wave and kill labels by mode, vitals, ammunition, and the enemy bar.
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Tests.Battle;
 

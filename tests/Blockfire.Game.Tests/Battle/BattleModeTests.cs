@@ -1,6 +1,7 @@
 // Each battle mode ends its own way: the line and panel of its result screen, the best score it keeps,
 // and what a battle of an unknown mode does.
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 using Blockfire.Game.Services;
 

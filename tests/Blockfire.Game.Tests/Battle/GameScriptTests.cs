@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Tests.Battle;
 

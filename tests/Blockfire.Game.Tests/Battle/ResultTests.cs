@@ -1,5 +1,6 @@
 // The battle's results on the headless host: paying once, best scores, leaving without pay, the triple reward and the leaderboard report.
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 using Blockfire.Game.Services;
 

@@ -1,6 +1,7 @@
 // The stage director on the headless host: goals and their timing, waves at the spawn points, levels, the stream and its cap, pausing.
 using System.Numerics;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Tests.Battle;
 

@@ -1,6 +1,6 @@
 // The game's formulas, computed by the formula behaviour of a booted game over the fixture tables.
 using Blockfire.Engine.Rendering;
-using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Tests.Data;

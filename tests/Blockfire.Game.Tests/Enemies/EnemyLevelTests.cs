@@ -1,6 +1,6 @@
 // Level scaling on "GIVELV" and the boss raid's difficulty table.
 using System.Numerics;
-using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Tests.Enemies;
 

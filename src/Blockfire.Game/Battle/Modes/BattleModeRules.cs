@@ -1,6 +1,6 @@
 // The table of battle rules, one row per mode; the controller, HUD, result and director read it
 // instead of switching on the mode number.
-namespace Blockfire.Game.Battle;
+namespace Blockfire.Game.Battle.Modes;
 
 public static class BattleModeRules
 {

@@ -1,5 +1,5 @@
 // The battle modes by the number the select scene stores under "MODE_TYPE".
-namespace Blockfire.Game.Battle;
+namespace Blockfire.Game.Battle.Modes;
 
 public static class BattleMode
 {
