@@ -28,7 +28,7 @@ public sealed record BattleModeRule
     /// <summary>The best score is kept only when the battle was cleared.</summary>
     public bool BestNeedsClear { get; init; }
     /// <summary>The mode's leaderboards; no report when the key falls outside.</summary>
-    public int[] Boards { get; init; } = [];
+    public IReadOnlyList<int> Boards { get; init; } = [];
     public BattleBoardKey BoardKey { get; init; }
     /// <summary>The score is reported only when the battle was cleared.</summary>
     public bool BoardNeedsClear { get; init; }
@@ -54,6 +54,6 @@ public sealed record BattleModeRule
             BattleBoardKey.Map => map,
             _ => 0,
         };
-        return index >= 0 && index < Boards.Length ? Boards[index] : null;
+        return index >= 0 && index < Boards.Count ? Boards[index] : null;
     }
 }
