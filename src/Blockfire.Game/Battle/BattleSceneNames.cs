@@ -10,14 +10,4 @@ public static class BattleSceneNames
     public const string Loading_Sky = "16_Loading_togame_sky";
     public const string Loading_Lobby = "9_Loading_tolobby";
     public const string Weapon = "5_Weapon";
-
-    /// <summary>The loading scene that starts a battle of the mode (0 stage mission .. 4 sky).</summary>
-    public static string LoadingOf(int mode) => mode switch
-    {
-        1 => Loading_Survival,
-        2 => Loading_Explore,
-        3 => Loading_BossRaid,
-        4 => Loading_Sky,
-        _ => Loading_Mission,
-    };
 }

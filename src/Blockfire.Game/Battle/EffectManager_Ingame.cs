@@ -6,8 +6,7 @@ using Blockfire.Engine.Core;
 namespace Blockfire.Game.Battle;
 
 /// <summary>
-/// Battle sounds by number: 1 jump, dash and skill use; 2 reload and ammunition pick-up; 3 weapon
-/// change and item pick-up; 5 healing. No sound plays while "EFFECT_" is 1.
+/// Battle sounds by number (<see cref="BattleSounds"/>). No sound plays while "EFFECT_" is 1.
 /// </summary>
 public sealed class EffectManager_Ingame : Behaviour
 {

@@ -1,5 +1,6 @@
 // The head-up display while playing: health, shield, ammunition, bombs, jumps, gold, and the wave or score of the mode.
 using Blockfire.Engine.UI;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Battle;
 
@@ -41,9 +42,9 @@ public sealed partial class Game_Script
     private void RefreshModeDisplay()
     {
         var director = InGame_MapManager.instance;
-        switch (GameMode)
+        switch (ModeRules.HudLine)
         {
-            case 0:
+            case BattleHudLine.Waves:
                 if (director is null || director.MaxWave <= 0)
                 {
                     SetText(Label_Wave, "");
@@ -55,12 +56,12 @@ public sealed partial class Game_Script
                 SetText(ClearNumber, director.WaveKill + " / " + director.WaveGoal);
                 Float_Mon_Kill = director.WaveGoal > 0 ? (float)director.WaveKill / director.WaveGoal : 0f;
                 break;
-            case 4:
+            case BattleHudLine.SkyScore:
                 var score = director?.Etc_Score ?? 0;
                 SetText(Label_etc_maxscore, "Max Score : " + score);
                 SetText(Label_etc_score, STRING_POINT + ":" + score);
                 break;
-            default:
+            case BattleHudLine.Kills:
                 SetText(Label_Wave, "");
                 SetText(ClearNumber, InGame_MapManager.KilledMonster.ToString());
                 Float_Mon_Kill = 0f;

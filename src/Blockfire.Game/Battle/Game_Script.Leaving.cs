@@ -1,6 +1,7 @@
 // Leaving the battle: restart, next stage, the inventory, the lobby, leaving from the pause panel, and the boss clear.
 using System.Collections;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 
 namespace Blockfire.Game.Battle;
@@ -16,7 +17,7 @@ public sealed partial class Game_Script
     {
         BeginLeaving();
         GameReward = true;
-        Runtime.Scenes.LoadScene(BattleSceneNames.LoadingOf(GameMode));
+        Runtime.Scenes.LoadScene(ModeRules.LoadingScene);
     }
 
     /// <summary>Goes on to the next mission stage.</summary>
@@ -50,7 +51,7 @@ public sealed partial class Game_Script
     {
         Time.TimeScale = 1f;
         GameServices.Ads.View_Ads();
-        GeneralSound(0);
+        GeneralSound(UiSounds.Click);
     }
 
     /// <summary>
@@ -68,7 +69,7 @@ public sealed partial class Game_Script
             return;
         }
         Time.TimeScale = 1f;
-        GeneralSound(0);
+        GeneralSound(UiSounds.Click);
         to_exit_Player_Run_Away();
         GameState = StateOver;
     }

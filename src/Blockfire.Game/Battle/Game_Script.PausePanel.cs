@@ -1,6 +1,7 @@
 // The pause panel's settings: quality, damage numbers, music, sound effects, blood, stick mode and camera preset.
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
 
@@ -64,7 +65,7 @@ public sealed partial class Game_Script
         prefs.SetInt(BattlePrefs.CAMVIEW, next);
         ApplyCameraPreset();
         RefreshPausePanel();
-        GeneralSound(0);
+        GeneralSound(UiSounds.Click);
     }
 
     private void Toggle(string key)
@@ -77,7 +78,7 @@ public sealed partial class Game_Script
     private void SettingChanged()
     {
         RefreshPausePanel();
-        GeneralClick(0);
+        GeneralClick(UiSounds.Click);
     }
 
     /// <summary>Shows every setting's state on the pause panel.</summary>

@@ -1,6 +1,8 @@
 // The end of the battle: the over or clear screen, the payout into the record once, best scores, the leaderboard report and the triple reward.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Battle.Modes;
+using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 
 namespace Blockfire.Game.Battle;
@@ -12,12 +14,6 @@ public sealed partial class Game_Script
 
     /// <summary>Reward type of the result screen's rewarded video.</summary>
     public const int Reward3xType = 2;
-
-    /// <summary>Leaderboards of survival maps 0..11.</summary>
-    private static readonly int[] SurvivalBoards = [3, 4, 5, 6, 13, 14, 15, 16, 17, 18, 20, 21];
-
-    /// <summary>Leaderboards of explore maps 0..2.</summary>
-    private static readonly int[] ExploreBoards = [7, 8, 9];
 
     // What the battle gathered besides gold; paid into the record by the result.
     public int getgem;
@@ -60,28 +56,13 @@ public sealed partial class Game_Script
     // The end-of-battle buttons and side panels of the mode, set when the battle is made.
     private void SetRestartBtn()
     {
-        Btn_Next?.SetActive(false);
-        UI_SIDE_MONSTER_WAVE?.SetActive(false);
-        UI_SIDE_ETC_SCORE?.SetActive(false);
-        switch (GameMode)
-        {
-            case 0:
-                var lastStage = Data.DataTableManager.Instance?.Max_MissionStage ?? 0;
-                Btn_Next?.SetActive(NowStage < lastStage);
-                UI_SIDE_MONSTER_WAVE?.SetActive(true);
-                break;
-            case 1:
-            case 2:
-                UI_SIDE_MONSTER_WAVE?.SetActive(true);
-                break;
-            case 3:
-                foreach (var button in UI_BTN_RESTART) button.SetActive(false);
-                Btn_Next?.SetActive(false);
-                break;
-            case 4:
-                UI_SIDE_ETC_SCORE?.SetActive(true);
-                break;
-        }
+        var rules = ModeRules;
+        var lastStage = Data.DataTableManager.Instance?.Max_MissionStage ?? 0;
+        Btn_Next?.SetActive(rules.NextStage && NowStage < lastStage);
+        UI_SIDE_MONSTER_WAVE?.SetActive(rules.SidePanel == BattleSidePanel.MonsterWave);
+        UI_SIDE_ETC_SCORE?.SetActive(rules.SidePanel == BattleSidePanel.EtcScore);
+        if (rules.Restartable) return;
+        foreach (var button in UI_BTN_RESTART) button.SetActive(false);
     }
 
     // Over (9) shows the over screen, finished (10) the clear screen, with the item screen and without the HUD.
@@ -117,34 +98,30 @@ public sealed partial class Game_Script
         ShowResultAmounts(1);
         OB_Result_Killmon?.SetActive(false);
         OB_Result_Score_Etc?.SetActive(false);
-        UI_RESULT_GAMEOVER?.SetActive(false);
-        UI_RESULT_FINISH?.SetActive(false);
+        var rules = ModeRules;
         var kills = InGame_MapManager.KilledMonster;
-        switch (GameMode)
+        if (rules.ResultLog is { } log) Runtime.Log.Write(log + kills);
+        switch (rules.ResultLine)
         {
-            case 0:
+            case BattleResultLine.StageNumber:
                 SetText(Stage_END_Label, HudWidgets.Text(173, "STAGE") + " " + NowStage);
-                UI_RESULT_GAMEOVER?.SetActive(true);
                 break;
-            case 1:
-            case 2:
-                Runtime.Log.Write((GameMode == 1 ? "SURVIVAL END = " : "EXPLORE END = ") + kills);
+            case BattleResultLine.Kills:
                 Stage_END_Label?.GameObject.SetActive(false);
                 OB_Result_Killmon?.SetActive(true);
                 SetText(Label_Result_Killmon, kills.ToString());
-                UI_RESULT_FINISH?.SetActive(true);
                 break;
-            case 3:
-                Stage_END_Label?.GameObject.SetActive(false);
-                UI_RESULT_GAMEOVER?.SetActive(true);
-                break;
-            case 4:
+            case BattleResultLine.SkyScore:
                 Stage_END_Label?.GameObject.SetActive(false);
                 OB_Result_Score_Etc?.SetActive(true);
                 SetText(Label_Result_Score_Etc, (InGame_MapManager.instance?.Etc_Score ?? 0).ToString());
-                UI_RESULT_FINISH?.SetActive(true);
+                break;
+            case BattleResultLine.None:
+                Stage_END_Label?.GameObject.SetActive(false);
                 break;
         }
+        UI_RESULT_GAMEOVER?.SetActive(rules.ResultPanel == BattleResultPanel.GameOver);
+        UI_RESULT_FINISH?.SetActive(rules.ResultPanel == BattleResultPanel.Finish);
     }
 
     /// <summary>Pays what was gathered into the record, keeps the best score of the mode, saves and reports the score.</summary>
@@ -177,7 +154,7 @@ public sealed partial class Game_Script
         SetUI_Reward_3x();
         BTN_REWARD3X?.SetActive(false);
         BTN_REWARD3X_END?.SetActive(true);
-        GeneralSound(1);
+        GeneralSound(UiSounds.Gain);
     }
 
     private void SetUI_Reward_3x()
@@ -215,28 +192,40 @@ public sealed partial class Game_Script
 
     private void KeepBestScore(Data.DataManager.GameData record, bool cleared, InGame_MapManager? director)
     {
-        var kills = InGame_MapManager.KilledMonster;
+        var rules = ModeRules;
+        if (rules.BestNeedsClear && !cleared) return;
         var map = NowStage_Etc;
-        switch (GameMode)
+        var score = ScoreOf(rules.Score, director);
+        switch (rules.BestField)
         {
-            case 0 when cleared:
+            case BattleBestField.Maxstageclear:
                 KeepBestStage(record, DifficultyNow(director));
                 break;
-            case 1:
-                KeepBest(record.Max_Score_Survival, map, kills);
+            case BattleBestField.Max_Score_Survival:
+                KeepBest(record.Max_Score_Survival, map, (int)score);
                 break;
-            case 2:
-                KeepBest(record.Max_Score_World, map, kills);
+            case BattleBestField.Max_Score_World:
+                KeepBest(record.Max_Score_World, map, (int)score);
                 break;
-            case 3 when cleared:
+            case BattleBestField.Max_Score_BossRaid:
+                // The record keeps the longest clear time.
                 if (map >= 0 && map < record.Max_Score_BossRaid.Length)
-                    record.Max_Score_BossRaid[map] = MathF.Max(record.Max_Score_BossRaid[map], director?.StreamTime ?? 0f);
+                    record.Max_Score_BossRaid[map] = MathF.Max(record.Max_Score_BossRaid[map], score);
                 break;
-            case 4:
-                KeepBest(record.Max_Score_Sky, map, director?.Etc_Score ?? 0);
+            case BattleBestField.Max_Score_Sky:
+                KeepBest(record.Max_Score_Sky, map, (int)score);
                 break;
         }
     }
+
+    // The mode's score as the battle ended; seconds of play keep their fraction.
+    private float ScoreOf(BattleScore score, InGame_MapManager? director) => score switch
+    {
+        BattleScore.StageNumber => NowStage,
+        BattleScore.Kills => InGame_MapManager.KilledMonster,
+        BattleScore.PlayTime => director?.StreamTime ?? 0f,
+        _ => director?.Etc_Score ?? 0,
+    };
 
     private void KeepBestStage(Data.DataManager.GameData record, int difficulty)
     {
@@ -267,20 +256,12 @@ public sealed partial class Game_Script
     private int DifficultyNow(InGame_MapManager? director) =>
         Math.Clamp(director?.Difficult_Int ?? Runtime.Prefs.GetInt(InGame_MapManager.DIFFICULT), 0, 4);
 
-    // The board and score of the mode (table of boards by mode, map and difficulty); nothing for other maps or bosses.
+    // The board of the mode's key (difficulty or map) and its score, whole; nothing for other keys.
     private void ReportScore(bool cleared, InGame_MapManager? director)
     {
-        var kills = InGame_MapManager.KilledMonster;
-        var map = NowStage_Etc;
-        (int Board, long Score)? report = GameMode switch
-        {
-            0 when cleared && DifficultyNow(director) <= 2 => (DifficultyNow(director), NowStage),
-            1 when map >= 0 && map < SurvivalBoards.Length => (SurvivalBoards[map], kills),
-            2 when map >= 0 && map < ExploreBoards.Length => (ExploreBoards[map], kills),
-            3 when cleared && map == 0 => (10, (long)MathF.Truncate(director?.StreamTime ?? 0f)),
-            4 => (19, director?.Etc_Score ?? 0),
-            _ => null,
-        };
-        if (report is { } r) GameServices.Leaderboards.RankEnd(r.Board, r.Score);
+        var rules = ModeRules;
+        if (rules.BoardNeedsClear && !cleared) return;
+        if (rules.BoardFor(DifficultyNow(director), NowStage_Etc) is not { } board) return;
+        GameServices.Leaderboards.RankEnd(board, (long)MathF.Truncate(ScoreOf(rules.Score, director)));
     }
 }

@@ -2,6 +2,8 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Battle.Modes;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
 
@@ -28,6 +30,9 @@ public sealed partial class Game_Script : Behaviour
     [RuntimeStatic] public static int Shield;
     [RuntimeStatic] public static int max_Shield;
     [RuntimeStatic] public static int GetGold;
+
+    /// <summary>The rules of the battle's mode.</summary>
+    public static BattleModeRule ModeRules => BattleModeRules.Of(GameMode);
 
     // Per-slot weapon figures; slot c holds the equipped weapon of weapon class c + 1.
     public int[] GUNNUM_ = new int[SlotCount];
@@ -83,6 +88,8 @@ public sealed partial class Game_Script : Behaviour
         State_Weapon = 0;
         var prefs = Runtime.Prefs;
         GameMode = prefs.GetInt(BattlePrefs.MODE_TYPE);
+        if (!BattleMode.IsKnown(GameMode))
+            Runtime.Log.Write($"battle: unknown mode {GameMode} in \"{BattlePrefs.MODE_TYPE}\"; the battle keeps no score and restarts as a mission");
         NowStage = prefs.GetInt(BattlePrefs.STAGE);
         NowStage_Etc = prefs.GetInt(BattlePrefs.STAGE_ETC);
         if (!TESTMODE && Data.DataBaseScript.instance is null)
@@ -157,7 +164,7 @@ public sealed partial class Game_Script : Behaviour
     public void topause()
     {
         if (GameState != StatePlaying || InGame_MapManager.instance is { GameClear: true }) return;
-        GeneralSound(0);
+        GeneralSound(UiSounds.Click);
         Time.TimeScale = 0f;
         GameState = StatePaused;
     }
@@ -168,7 +175,7 @@ public sealed partial class Game_Script : Behaviour
         if (GameState != StatePaused) return;
         Time.TimeScale = 1f;
         GameState = StatePlaying;
-        GeneralSound(0);
+        GeneralSound(UiSounds.Click);
     }
 
     // The battle's screens by state: the HUD while playing, the pause screen while paused, the result after.

@@ -2,6 +2,7 @@
 using System.Collections;
 using System.Numerics;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Presentation;
 
@@ -76,6 +77,9 @@ public sealed partial class InGame_MapManager : Behaviour
     /// <summary>The opening wait is over and enemies may come.</summary>
     public bool Started => Bool_Game_Start;
 
+    /// <summary>The rules of the battle's mode.</summary>
+    public BattleModeRule ModeRules => BattleModeRules.Of(Mode_Int);
+
     protected override void Awake()
     {
         instance = this;
@@ -97,21 +101,19 @@ public sealed partial class InGame_MapManager : Behaviour
         NowMonsterNumber = 0;
         GameClear = false;
         Etc_Score = StoredSkyBest();
-        switch (Mode_Int)
+        var rules = ModeRules;
+        switch (rules.Opening)
         {
-            case 0:
+            case BattleOpening.Waves:
                 CalGoalMonsterNum();
                 if (StageDesign(NowStage) is null) Runtime.Log.Write($"stage director: no level design for stage {NowStage}; no enemies are made");
                 else StartCoroutine(Wait_Make_Enemy_Start());
                 break;
-            case 1:
-                StartCoroutine(Wait_Start_Mode_1());
+            case BattleOpening.Banner:
+                StartCoroutine(Wait_Start_Banner(rules.Banner));
                 break;
-            case 2:
-                StartCoroutine(Wait_Start_Mode_2());
-                break;
-            case 3:
-                StartCoroutine(Wait_Start_Mode_3());
+            case BattleOpening.BannerThenBoss:
+                StartCoroutine(Wait_Start_Boss(rules.Banner));
                 break;
         }
         StartMusic();
@@ -124,17 +126,16 @@ public sealed partial class InGame_MapManager : Behaviour
             StreamTime += Time.DeltaTime;
             Interval_Stream += Time.DeltaTime;
         }
-        switch (Mode_Int)
+        switch (ModeRules.Spawning)
         {
-            case 0:
+            case BattleSpawning.Waves:
                 if (GoalMonsterNumber > 0 && KilledMonster >= GoalMonsterNumber && !GameClear)
                 {
                     StartCoroutine(Game_Clear());
                     GameClear = true;
                 }
                 break;
-            case 1:
-            case 3:
+            case BattleSpawning.Stream:
                 if (Bool_Game_Start && Interval_Stream >= Interval && NowMonsterNumber < MaxMonsterNumber)
                 {
                     GenerateEnemy_UnlimitMode();
@@ -153,14 +154,13 @@ public sealed partial class InGame_MapManager : Behaviour
     public void KillMon()
     {
         KilledMonster += 1;
-        switch (Mode_Int)
+        switch (ModeRules.Spawning)
         {
-            case 0:
+            case BattleSpawning.Waves:
                 WaveKill += 1;
                 CheckWave();
                 break;
-            case 1:
-            case 3:
+            case BattleSpawning.Stream:
                 NowMonsterNumber -= 1;
                 break;
         }
@@ -264,29 +264,40 @@ public sealed partial class InGame_MapManager : Behaviour
         GenerateEnemy(NowStage, 0);
     }
 
-    private IEnumerator Wait_Start_Mode_1()
+    // Survival and explore: the mode's banner, then enemies may come.
+    private IEnumerator Wait_Start_Banner(BattleBanner banner)
     {
         yield return Wait.Seconds(OpeningWait);
-        Popups?.Popup_SurvivalMode(NowStage);
+        ShowBanner(banner);
         Bool_Game_Start = true;
     }
 
-    private IEnumerator Wait_Start_Mode_2()
+    // Boss raid: the banner, then the boss with its effect at its point.
+    private IEnumerator Wait_Start_Boss(BattleBanner banner)
     {
         yield return Wait.Seconds(OpeningWait);
-        Popups?.Popup_ExploreMode(NowStage);
-        Bool_Game_Start = true;
-    }
-
-    private IEnumerator Wait_Start_Mode_3()
-    {
-        yield return Wait.Seconds(OpeningWait);
-        Popups?.Popup_BossMode(NowStage);
+        ShowBanner(banner);
         yield return Wait.Seconds(BossPopupWait);
         Bool_Game_Start = true;
         if (Boss_Pos is null) yield break;
         if (FX_MAKE_BOSS is not null) GameObject.Instantiate(FX_MAKE_BOSS, Boss_Pos.Position, Boss_Pos.Rotation);
         if (M3_Boss is not null) GameObject.Instantiate(M3_Boss, Boss_Pos.Position, Boss_Pos.Rotation);
+    }
+
+    private void ShowBanner(BattleBanner banner)
+    {
+        switch (banner)
+        {
+            case BattleBanner.Survival:
+                Popups?.Popup_SurvivalMode(NowStage);
+                break;
+            case BattleBanner.Explore:
+                Popups?.Popup_ExploreMode(NowStage);
+                break;
+            case BattleBanner.Boss:
+                Popups?.Popup_BossMode(NowStage);
+                break;
+        }
     }
 
     private IEnumerator WaitGenerate()

@@ -1,6 +1,7 @@
 // The formulas that give colours, texts, music tracks and place names.
 using System.Globalization;
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Data;
 
@@ -37,23 +38,7 @@ public sealed partial class DataBaseScript
         amount <= 0 ? "0" : string.Format(CultureInfo.InvariantCulture, "{0:#,###}", amount);
 
     /// <summary>The battle music track of a mode, mission stage or map.</summary>
-    public int Get_Bgm_Index_by_Mode(int mode, int stage, int map) => mode switch
-    {
-        0 => stage switch
-        {
-            <= 10 => 1,
-            <= 20 => 2,
-            <= 30 => 3,
-            <= 40 => 4,
-            <= 50 => 5,
-            _ => 1,
-        },
-        1 => map + 5,
-        2 => map is >= 0 and <= 2 ? map + 16 : 1,
-        3 => 19,
-        4 => 20,
-        _ => 1,
-    };
+    public int Get_Bgm_Index_by_Mode(int mode, int stage, int map) => BattleModeRules.Of(mode).Music.TrackFor(stage, map);
 
     private static readonly int[] SurvivalPlaces = [1194, 1195, 1196, 1197, 1198, 1199, 1200, 1201, 1202, 1203, 1204, 1210];
     private static readonly int[] ExplorePlaces = [1205, 1206, 1207];
@@ -64,7 +49,7 @@ public sealed partial class DataBaseScript
     {
         var number = mode switch
         {
-            0 => stage switch
+            BattleMode.Stage => stage switch
             {
                 <= 10 => 1189,
                 <= 20 => 1190,
@@ -73,10 +58,10 @@ public sealed partial class DataBaseScript
                 <= 50 => 1193,
                 _ => DefaultPlace,
             },
-            1 => map >= 0 && map < SurvivalPlaces.Length ? SurvivalPlaces[map] : DefaultPlace,
-            2 => map >= 0 && map < ExplorePlaces.Length ? ExplorePlaces[map] : DefaultPlace,
-            3 => 1208,
-            4 => 1209,
+            BattleMode.Survival => map >= 0 && map < SurvivalPlaces.Length ? SurvivalPlaces[map] : DefaultPlace,
+            BattleMode.Explore => map >= 0 && map < ExplorePlaces.Length ? ExplorePlaces[map] : DefaultPlace,
+            BattleMode.BossRaid => 1208,
+            BattleMode.Sky => 1209,
             _ => DefaultPlace,
         };
         return Tables.GetLanguageData(number);

@@ -3,9 +3,6 @@ namespace Blockfire.Game.Enemies;
 
 public sealed partial class Enemy_Control_2
 {
-    /// <summary>The battle mode of the boss raid.</summary>
-    public const int BossRaidMode = 3;
-
     /// <summary>Per difficulty 0..2: level, then gold (also gem, grey block and normal box chances), experience, magic box chance.</summary>
     private static readonly (int Level, int Gold, int Exp, int MagicBox)[] BossRaidTable =
     [

@@ -119,7 +119,7 @@ public sealed partial class Enemy_Control_2 : Behaviour, IHudEnemy
 
     protected override void Start()
     {
-        if (Game_Script.GameMode == BossRaidMode && InBossMode) StartBossRaid(Runtime.Prefs.GetInt(InGame_MapManager.DIFFICULT));
+        if (Game_Script.ModeRules.RaidBoss && InBossMode) StartBossRaid(Runtime.Prefs.GetInt(InGame_MapManager.DIFFICULT));
         ATTACKING = false;
         Death = false;
         at_interval_pre = 0f;

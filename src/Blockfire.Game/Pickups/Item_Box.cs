@@ -16,11 +16,8 @@ namespace Blockfire.Game.Pickups;
 /// </summary>
 public sealed class Item_Box : Behaviour
 {
-    // Constants for the rest time and the battle sounds of a pick-up
+    // Constants for the rest time of a pick-up
     private const float RestTime = 1f;
-    private const int SoundItem = 3;
-    private const int SoundAmmo = 2;
-    private const int SoundHeal = 5;
     private const int QuarterClip = 4;
 
     public Type_Items TypeThis;
@@ -76,34 +73,34 @@ public sealed class Item_Box : Behaviour
         {
             case Type_Items.GOLD:
                 Game_Script.GetGold += ItemNum;
-                return SoundItem;
+                return BattleSounds.ItemPickup;
             case Type_Items.GEM:
                 if (battle is not null) battle.getgem += ItemNum;
-                return SoundItem;
+                return BattleSounds.ItemPickup;
             case Type_Items.BLOCK:
                 Count(battle?.getmat);
-                return SoundItem;
+                return BattleSounds.ItemPickup;
             case Type_Items.BOX:
                 Count(battle?.getbox);
-                return SoundItem;
+                return BattleSounds.ItemPickup;
             case Type_Items.SOUL:
                 Count(battle?.getskinmat);
-                return SoundItem;
+                return BattleSounds.ItemPickup;
             case Type_Items.BULLET:
                 Reserve(battle, QuarterClip);
-                return SoundAmmo;
+                return BattleSounds.AmmoPickup;
             case Type_Items.BULLET_FULL:
                 Reserve(battle, 1);
-                return SoundAmmo;
+                return BattleSounds.AmmoPickup;
             case Type_Items.MEDIKIT:
                 DemoFppCharaCS.instance?.Heal_Player();
-                return SoundHeal;
+                return BattleSounds.Heal;
             case Type_Items.KEY:
                 if (battle is not null) battle.getkey += 1;
-                return SoundItem;
+                return BattleSounds.ItemPickup;
             case Type_Items.JUMPKIT:
                 DemoFppCharaCS.instance?.Plus_Max_Jump();
-                return SoundItem;
+                return BattleSounds.ItemPickup;
             default:
                 return null;
         }

@@ -26,11 +26,6 @@ public sealed partial class DemoFppCharaCS
     private const float FlashTime = 1f;
     private const int HealAmount = 30;
 
-    // In-battle sounds
-    private const int SoundAction = 1;
-    private const int SoundReload = 2;
-    private const int SoundChange = 3;
-
     /// <summary>Roll on the ground, dash in the air.</summary>
     public void Skill1()
     {
@@ -45,7 +40,7 @@ public sealed partial class DemoFppCharaCS
         else StartCoroutine(GoDash());
         StartCoroutine(WaitRoll_Circle());
         Skill1_ColdDown_Stream = 0f;
-        EffectManager_Ingame.instance?.AudioPlay(SoundAction);
+        EffectManager_Ingame.instance?.AudioPlay(BattleSounds.Action);
         Spawn(items?.FX_DASH_DUST, Transform.Position, Transform.Rotation, Transform);
     }
 
@@ -118,7 +113,7 @@ public sealed partial class DemoFppCharaCS
         StartCoroutine(WaitKick());
         StartCoroutine(WaitKick_Circle());
         Skill3_ColdDown_Stream = 0f;
-        EffectManager_Ingame.instance?.AudioPlay(SoundAction);
+        EffectManager_Ingame.instance?.AudioPlay(BattleSounds.Action);
         if (Bim_Pos is not null)
             Spawn(ItemManager_Main.instance?.FX_KICK_SLASH, Bim_Pos.Transform.Position, Bim_Pos.Transform.Rotation, Transform);
     }
@@ -155,7 +150,7 @@ public sealed partial class DemoFppCharaCS
             zoomFovMin = battle.SP_VALUE[slot];
             battle.SETUI_SPRITE_AIM(slot);
         }
-        EffectManager_Ingame.instance?.AudioPlay(SoundChange);
+        EffectManager_Ingame.instance?.AudioPlay(BattleSounds.WeaponChange);
         IsChange = true;
         Weapon_Ob?.SetActive(false);
         if (gun is not null && battle is not null)
@@ -184,7 +179,7 @@ public sealed partial class DemoFppCharaCS
 
     private IEnumerator ReloadWait()
     {
-        EffectManager_Ingame.instance?.AudioPlay(SoundReload);
+        EffectManager_Ingame.instance?.AudioPlay(BattleSounds.Reload);
         if (Sprite_Circle_Reload is not null)
         {
             Sprite_Circle_Reload.GameObject.SetActive(true);

@@ -140,7 +140,7 @@ public sealed partial class DemoFppCharaCS
         Spawn(ItemManager_Main.instance?.FX_JUMP_DUST, Transform.Position, Transform.Rotation, Transform);
         if (Bool_Jumpjet && Pos_Jumppack_Fx.Length > 0)
             Spawn(ItemManager_Main.instance?.FX_JUMP_EXP, Pos_Jumppack_Fx[0].Position, Pos_Jumppack_Fx[0].Rotation, Transform);
-        EffectManager_Ingame.instance?.AudioPlay(SoundAction);
+        EffectManager_Ingame.instance?.AudioPlay(BattleSounds.Action);
     }
 
     protected override void LateUpdate() => PositionCamera();

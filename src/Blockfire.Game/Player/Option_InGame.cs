@@ -22,7 +22,7 @@ public sealed class Option_InGame : Behaviour
         Runtime.Prefs.SetInt(AudioSwitches.CustomBattleTrack, numb);
         Refresh();
         if (BGM_GAME.instance is { } music) music.SetBgm_Start(music.Default_Bgm);
-        EffectManager.instance?.AudioPlay(0);
+        EffectManager.instance?.AudioPlay(UiSounds.Click);
     }
 
     private void Refresh()

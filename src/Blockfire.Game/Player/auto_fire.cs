@@ -56,7 +56,7 @@ public sealed class auto_fire : Behaviour
         var prefs = Runtime.Prefs;
         prefs.SetInt(AutofirePref, prefs.GetInt(AutofirePref) == 0 ? 1 : 0);
         SetUI();
-        EffectManager.instance?.AudioPlay(0);
+        EffectManager.instance?.AudioPlay(UiSounds.Click);
     }
 
     private void SetUI()

@@ -5,8 +5,7 @@ using Blockfire.Engine.Core;
 namespace Blockfire.Game.Presentation;
 
 /// <summary>
-/// UI sounds by number (0 click, 1 gain or success, 2 refusal, 3 equip or wear, 4 upgrade success)
-/// when sound effects are on, and the system message banner by colour (0 "LEVEL UP", 1 gains and
+/// UI sounds by number (<see cref="UiSounds"/>) when sound effects are on, and the system message banner by colour (0 "LEVEL UP", 1 gains and
 /// notes, 2 refusals). A new message replaces the one shown.
 /// </summary>
 public sealed class EffectManager : Behaviour

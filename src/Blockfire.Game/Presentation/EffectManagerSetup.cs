@@ -17,7 +17,7 @@ public static class EffectManagerSetup
         var manager = obj.AddComponent<EffectManager>();
         manager.Audio_This = source;
         manager.AudioSound_ = Enumerable.Range(0, SoundBank.UiSoundCount).Select(SoundBank.Shared.Ui).ToArray();
-        manager.AudioSound_Click = [SoundBank.Shared.Ui(0)];
+        manager.AudioSound_Click = [SoundBank.Shared.Ui(UiSounds.Click)];
         manager.SystemMessageOb = [.. SystemMessages.ByColour];
         return manager;
     }

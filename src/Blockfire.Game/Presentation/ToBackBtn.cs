@@ -12,7 +12,7 @@ public sealed class ToBackBtn : Behaviour
     protected override void Update()
     {
         if (!Runtime.Input.BackPressed) return;
-        EffectManager.instance?.AudioPlay(0);
+        EffectManager.instance?.AudioPlay(UiSounds.Click);
         if (State_Manager.instance is { } state) state.UI_ACTIVE = true;
         Runtime.Scenes.LoadScene(BackScene);
     }

@@ -121,7 +121,7 @@ public static class GalleryUiScene
         {
             clickCount++;
             clicks.Text = $"clicks {clickCount}, double clicks {doubleCount}";
-            button.GameObject.GetComponent<AudioSource>()?.PlayOneShot(SoundBank.Shared.Ui(0));
+            button.GameObject.GetComponent<AudioSource>()?.PlayOneShot(SoundBank.Shared.Ui(UiSounds.Click));
         };
         button.DoubleClicked += () =>
         {

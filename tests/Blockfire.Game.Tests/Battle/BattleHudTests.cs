@@ -1,5 +1,6 @@
 // The head-up display while playing: wave and kill labels by mode, vitals, ammunition, and the enemy bar.
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Tests.Battle;
 
@@ -33,23 +34,23 @@ public sealed class BattleHudTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [InlineData(BattleMode.Survival)]
+    [InlineData(BattleMode.Explore)]
+    [InlineData(BattleMode.BossRaid)]
     public void Streaming_modes_show_the_kill_count_without_a_wave(int mode)
     {
-        using var battle = TestBattle.Start(game => game.Host.Prefs.SetInt("MODE_TYPE", mode));
+        using var battle = TestBattle.Start(game => game.Host.Prefs.SetInt(BattlePrefs.MODE_TYPE, mode));
         InGame_MapManager.KilledMonster = 37;
         battle.Step();
         Assert.Equal("", battle.Script.Label_Wave!.Text);
         Assert.Equal("37", battle.Script.ClearNumber!.Text);
-        Assert.True(battle.Script.UI_SIDE_MONSTER_WAVE!.ActiveSelf == mode is 1 or 2);
+        Assert.True(battle.Script.UI_SIDE_MONSTER_WAVE!.ActiveSelf == mode is BattleMode.Survival or BattleMode.Explore);
     }
 
     [Fact]
     public void The_sky_mode_shows_its_score_and_its_side_panel()
     {
-        using var battle = TestBattle.Start(game => game.Host.Prefs.SetInt("MODE_TYPE", 4));
+        using var battle = TestBattle.Start(game => game.Host.Prefs.SetInt(BattlePrefs.MODE_TYPE, BattleMode.Sky));
         battle.Director.Etc_Score = 14;
         battle.Step();
         Assert.Equal("Max Score : 14", battle.Script.Label_etc_maxscore!.Text);

@@ -1,5 +1,6 @@
 // Battle sounds under the effects switch, the out-of-ammo click limiter, and pop-ups one at a time.
 using Blockfire.Engine.UI;
+using Blockfire.Game.Battle;
 
 namespace Blockfire.Game.Tests.Battle;
 
@@ -10,7 +11,7 @@ public sealed class EffectManager_IngameTests
     {
         using var battle = TestBattle.Start(game => game.Host.Prefs.SetInt("EFFECT_", 1));
         var effects = battle.Hud.Effects;
-        for (var n = 1; n <= 5; n++) effects.AudioPlay(n);
+        for (var n = BattleSounds.Action; n <= BattleSounds.Heal; n++) effects.AudioPlay(n);
         effects.AudioPlay_Shot_Error();
         effects.AudioPlay_Shot_OutofAmmo();
         Assert.Empty(battle.BattleVoices);
@@ -20,7 +21,7 @@ public sealed class EffectManager_IngameTests
     public void Battle_sounds_play_with_sound_effects_on()
     {
         using var battle = TestBattle.Start(game => game.Host.Prefs.SetInt("EFFECT_", 0));
-        battle.Hud.Effects.AudioPlay(3);
+        battle.Hud.Effects.AudioPlay(BattleSounds.WeaponChange);
         battle.Hud.Effects.AudioPlay_Shot_Error();
         Assert.Equal(2, battle.BattleVoices.Count());
     }

@@ -1,5 +1,6 @@
 // The battle's results on the headless host: paying once, best scores, leaving without pay, the triple reward and the leaderboard report.
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 using Blockfire.Game.Services;
 
@@ -139,16 +140,16 @@ public sealed class ResultTests
     }
 
     [Theory]
-    [InlineData(0, 0, 0, 9, true, 0, 9L)]
-    [InlineData(0, 2, 0, 9, true, 2, 9L)]
-    [InlineData(0, 3, 0, 9, true, -1, 0L)]
-    [InlineData(0, 0, 0, 9, false, -1, 0L)]
-    [InlineData(1, 0, 4, 37, false, 13, 37L)]
-    [InlineData(1, 0, 4, 37, true, 13, 37L)]
-    [InlineData(1, 0, 12, 37, true, -1, 0L)]
-    [InlineData(2, 0, 2, 11, false, 9, 11L)]
-    [InlineData(3, 0, 1, 0, true, -1, 0L)]
-    [InlineData(4, 0, 3, 0, false, 19, 0L)]
+    [InlineData(BattleMode.Stage, 0, 0, 9, true, 0, 9L)]
+    [InlineData(BattleMode.Stage, 2, 0, 9, true, 2, 9L)]
+    [InlineData(BattleMode.Stage, 3, 0, 9, true, -1, 0L)]
+    [InlineData(BattleMode.Stage, 0, 0, 9, false, -1, 0L)]
+    [InlineData(BattleMode.Survival, 0, 4, 37, false, 13, 37L)]
+    [InlineData(BattleMode.Survival, 0, 4, 37, true, 13, 37L)]
+    [InlineData(BattleMode.Survival, 0, 12, 37, true, -1, 0L)]
+    [InlineData(BattleMode.Explore, 0, 2, 11, false, 9, 11L)]
+    [InlineData(BattleMode.BossRaid, 0, 1, 0, true, -1, 0L)]
+    [InlineData(BattleMode.Sky, 0, 3, 0, false, 19, 0L)]
     public void The_leaderboard_gets_the_board_and_score_of_the_mode(int mode, int difficulty, int map, int kills, bool cleared, int board, long score)
     {
         var boards = new ResultTestLeaderboards();
@@ -164,13 +165,13 @@ public sealed class ResultTests
     [Fact]
     public void A_boss_raid_keeps_its_longest_clear_time_and_nothing_when_not_cleared()
     {
-        using var battle = StageTestBattle.Start(mode: 3, stageEtc: 1, configure: d => d.MaxMonsterNumber = 0,
+        using var battle = StageTestBattle.Start(mode: BattleMode.BossRaid, stageEtc: 1, configure: d => d.MaxMonsterNumber = 0,
             prepare: g => g.Record.Max_Score_BossRaid[1] = 3f);
         battle.RunFor(8f);
         End(battle, Game_Script.StateOver);
         Assert.Equal(3f, Stored(battle).Max_Score_BossRaid[1]);
 
-        using var cleared = StageTestBattle.Start(mode: 3, stageEtc: 1, configure: d => d.MaxMonsterNumber = 0);
+        using var cleared = StageTestBattle.Start(mode: BattleMode.BossRaid, stageEtc: 1, configure: d => d.MaxMonsterNumber = 0);
         cleared.RunFor(8f);
         End(cleared, Game_Script.StateFinished);
         Assert.InRange(Stored(cleared).Max_Score_BossRaid[1], 7.9f, 8.1f);
@@ -179,7 +180,7 @@ public sealed class ResultTests
     [Fact]
     public void Survival_keeps_the_most_kills_of_its_map_whether_or_not_the_player_died()
     {
-        using var battle = StageTestBattle.Start(mode: 1, stageEtc: 4, configure: d => d.MaxMonsterNumber = 0,
+        using var battle = StageTestBattle.Start(mode: BattleMode.Survival, stageEtc: 4, configure: d => d.MaxMonsterNumber = 0,
             prepare: g => g.Record.Max_Score_Survival[4] = 30);
         InGame_MapManager.KilledMonster = 37;
         End(battle, Game_Script.StateOver);

@@ -1,6 +1,7 @@
 // The stage director on the headless host: goals and their timing, waves at the spawn points, levels, the stream and its cap, pausing.
 using System.Numerics;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Tests.Battle;
 
@@ -89,7 +90,7 @@ public sealed class StageDirectorTests
     [Fact]
     public void The_stream_stops_at_its_cap_until_one_dies_and_levels_by_kills_without_the_difficulty_bonus()
     {
-        using var battle = StageTestBattle.Start(mode: 1, difficulty: 3, configure: d =>
+        using var battle = StageTestBattle.Start(mode: BattleMode.Survival, difficulty: 3, configure: d =>
         {
             d.MaxMonsterNumber = 10;
             d.Interval = 0.5f;
@@ -125,7 +126,7 @@ public sealed class StageDirectorTests
     [Fact]
     public void The_sky_mode_makes_no_enemies_and_starts_from_the_stored_best_of_its_stage()
     {
-        using var battle = StageTestBattle.Start(mode: 4, stageEtc: 2, waves: [new int[3]], prepare: g => g.Record.Max_Score_Sky[2] = 14);
+        using var battle = StageTestBattle.Start(mode: BattleMode.Sky, stageEtc: 2, waves: [new int[3]], prepare: g => g.Record.Max_Score_Sky[2] = 14);
         battle.RunFor(12f);
         Assert.Empty(StageTestEnemy.All);
         Assert.Equal(14, battle.Director.Etc_Score);
@@ -150,7 +151,7 @@ public sealed class StageDirectorTests
     public void The_boss_raid_makes_its_boss_six_seconds_in_without_a_level()
     {
         var boss = StageTestBattle.Enemy("Boss");
-        using var battle = StageTestBattle.Start(mode: 3, configure: d =>
+        using var battle = StageTestBattle.Start(mode: BattleMode.BossRaid, configure: d =>
         {
             d.M3_Boss = boss;
             d.Boss_Pos = d.EnemyPosition[1].Transform;

@@ -1,5 +1,6 @@
 // The game's formulas, computed by the formula behaviour of a booted game over the fixture tables.
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Tests.Data;
@@ -187,36 +188,36 @@ public sealed class DataBaseScriptTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1, 0, 1)]
-    [InlineData(0, 10, 0, 1)]
-    [InlineData(0, 11, 0, 2)]
-    [InlineData(0, 40, 0, 4)]
-    [InlineData(0, 50, 0, 5)]
-    [InlineData(0, 51, 0, 1)]
-    [InlineData(1, 0, 3, 8)]
-    [InlineData(2, 0, 2, 18)]
-    [InlineData(2, 0, 3, 1)]
-    [InlineData(3, 0, 0, 19)]
-    [InlineData(4, 0, 0, 20)]
+    [InlineData(BattleMode.Stage, 1, 0, 1)]
+    [InlineData(BattleMode.Stage, 10, 0, 1)]
+    [InlineData(BattleMode.Stage, 11, 0, 2)]
+    [InlineData(BattleMode.Stage, 40, 0, 4)]
+    [InlineData(BattleMode.Stage, 50, 0, 5)]
+    [InlineData(BattleMode.Stage, 51, 0, 1)]
+    [InlineData(BattleMode.Survival, 0, 3, 8)]
+    [InlineData(BattleMode.Explore, 0, 2, 18)]
+    [InlineData(BattleMode.Explore, 0, 3, 1)]
+    [InlineData(BattleMode.BossRaid, 0, 0, 19)]
+    [InlineData(BattleMode.Sky, 0, 0, 20)]
     [InlineData(9, 0, 0, 1)]
     public void Battle_music_tracks(int mode, int stage, int map, int track) =>
         Assert.Equal(track, Formulas.Get_Bgm_Index_by_Mode(mode, stage, map));
 
     [Theory]
-    [InlineData(0, 10, 0, "en1189")]
-    [InlineData(0, 20, 0, "en1190")]
-    [InlineData(0, 21, 0, "en1191")]
-    [InlineData(0, 50, 0, "en1193")]
-    [InlineData(0, 51, 0, "en1189")]
-    [InlineData(1, 0, 0, "en1194")]
-    [InlineData(1, 0, 11, "en1210")]
-    [InlineData(1, 0, 12, "en1189")]
-    [InlineData(2, 0, 2, "en1207")]
-    [InlineData(2, 0, 3, "en1189")]
-    [InlineData(3, 0, 0, "en1208")]
-    [InlineData(4, 0, 0, "en1209")]
+    [InlineData(BattleMode.Stage, 10, 0, "en1189")]
+    [InlineData(BattleMode.Stage, 20, 0, "en1190")]
+    [InlineData(BattleMode.Stage, 21, 0, "en1191")]
+    [InlineData(BattleMode.Stage, 50, 0, "en1193")]
+    [InlineData(BattleMode.Stage, 51, 0, "en1189")]
+    [InlineData(BattleMode.Survival, 0, 0, "en1194")]
+    [InlineData(BattleMode.Survival, 0, 11, "en1210")]
+    [InlineData(BattleMode.Survival, 0, 12, "en1189")]
+    [InlineData(BattleMode.Explore, 0, 2, "en1207")]
+    [InlineData(BattleMode.Explore, 0, 3, "en1189")]
+    [InlineData(BattleMode.BossRaid, 0, 0, "en1208")]
+    [InlineData(BattleMode.Sky, 0, 0, "en1209")]
     [InlineData(7, 0, 0, "en1189")]
-    [InlineData(1, 0, 5, "")]
+    [InlineData(BattleMode.Survival, 0, 5, "")]
     public void Place_names(int mode, int stage, int map, string expected) =>
         Assert.Equal(expected, Formulas.Get_String_Name_Dungeon(mode, stage, map));
 

@@ -1,6 +1,6 @@
 // Level scaling on "GIVELV" and the boss raid's difficulty table.
 using System.Numerics;
-using Blockfire.Game.Enemies;
+using Blockfire.Game.Battle.Modes;
 
 namespace Blockfire.Game.Tests.Enemies;
 
@@ -32,7 +32,7 @@ public sealed class EnemyLevelTests
     [InlineData(7, 10, 1750, 12, 6)]
     public void The_boss_raid_boss_takes_its_level_from_the_difficulty(int difficulty, int level, int hp, int gold, int exp)
     {
-        using var arena = EnemyArena.Open(mode: Enemy_Control_2.BossRaidMode);
+        using var arena = EnemyArena.Open(mode: BattleMode.BossRaid);
         arena.Runtime.Prefs.SetInt("DIFFICULT", difficulty);
         var stats = EnemyArena.Kind() with { Hp = 1000, Gold = 10, Exp = 5 };
         var enemy = arena.Spawn(stats, new Vector3(0, 0, -30), adjust: e =>

@@ -118,8 +118,8 @@ public sealed class EffectManagerTests
         var fx = EffectManager.instance!;
         var probe = GameObject.FindObjectOfType<SoundProbe>()!;
 
-        for (var n = 0; n <= 4; n++) fx.AudioPlay(n);
-        fx.AudioPlay_Click(0);
+        for (var n = UiSounds.Click; n <= UiSounds.UpgradeSuccess; n++) fx.AudioPlay(n);
+        fx.AudioPlay_Click(UiSounds.Click);
         GameObject.Find("Effect")!.GetComponent<AudioSource>()!.Play();
         game.Host.Step();
 
@@ -145,7 +145,7 @@ public sealed class EffectManagerTests
         game.Host.Step();
 
         Assert.Equal("3_Lobby", game.Runtime.Scenes.ActiveScene.Name);
-        Assert.DoesNotContain(SoundBank.Shared.Ui(0), probe.Heard);
+        Assert.DoesNotContain(SoundBank.Shared.Ui(UiSounds.Click), probe.Heard);
     }
 
     [Fact]

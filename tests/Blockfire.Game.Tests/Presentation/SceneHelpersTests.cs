@@ -34,7 +34,7 @@ public sealed class SceneHelpersTests
         game.Runtime.Input.SetKey(Key.Escape, true);
         game.Host.Step();
 
-        Assert.Contains(SoundBank.Shared.Ui(0), probe.Heard);
+        Assert.Contains(SoundBank.Shared.Ui(UiSounds.Click), probe.Heard);
         Assert.True(state.UI_ACTIVE);
         Assert.Equal(1, lobbyBuilt);
         Assert.Equal("3_Lobby", game.Runtime.Scenes.ActiveScene.Name);

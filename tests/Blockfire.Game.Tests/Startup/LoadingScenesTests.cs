@@ -2,6 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Data;
@@ -76,21 +77,23 @@ public sealed class LoadingScenesTests
         game.Tap(Key.Enter);
         game.Host.Step();
         Assert.Equal(BattleSceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
-        Assert.Equal((0, 2, 0), (game.Host.Prefs.GetInt(BattlePrefs.MODE_TYPE), game.Host.Prefs.GetInt(BattlePrefs.STAGE),
+        Assert.Equal((BattleMode.Stage, 2, 0), (game.Host.Prefs.GetInt(BattlePrefs.MODE_TYPE), game.Host.Prefs.GetInt(BattlePrefs.STAGE),
             game.Host.Prefs.GetInt(InGame_MapManager.DIFFICULT)));
     }
 
     [Theory]
-    [InlineData(0, "8_Loading_togame")]
-    [InlineData(1, "13_Loading_togame_survival")]
-    [InlineData(4, "16_Loading_togame_sky")]
+    [InlineData(BattleMode.Stage, "8_Loading_togame")]
+    [InlineData(BattleMode.Survival, "13_Loading_togame_survival")]
+    [InlineData(BattleMode.Explore, "14_Loading_togame_explore")]
+    [InlineData(BattleMode.BossRaid, "15_Loading_togame_bossraid")]
+    [InlineData(BattleMode.Sky, "16_Loading_togame_sky")]
     [InlineData(5, null)]
     [InlineData(-1, null)]
     public void The_mode_chooser_loads_the_loading_scene_of_the_mode(int mode, string? scene)
     {
         using var game = TestGame.Boot();
         var loaded = new List<string>();
-        foreach (var name in new[] { "8_Loading_togame", "13_Loading_togame_survival", "16_Loading_togame_sky" })
+        foreach (var name in new[] { "8_Loading_togame", "13_Loading_togame_survival", "14_Loading_togame_explore", "15_Loading_togame_bossraid", "16_Loading_togame_sky" })
             game.Runtime.Scenes.Register(name, () => loaded.Add(name));
         var chooser = new GameObject("Scene_Manager_JOV").AddComponent<Scene_Manager_JOV>();
         chooser.Go_Loading_Game_Scene(mode);

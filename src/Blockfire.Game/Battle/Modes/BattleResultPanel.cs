@@ -1,0 +1,10 @@
+// Which result panel comes up.
+namespace Blockfire.Game.Battle.Modes;
+
+/// <summary>Which result panel comes up.</summary>
+public enum BattleResultPanel
+{
+    None,
+    GameOver,
+    Finish,
+}
