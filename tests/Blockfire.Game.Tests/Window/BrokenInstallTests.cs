@@ -31,7 +31,7 @@ public sealed class BrokenInstallTests
                 content.EditJson(file, root => ContentCopy.Misspell(root.AsObject(), "size"));
                 break;
         }
-        string[] battle = broken == "weapon_1" ? [] : ["--battle", "stage=1"];
+        string[] battle = broken == "weapon_1" ? [] : ["--battle", "stage=1,difficulty=0"];
 
         var (code, output) = GameProcess.Run(false, new Dictionary<string, string?> { [ContentFolder.OverrideVariable] = content.Path },
             ["--headless", "--frames", "600", "--data-dir", data.Path, .. battle]);
@@ -46,7 +46,7 @@ public sealed class BrokenInstallTests
     {
         using var data = new TempDir();
 
-        var (code, output) = GameProcess.Run(false, null, "--headless", "--frames", "600", "--battle", "stage=1", "--data-dir", data.Path);
+        var (code, output) = GameProcess.Run(false, null, "--headless", "--frames", "600", "--battle", "stage=1,difficulty=0", "--data-dir", data.Path);
 
         Assert.True(code == 0, output);
     }
