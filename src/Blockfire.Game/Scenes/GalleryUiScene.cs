@@ -7,6 +7,7 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Player;
 using Blockfire.Game.Presentation;

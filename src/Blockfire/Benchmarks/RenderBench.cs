@@ -7,6 +7,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
+using Blockfire.Game.Art;
 
 namespace Blockfire.Benchmarks;
 
@@ -128,7 +129,7 @@ internal static class RenderBench
         {
             var emitter = new GameObject("Particles " + i).AddComponent<ParticleEmitter>();
             emitter.Transform.Position = new Vector3(52 + i * 8, 26, 60);
-            emitter.Style = ParticleStyle.Dust with { Burst = ParticlesEach, Rate = ParticlesEach, LifetimeMin = 5, LifetimeMax = 5 };
+            emitter.Style = BattleParticles.Dust with { Burst = ParticlesEach, Rate = ParticlesEach, LifetimeMin = 5, LifetimeMax = 5 };
             emitter.MaxParticles = ParticlesEach;
             emitter.Loop = true;
         }
