@@ -6,8 +6,8 @@ namespace Blockfire.Game.Art;
 
 /// <summary>
 /// The atlas's pictures by family: weapon icons "G_c_n", skin icons "C_S_k" and relatives, HUD
-/// reticles and buttons, career icons, ranks and region pictures. Each picture is small and is
-/// scaled up with nearest filtering.
+/// reticles and buttons, career and reward icons, ranks, region pictures and effects drawn over the
+/// view. Each picture is small and is scaled up with nearest filtering.
 /// </summary>
 public static partial class AtlasArt
 {
@@ -28,6 +28,8 @@ public static partial class AtlasArt
         foreach (var sprite in DrawSkins()) yield return sprite;
         foreach (var sprite in DrawHud()) yield return sprite;
         foreach (var sprite in DrawCareer()) yield return sprite;
+        foreach (var sprite in DrawRewards()) yield return sprite;
+        foreach (var sprite in DrawEffects()) yield return sprite;
     }
 
     // A stable pseudo-random number for a picture's variations.

@@ -18,6 +18,7 @@ public sealed class AtlasArtTests : IDisposable
             "BB_UI_Button_Gray", "BB_UI_Button_Green2", "OnOffSwitch_On", "OnOffSwitch_Off", "BTN_ON", "BTN_OFF",
             "Icon_gem", "Icon_gold", "MBG_1", "MBG_5", "rank_01", "rank_09", "rank_010", "rank_015",
             "G_0_1", "G_1_20", "G_2_57", "G_3_100", "C_S_0", "C_S_38", "C_H_53", "C_FA_0", "C_B_4", "C_F_0",
+            "Icon_block_gray", "Icon_block_gold", "Icon_ticket", "Icon_ticket_premium", "Icon_exp", "Icon_key", "FX_Slash", "FX_Muzzle",
         };
         return names;
     }
