@@ -12,17 +12,21 @@ public static class PracticeEffects
     private const float BurstTime = 1.2f;
     private const float MarkTime = 4f;
 
-    /// <summary>A flash small enough to sit at the muzzle, a hand's breadth from the eye.</summary>
+    /// <summary>
+    /// Sparks thrown off the muzzle, a hand's breadth from the eye: tiny and quick, so they scatter
+    /// around the burst picture of the flash instead of covering it.
+    /// </summary>
     public static readonly ParticleStyle MuzzleFlash = BattleParticles.Flash with
     {
         Name = "view flash",
-        Burst = 6,
-        LifetimeMin = 0.03f,
-        LifetimeMax = 0.06f,
-        SpeedMin = 0.1f,
-        SpeedMax = 0.4f,
-        SizeStart = 0.04f,
-        SizeEnd = 0.01f,
+        Burst = 7,
+        LifetimeMin = 0.04f,
+        LifetimeMax = 0.09f,
+        SpeedMin = 0.8f,
+        SpeedMax = 1.6f,
+        Spread = 0.9f,
+        SizeStart = 0.012f,
+        SizeEnd = 0.004f,
     };
 
     private static readonly ParticleStyle ImpactDust = BattleParticles.Dust with { Burst = 6, Rate = 0, SizeStart = 0.1f, SizeEnd = 0.25f, LifetimeMax = 0.8f };

@@ -54,6 +54,33 @@ public sealed partial class RuntimeServicesTests
         dir.Delete(recursive: true);
     }
 
+    private sealed class Spawning(Runtime runtime) : IEngineSystem
+    {
+        public void FixedStep(float deltaTime) => runtime.GetOrAddSystem(static _ => new Counting());
+        public void LateFrame() => runtime.GetOrAddSystem(static _ => new Late());
+    }
+
+    private sealed class Counting : IEngineSystem
+    {
+        public int Steps;
+        public void FixedStep(float deltaTime) => Steps++;
+    }
+
+    private sealed class Late : IEngineSystem;
+
+    [Fact]
+    public void A_system_made_while_the_systems_run_joins_them_without_breaking_the_frame()
+    {
+        using var runtime = new Runtime();
+        runtime.AddSystem(new Spawning(runtime));
+        runtime.Frame(0.02f);
+        var counting = runtime.GetSystem<Counting>();
+        Assert.NotNull(counting);
+        Assert.NotNull(runtime.GetSystem<Late>());
+        runtime.Frame(0.02f);
+        Assert.True(counting.Steps >= 1);
+    }
+
     [Fact]
     public void The_engine_never_names_the_game_or_the_window_library()
     {
