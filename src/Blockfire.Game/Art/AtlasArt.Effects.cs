@@ -59,7 +59,7 @@ public static partial class AtlasArt
         for (var i = 0; i < 16; i++)
         {
             var angle = MathF.PI * i / 8f;
-            var radius = i % 2 == 1 ? 3f : i % 4 == 0 ? 10.5f : 6.5f;
+            var radius = i % 2 == 1 ? 4f : i % 4 == 0 ? 10.5f : 7f;
             points[i] = (c + MathF.Cos(angle) * radius, c + MathF.Sin(angle) * radius);
         }
         image.Polygon(points, Color.FromBytes(255, 150, 40, 235));

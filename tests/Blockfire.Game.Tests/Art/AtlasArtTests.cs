@@ -61,4 +61,18 @@ public sealed class AtlasArtTests : IDisposable
         foreach (var name in new[] { SpriteAtlas.BlankName, WidgetArt.ButtonName, WidgetArt.BarBackName, WidgetArt.StickBaseName })
             Assert.True(atlas.Contains(name), name);
     }
+
+    [Fact]
+    public void The_game_pictures_share_the_page_without_overlapping()
+    {
+        var atlas = SpriteAtlas.Shared;
+        var owner = new Dictionary<(int, int), string>();
+        foreach (var s in atlas.Names.Select(n => atlas.Resolve(n)).Append(atlas.Placeholder))
+        {
+            Assert.InRange(s.X + s.Width, 1, SpriteAtlas.PageWidth);
+            Assert.InRange(s.Y + s.Height, 1, atlas.PageHeight);
+            foreach (var corner in new[] { (s.X, s.Y), (s.X + s.Width - 1, s.Y + s.Height - 1) })
+                Assert.True(owner.TryAdd(corner, s.Name), $"{s.Name} overlaps {owner.GetValueOrDefault(corner)}");
+        }
+    }
 }
