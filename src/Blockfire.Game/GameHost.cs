@@ -15,6 +15,7 @@ public sealed class GameHost : IDisposable
     private GameHost(Runtime runtime)
     {
         Runtime = runtime;
+        Art.AtlasArt.Register();
         GameScenes.RegisterAll(runtime.Scenes);
     }
 

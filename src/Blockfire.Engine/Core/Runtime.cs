@@ -106,20 +106,22 @@ public sealed class Runtime : IDisposable
         Clock.BeginFrame(Math.Max(0f, deltaTime));
         Input.BeginFrame();
         Notices.Advance(Clock.UnscaledDeltaTime);
-        foreach (var system in systems) system.FrameStart();
+        // By index: a system may be made while the systems run (the first widget of a scene made in a
+        // physics callback); it joins the pass in progress instead of breaking it.
+        for (var i = 0; i < systems.Count; i++) systems[i].FrameStart();
         Lifecycle.FlushStarts();
         while (Clock.TakeFixedStep())
         {
             Clock.InFixedStep = true;
             Lifecycle.RunFixedUpdate();
-            foreach (var system in systems) system.FixedStep(Clock.FixedDeltaTime);
+            for (var i = 0; i < systems.Count; i++) systems[i].FixedStep(Clock.FixedDeltaTime);
             Clock.InFixedStep = false;
             Lifecycle.FlushStarts();
         }
         Lifecycle.RunUpdate();
         Routines.StepAll();
         Lifecycle.RunLateUpdate();
-        foreach (var system in systems) system.LateFrame();
+        for (var i = 0; i < systems.Count; i++) systems[i].LateFrame();
         Draw?.Invoke();
         Lifecycle.ProcessDestroyQueue();
         Lifecycle.Compact();

@@ -166,8 +166,8 @@ public sealed class TouchControls : Behaviour
             var size = stick.Radius * 2f;
             var knob = stick.Centre + new Vector2(stick.Direction.X, -stick.Direction.Y) * stick.Radius;
             var baseColor = new Color(1, 1, 1, alpha * (stick.Pressed ? 0.9f : 0.6f));
-            painter.DrawSprite(atlas.Resolve("Stick_Base"), new UiRect(stick.Centre.X - size / 2, stick.Centre.Y - size / 2, size, size), baseColor, FillMethod.None, 1f);
-            painter.DrawSprite(atlas.Resolve("Stick_Knob"), new UiRect(knob.X - size / 4, knob.Y - size / 4, size / 2, size / 2), baseColor, FillMethod.None, 1f);
+            painter.DrawSprite(atlas.Resolve(WidgetArt.StickBaseName), new UiRect(stick.Centre.X - size / 2, stick.Centre.Y - size / 2, size, size), baseColor, FillMethod.None, 1f);
+            painter.DrawSprite(atlas.Resolve(WidgetArt.StickKnobName), new UiRect(knob.X - size / 4, knob.Y - size / 4, size / 2, size / 2), baseColor, FillMethod.None, 1f);
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed class ParticleEmitter : Behaviour
     private readonly long creation = EnabledComponents<ParticleEmitter>.NextOrder();
     private float owed;
 
-    public ParticleStyle Style { get; set; } = ParticleStyle.Sparks;
+    public ParticleStyle Style { get; set; } = new();
     public bool Loop { get; set; }
     public bool PlayOnStart { get; set; } = true;
     /// <summary>Live particles are capped here; the oldest make way.</summary>

@@ -4,8 +4,9 @@ using Blockfire.Engine.Core;
 namespace Blockfire.Engine.UI;
 
 /// <summary>
-/// Sprites are drawn by <see cref="AtlasArt"/> and packed in shelves on one RGBA page that the
-/// window uploads once. An unknown name resolves to a magenta placeholder and is logged once.
+/// Sprites drawn in code (the toolkit's own <see cref="WidgetArt"/> and whatever a game registers)
+/// are packed in shelves on one RGBA page that the window uploads once. An unknown name resolves to
+/// a magenta placeholder and is logged once.
 /// </summary>
 public sealed class SpriteAtlas
 {
@@ -14,14 +15,18 @@ public sealed class SpriteAtlas
     public const int PageWidth = 2048;
     private const int Gap = 1;
 
-    private static readonly Lazy<SpriteAtlas> SharedAtlas = new(() => new SpriteAtlas(AtlasArt.DrawAll()));
+    private static readonly object SharedGate = new();
+    private static readonly List<Func<IEnumerable<(string Name, PixelImage Image)>>> Art = [WidgetArt.DrawAll];
+    private static SpriteAtlas? shared;
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
 
     public SpriteAtlas(IEnumerable<(string Name, PixelImage Image)> drawn)
     {
         var list = drawn.ToList();
-        list.Add((PlaceholderName, AtlasArt.Placeholder()));
+        list.Add((PlaceholderName, WidgetArt.Placeholder()));
+        var twice = list.GroupBy(s => s.Name, StringComparer.Ordinal).FirstOrDefault(g => g.Count() > 1);
+        if (twice is not null) throw new ArgumentException($"sprite \"{twice.Key}\" is drawn twice", nameof(drawn));
         var placed = new List<(string Name, PixelImage Image, int X, int Y)>();
         int x = 0, y = 0, shelf = 0;
         foreach (var (name, image) in list.OrderByDescending(s => s.Image.Height).ThenBy(s => s.Name, StringComparer.Ordinal))
@@ -45,8 +50,29 @@ public sealed class SpriteAtlas
         Placeholder = sprites[PlaceholderName];
     }
 
-    /// <summary>The game's atlas, drawn on first use.</summary>
-    public static SpriteAtlas Shared => SharedAtlas.Value;
+    /// <summary>The toolkit's sprites and every registered set, drawn on first use after the last registration.</summary>
+    public static SpriteAtlas Shared
+    {
+        get
+        {
+            if (Volatile.Read(ref shared) is { } atlas) return atlas;
+            lock (SharedGate) return shared ??= new SpriteAtlas(Art.SelectMany(draw => draw()));
+        }
+    }
+
+    /// <summary>
+    /// Adds a set of pictures to the shared atlas; registering the same set again does nothing. Register
+    /// before the window uploads the page: a new set redraws the page on its next use.
+    /// </summary>
+    public static void Register(Func<IEnumerable<(string Name, PixelImage Image)>> draw)
+    {
+        lock (SharedGate)
+        {
+            if (Art.Contains(draw)) return;
+            Art.Add(draw);
+            Volatile.Write(ref shared, null);
+        }
+    }
 
     public int PageHeight { get; }
     /// <summary>The page's RGBA pixels, PageWidth x PageHeight, rows top to bottom.</summary>

@@ -20,7 +20,7 @@ public sealed class UiButton : Widget
 
     public UiButton() => RaycastTarget = true;
 
-    public string SpriteName { get; set; } = "BB_UI_Button_Gray";
+    public string SpriteName { get; set; } = WidgetArt.ButtonName;
     public string Caption { get; set; } = "";
     public float CaptionSize { get; set; } = TextMetrics.BaseSize;
     public Color CaptionColor { get; set; } = Color.White;

@@ -7,8 +7,8 @@ public sealed class UiProgressBar : Widget
 {
     /// <summary>The shown fraction, clamped to 0..1 when drawn.</summary>
     public float Value { get; set; } = 1f;
-    public string BackgroundSprite { get; set; } = "Bar_Back";
-    public string ForegroundSprite { get; set; } = "Bar_Fill";
+    public string BackgroundSprite { get; set; } = WidgetArt.BarBackName;
+    public string ForegroundSprite { get; set; } = WidgetArt.BarFillName;
     public Color ForegroundColor { get; set; } = Color.FromBytes(90, 220, 90);
 
     public override void Draw(IUiPainter painter, UiRect rect)

@@ -25,7 +25,7 @@ public sealed class UiSlider : Widget
 
     public Color TrackColor { get; set; } = Color.FromBytes(40, 44, 60);
     public Color FillColor { get; set; } = Color.FromBytes(255, 170, 40);
-    public string ThumbSprite { get; set; } = "Slider_Thumb";
+    public string ThumbSprite { get; set; } = WidgetArt.SliderThumbName;
 
     public event Action<float>? ValueChanged;
 

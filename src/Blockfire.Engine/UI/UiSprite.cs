@@ -3,7 +3,7 @@ namespace Blockfire.Engine.UI;
 
 public sealed class UiSprite : Widget
 {
-    /// <summary>The atlas name ("star_full", "G_0_3", …); an unknown name draws magenta.</summary>
+    /// <summary>The atlas name of the sprite; an unknown name draws magenta.</summary>
     public string SpriteName { get; set; } = SpriteAtlas.BlankName;
     public FillMethod Fill { get; set; } = FillMethod.None;
     /// <summary>The shown part, 0..1: from the left for horizontal, clockwise from the top for radial.</summary>

@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 
 namespace Blockfire.Game.Battle;
 
@@ -11,17 +12,11 @@ public sealed partial class BattleHud
     private static readonly Color OverColor = Color.FromBytes(230, 70, 70);
     private static readonly Vector2 ResultButtonSize = new(240, 56);
 
-    // The eight amounts' pictures: a sprite and its tint (gold, gems, grey blocks, gold blocks, tickets, premium tickets, experience, keys).
-    private static readonly (string Sprite, Color Tint)[] ResultItemLooks =
+    // The eight amounts' pictures: gold, gems, grey blocks, gold blocks, tickets, premium tickets, experience, keys.
+    private static readonly string[] ResultItemIcons =
     [
-        ("Icon_gold", Color.White),
-        ("Icon_gem", Color.White),
-        ("White", Color.FromBytes(150, 150, 160)),
-        ("White", Color.FromBytes(240, 190, 60)),
-        ("White", Color.FromBytes(90, 150, 240)),
-        ("White", Color.FromBytes(190, 100, 240)),
-        ("White", Color.FromBytes(110, 220, 120)),
-        ("White", Color.FromBytes(250, 230, 120)),
+        "Icon_gold", "Icon_gem", AtlasArt.BlockGrayIcon, AtlasArt.BlockGoldIcon,
+        AtlasArt.TicketIcon, AtlasArt.PremiumTicketIcon, AtlasArt.ExperienceIcon, AtlasArt.KeyIcon,
     ];
 
     private void BuildResultScreens(Transform root)
@@ -72,17 +67,21 @@ public sealed partial class BattleHud
         Game.NewScore_Ob = record.GameObject;
     }
 
-    // Four columns by two rows of amounts; the result hides those of nothing.
+    // Up to four amounts a row; the result hides those of nothing and the grid centres the rest.
     private void BuildResultItems(Transform panel)
     {
         const int d = ScreenDepth + 2;
+        var grid = panel.GameObject.AddComponent<ResultItemGrid>();
+        grid.Centre = new Vector2(0, -8);
+        grid.Slots = Game.OB_ResultItem;
+        grid.Icons = new UiSprite?[Game_Script.ResultItemCount];
+        grid.Labels = Game.Label_ResultItem;
+        var iconSize = new Vector2(ResultItemGrid.IconSize);
         for (var i = 0; i < Game_Script.ResultItemCount; i++)
         {
-            var cell = new Vector2(-270 + i % 4 * 180, -40 + i / 4 * 64);
             var slot = HudWidgets.Group("OB_ResultItem " + i, panel, active: false);
-            var (sprite, tint) = ResultItemLooks[i];
-            HudWidgets.Sprite("Icon", slot.Transform, sprite, Anchor.Center, cell - new Vector2(52, 0), new Vector2(40, 40), d).Color = tint;
-            var label = HudWidgets.Label("Label_ResultItem " + i, slot.Transform, "", Anchor.Center, cell + new Vector2(34, 0), new Vector2(120, 40), 32, TextAlignment.Left, d);
+            grid.Icons[i] = HudWidgets.Sprite("Icon", slot.Transform, ResultItemIcons[i], Anchor.Center, Vector2.Zero, iconSize, d);
+            var label = HudWidgets.Label("Label_ResultItem " + i, slot.Transform, "", Anchor.Center, Vector2.Zero, new Vector2(120, 40), 32, TextAlignment.Left, d);
             label.Color = i == 0 ? HudWidgets.Gold : Color.White;
             Game.OB_ResultItem[i] = slot;
             Game.Label_ResultItem[i] = label;

@@ -2,6 +2,7 @@
 using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;

@@ -76,6 +76,8 @@ public sealed record EnemyStats
         public bool Close { get; init; }
         /// <summary>Height of the release point above the feet.</summary>
         [JsonRequired] public float Height { get; init; } = 1.2f;
+        /// <summary>A claw swing: nothing flies in sight, and a hit draws claw strokes across the player's view.</summary>
+        public bool Slash { get; init; }
     }
 
     public sealed record Phase

@@ -41,6 +41,8 @@ public sealed partial class GunCS : Behaviour
 
     public ParticleEmitter? shotParticles;
     public ParticleEmitter? shotParticles_Bim;
+    /// <summary>The burst picture drawn over the view at the muzzle on every shot that flashes.</summary>
+    public ViewMuzzleFlash? shotFlash;
     public Light? Light_FX_Fire;
     public ClipPlayer? Aimani;
     public Animator? ANI_SHAKE_CAM;
@@ -151,12 +153,14 @@ public sealed partial class GunCS : Behaviour
             case KindRay:
                 ShotEffect(ShotEffectRay);
                 shotParticles?.Play();
+                shotFlash?.Play();
                 shotParticles_Bim?.Play();
                 MuzzleLight();
                 AimedShot(battle, w, RaySpreadPixels, RolledDamage());
                 break;
             case KindProjectile:
                 shotParticles?.Play();
+                shotFlash?.Play();
                 MuzzleLight();
                 AtMuzzle(Ob_Bim, BIMTYPE);
                 break;
@@ -172,6 +176,7 @@ public sealed partial class GunCS : Behaviour
             case KindPellets:
                 ShotEffect(ShotEffectPellets);
                 shotParticles?.Play();
+                shotFlash?.Play();
                 MuzzleLight();
                 for (var i = 0; i < BIMTYPE; i++) AimedShot(battle, w, PelletSpreadPixels, Damage / BIMTYPE);
                 break;

@@ -1,6 +1,7 @@
 // The gun sound player: the shot sound of a slot's weapon.
 using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Art;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Player;

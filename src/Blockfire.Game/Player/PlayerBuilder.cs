@@ -7,6 +7,7 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 using Blockfire.Game.Enemies;
 
 namespace Blockfire.Game.Player;

@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Art;
 
 namespace Blockfire.Game.Practice;
 
@@ -11,31 +12,35 @@ public static class PracticeEffects
     private const float BurstTime = 1.2f;
     private const float MarkTime = 4f;
 
-    /// <summary>A flash small enough to sit at the muzzle, a hand's breadth from the eye.</summary>
-    public static readonly ParticleStyle MuzzleFlash = ParticleStyle.Flash with
+    /// <summary>
+    /// Sparks thrown off the muzzle, a hand's breadth from the eye: tiny and quick, so they scatter
+    /// around the burst picture of the flash instead of covering it.
+    /// </summary>
+    public static readonly ParticleStyle MuzzleFlash = BattleParticles.Flash with
     {
         Name = "view flash",
-        Burst = 6,
-        LifetimeMin = 0.03f,
-        LifetimeMax = 0.06f,
-        SpeedMin = 0.1f,
-        SpeedMax = 0.4f,
-        SizeStart = 0.04f,
-        SizeEnd = 0.01f,
+        Burst = 7,
+        LifetimeMin = 0.04f,
+        LifetimeMax = 0.09f,
+        SpeedMin = 0.8f,
+        SpeedMax = 1.6f,
+        Spread = 0.9f,
+        SizeStart = 0.012f,
+        SizeEnd = 0.004f,
     };
 
-    private static readonly ParticleStyle ImpactDust = ParticleStyle.Dust with { Burst = 6, Rate = 0, SizeStart = 0.1f, SizeEnd = 0.25f, LifetimeMax = 0.8f };
+    private static readonly ParticleStyle ImpactDust = BattleParticles.Dust with { Burst = 6, Rate = 0, SizeStart = 0.1f, SizeEnd = 0.25f, LifetimeMax = 0.8f };
 
     // Slow and small: most flesh hits are a step or two from the eye, and a full spray would cover the view.
-    private static readonly ParticleStyle FleshSpray = ParticleStyle.Blood with { SpeedMin = 0.5f, SpeedMax = 1.5f, SizeStart = 0.09f, SizeEnd = 0.04f };
+    private static readonly ParticleStyle FleshSpray = BattleParticles.Blood with { SpeedMin = 0.5f, SpeedMax = 1.5f, SizeStart = 0.09f, SizeEnd = 0.04f };
 
     /// <summary>Hit effects by effect number: 0 plain impact, 5 flesh, 6 detailed impact, 9 a bare hit; the rest impacts.</summary>
     public static Template[] Hits()
     {
         var impact = Burst("Impact", ImpactDust);
-        var sparks = Burst("Sparks", ParticleStyle.Sparks);
+        var sparks = Burst("Sparks", BattleParticles.Sparks);
         var flesh = Burst("Flesh Hit", FleshSpray);
-        var bare = Burst("Bare Hit", ParticleStyle.Flash);
+        var bare = Burst("Bare Hit", BattleParticles.Flash);
         return [impact, impact, impact, impact, impact, flesh, sparks, impact, impact, bare];
     }
 
@@ -54,16 +59,16 @@ public static class PracticeEffects
     ];
 
     /// <summary>What a crate leaves when it breaks.</summary>
-    public static Template CrateBreak() => Burst("Crate Break", ParticleStyle.Explosion with { Burst = 24 });
+    public static Template CrateBreak() => Burst("Crate Break", BattleParticles.Explosion with { Burst = 24 });
 
     /// <summary>Dust kicked up by a roll or a landing.</summary>
-    public static Template Dust() => Burst("Dust", ParticleStyle.Dust with { Rate = 0 });
+    public static Template Dust() => Burst("Dust", BattleParticles.Dust with { Rate = 0 });
 
     /// <summary>The kick's slash.</summary>
-    public static Template Slash() => Burst("Kick Slash", ParticleStyle.Sparks with { Burst = 14 });
+    public static Template Slash() => Burst("Kick Slash", BattleParticles.Sparks with { Burst = 14 });
 
     /// <summary>A bright puff: the jump pack and arriving or leaving.</summary>
-    public static Template Puff() => Burst("Puff", ParticleStyle.Flash with { Burst = 20, SizeStart = 0.5f });
+    public static Template Puff() => Burst("Puff", BattleParticles.Flash with { Burst = 20, SizeStart = 0.5f });
 
     private static Template Burst(string name, ParticleStyle style) => new(name, root =>
     {

@@ -1,6 +1,7 @@
 // Puts the sound player and system message of a scene on an object, with the game's UI sounds and banners.
 using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Art;
 using Blockfire.Game.Templates;
 
 namespace Blockfire.Game.Presentation;

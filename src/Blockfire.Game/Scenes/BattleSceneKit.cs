@@ -7,6 +7,8 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Pickups;
@@ -130,6 +132,20 @@ public static class BattleSceneKit
         player.Chara.Skill3Ob = [VolumeTemplates.Kick()];
     }
 
+    /// <summary>The muzzle's burst picture: a canvas widget, hidden until a shot, centred on where it is placed.</summary>
+    private static ViewMuzzleFlash ViewFlash(Transform muzzle)
+    {
+        var picture = new GameObject("Muzzle Flash Picture").AddComponent<UiSprite>();
+        picture.SpriteName = AtlasArt.MuzzleEffect;
+        picture.Anchor = Anchor.TopLeft;
+        picture.Pivot = new Vector2(0.5f, 0.5f);
+        picture.GameObject.SetActive(false);
+        var flash = new GameObject("Muzzle Flash View").AddComponent<ViewMuzzleFlash>();
+        flash.Muzzle = muzzle;
+        flash.Sprite = picture;
+        return flash;
+    }
+
     /// <summary>The gun's projectile and thrown templates, muzzle effects, camera shake and the melee swing volume.</summary>
     private static void ArmGun(PlayerParts player)
     {
@@ -142,6 +158,7 @@ public static class BattleSceneKit
         flash.Style = PracticeEffects.MuzzleFlash;
         flash.PlayOnStart = false;
         gun.shotParticles = flash;
+        gun.shotFlash = ViewFlash(player.Muzzle);
         var light = new GameObject("Muzzle Light").AddComponent<Light>();
         light.Transform.SetParent(player.Muzzle, worldPositionStays: false);
         light.Range = 6f;

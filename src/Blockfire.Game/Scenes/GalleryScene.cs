@@ -4,6 +4,7 @@ using Blockfire.Engine.Animation;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
+using Blockfire.Game.Art;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Scenes;
@@ -54,7 +55,7 @@ public static class GalleryScene
 
         var shooter = Character(library, "Gallery Shooter", Ground(43, 43), 10f, "rifle");
         var muzzle = shooter.Transform.Position + new Vector3(-0.2f, 1.35f, -1.2f);
-        var flash = Effect("Muzzle Flash", muzzle, ParticleStyle.Flash, loop: false);
+        var flash = Effect("Muzzle Flash", muzzle, BattleParticles.Flash, loop: false);
         flash.Transform.LookAt(muzzle + new Vector3(0, 0, -1));
         var light = new GameObject("Muzzle Light").AddComponent<Light>();
         light.Transform.Position = muzzle + new Vector3(0, 0.2f, -0.4f);
@@ -80,10 +81,10 @@ public static class GalleryScene
             x += 2;
         }
 
-        Effect("Sparks", new Vector3(43, Ground(43, 40).Y + 2, 40.5f), ParticleStyle.Sparks, loop: true);
-        Effect("Dust", Ground(30, 52) + new Vector3(0.5f, 0.2f, 0.5f), ParticleStyle.Dust, loop: true);
-        Effect("Blood", Ground(34, 49) + new Vector3(0, 1.2f, 0), ParticleStyle.Blood, loop: true);
-        var boom = Effect("Explosion", Ground(22, 40) + new Vector3(0, 1f, 0), ParticleStyle.Explosion, loop: false);
+        Effect("Sparks", new Vector3(43, Ground(43, 40).Y + 2, 40.5f), BattleParticles.Sparks, loop: true);
+        Effect("Dust", Ground(30, 52) + new Vector3(0.5f, 0.2f, 0.5f), BattleParticles.Dust, loop: true);
+        Effect("Blood", Ground(34, 49) + new Vector3(0, 1.2f, 0), BattleParticles.Blood, loop: true);
+        var boom = Effect("Explosion", Ground(22, 40) + new Vector3(0, 1f, 0), BattleParticles.Explosion, loop: false);
         var boomBeat = new GameObject("Explosion Beat").AddComponent<GalleryEffectLoop>();
         boomBeat.Emitter = boom;
         boomBeat.Interval = 1.6f;

@@ -7,6 +7,7 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Player;
 using Blockfire.Game.Presentation;
@@ -55,10 +56,16 @@ public static class GalleryUiScene
                 Sprite(panel, $"G_{c}_{n}", new Vector2(12 + (n - 1) * 60, 36 + c * 32), new Vector2(48, 24));
         string[] items = ["C_S_0", "C_S_1", "C_S_2", "C_S_3", "C_H_0", "C_H_1", "C_H_2", "C_FA_0", "C_B_0", "C_B_1", "C_F_0", "None", "G_0"];
         for (var i = 0; i < items.Length; i++) Sprite(panel, items[i], new Vector2(12 + i * 46, 168), new Vector2(32, 32));
-        string[] hud = ["CH2", "CH9", "CH15", "CH16", "CH17", "star_full", "star_empty", "Icon_gem", "Icon_gold"];
-        for (var i = 0; i < hud.Length; i++) Sprite(panel, hud[i], new Vector2(12 + i * 46, 212), new Vector2(33, 33));
+        string[] hud =
+        [
+            "CH2", "CH9", "CH15", "CH16", "CH17", "star_full", "star_empty", "Icon_gem", "Icon_gold",
+            AtlasArt.BlockGrayIcon, AtlasArt.BlockGoldIcon, AtlasArt.TicketIcon, AtlasArt.PremiumTicketIcon, AtlasArt.ExperienceIcon, AtlasArt.KeyIcon,
+        ];
+        for (var i = 0; i < hud.Length; i++) Sprite(panel, hud[i], new Vector2(12 + i * 38, 212), new Vector2(33, 33));
         for (var r = 1; r <= AtlasArt.RankCount; r++) Sprite(panel, $"rank_0{r}", new Vector2(12 + (r - 1) * 40, 258), new Vector2(32, 32));
-        for (var m = 1; m <= AtlasArt.RegionPictures; m++) Sprite(panel, $"MBG_{m}", new Vector2(12 + (m - 1) * 122, 302), new Vector2(112, 63));
+        for (var m = 1; m <= AtlasArt.RegionPictures; m++) Sprite(panel, $"MBG_{m}", new Vector2(12 + (m - 1) * 100, 306), new Vector2(92, 52));
+        Sprite(panel, AtlasArt.MuzzleEffect, new Vector2(512, 311), new Vector2(42, 42));
+        Sprite(panel, AtlasArt.SlashEffect, new Vector2(558, 300), new Vector2(64, 64));
         Sprite(panel, "BB_UI_Button_Gray", new Vector2(12, 380), new Vector2(120, 40));
         Sprite(panel, "BB_UI_Button_Green2", new Vector2(144, 380), new Vector2(120, 40));
         Sprite(panel, "OnOffSwitch_On", new Vector2(276, 384), new Vector2(64, 32));

@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 
 namespace Blockfire.Game.Templates;
@@ -17,9 +18,18 @@ public static class EnemyAttacks
     private static readonly Color BombColour = Color.FromBytes(40, 40, 44);
     private static readonly Color BlastColour = Color.FromBytes(255, 150, 40, 160);
 
-    /// <summary>A ball of the attack's colour that flies at the player's hit point and hurts on touch.</summary>
+    /// <summary>
+    /// A ball of the attack's colour that flies at the player's hit point and hurts on touch. A swing
+    /// flies unseen (a ball that close would fill the view) and draws claw strokes over the view on a hit.
+    /// </summary>
     public static Template Attack(string enemy, EnemyStats.AttackShape shape)
     {
+        if (shape.Slash)
+            return new Template(enemy + " swing", root =>
+            {
+                Projectile(root, mesh: null, shape.Radius, shape.Speed, shape.Lifetime, shape.Close);
+                root.AddComponent<ClawSlash>().Overlay = ViewEffects.ClawSlash;
+            });
         var mesh = BoxMesh.Build(new Vector3(shape.Radius * 2f), ColorText.TryParse(shape.Color, out var colour) ? colour : Color.White);
         return new Template(enemy + " attack", root => Projectile(root, mesh, shape.Radius, shape.Speed, shape.Lifetime, shape.Close));
     }
@@ -54,9 +64,9 @@ public static class EnemyAttacks
         });
     }
 
-    private static void Projectile(GameObject root, Mesh mesh, float radius, float speed, float lifetime, bool close)
+    private static void Projectile(GameObject root, Mesh? mesh, float radius, float speed, float lifetime, bool close)
     {
-        root.AddComponent<MeshRenderer>().Mesh = mesh;
+        if (mesh is not null) root.AddComponent<MeshRenderer>().Mesh = mesh;
         var body = root.AddComponent<Rigidbody>();
         body.UseGravity = false;
         body.FreezeRotation = true;

@@ -7,6 +7,7 @@ using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
+using Blockfire.Game.Art;
 using Blockfire.Game.Enemies;
 
 namespace Blockfire.Game.Templates;

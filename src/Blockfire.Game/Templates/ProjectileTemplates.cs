@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Art;
 using Blockfire.Game.Projectiles;
 
 namespace Blockfire.Game.Templates;
@@ -36,7 +37,7 @@ public static class ProjectileTemplates
     private const int PlainHit = 0;
     private const int KnockHit = 1;
 
-    private static readonly ParticleStyle Spark = ParticleStyle.Sparks with { Burst = 10 };
+    private static readonly ParticleStyle Spark = BattleParticles.Sparks with { Burst = 10 };
 
     /// <summary>Projectiles by the weapon table's projectile number: 0 rocket, 1 grenade, 2 energy bolt, 3 plasma orb.</summary>
     public static Template[] Bim() => [Rocket(), Grenade(), EnergyBolt(), PlasmaOrb()];

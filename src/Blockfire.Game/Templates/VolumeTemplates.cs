@@ -4,6 +4,7 @@ using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Art;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 
@@ -87,7 +88,7 @@ public static class VolumeTemplates
 
     private static void Blast(GameObject root)
     {
-        root.AddComponent<ParticleEmitter>().Style = ParticleStyle.Explosion;
+        root.AddComponent<ParticleEmitter>().Style = BattleParticles.Explosion;
         var sound = root.AddComponent<AudioSource>();
         sound.Clip = SoundBank.Shared.Explosion;
         sound.PlayOnEnable = true;

@@ -8,6 +8,7 @@ using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Engine.Voxels;
+using Blockfire.Game.Art;
 
 namespace Blockfire.Benchmarks;
 
@@ -129,7 +130,7 @@ internal static class RenderBench
         {
             var emitter = new GameObject("Particles " + i).AddComponent<ParticleEmitter>();
             emitter.Transform.Position = new Vector3(52 + i * 8, 26, 60);
-            emitter.Style = ParticleStyle.Dust with { Burst = ParticlesEach, Rate = ParticlesEach, LifetimeMin = 5, LifetimeMax = 5 };
+            emitter.Style = BattleParticles.Dust with { Burst = ParticlesEach, Rate = ParticlesEach, LifetimeMin = 5, LifetimeMax = 5 };
             emitter.MaxParticles = ParticlesEach;
             emitter.Loop = true;
         }

@@ -1,4 +1,4 @@
-// Sources play once or loop, mute and volume act at once, and every numbered sound and music track exists.
+// Sources play once or loop, mute and volume act at once, clips are cached by name, and every music track exists.
 using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
 
@@ -83,20 +83,17 @@ public class AudioTests
     }
 
     [Fact]
-    public void Every_numbered_sound_exists_and_none_is_silent()
+    public void A_cached_clip_is_made_once_and_kept_by_its_name()
     {
-        var bank = SoundBank.Shared;
-        var clips = new List<AudioClip>();
-        for (var n = 0; n <= 6; n++) clips.Add(bank.Ui(n)!);
-        for (var n = 1; n <= 5; n++) clips.Add(bank.Battle(n)!);
-        for (var c = 0; c < 4; c++)
-            for (var n = 1; n <= 3; n++) clips.Add(bank.GunShot(c, n));
-        clips.AddRange([bank.ShotError, bank.Death, bank.Hit("body"), bank.Hit("head"), bank.Hit("scene"), bank.Explosion, bank.Footstep, bank.MinePick]);
-        Assert.All(clips, c => Assert.True(c.Samples.Max(MathF.Abs) > 0.05f, c.Name));
-        Assert.Equal(clips.Count, clips.Select(c => c.Name).Distinct().Count());
-        Assert.Null(bank.Ui(7));
-        Assert.Null(bank.Battle(0));
-        Assert.Same(bank.GunShot(1, 2), bank.GunShot(1, 2));
+        var cache = new ClipCache();
+        var made = 0;
+        float[] Make() { made++; return [0.5f, -0.5f]; }
+        var first = cache.Get("beep", Make);
+        Assert.Same(first, cache.Get("beep", Make));
+        Assert.Equal(1, made);
+        Assert.Equal("beep", first.Name);
+        Assert.NotSame(first, cache.Get("boop", Make));
+        Assert.Equal(2, made);
     }
 
     [Fact]

@@ -1,9 +1,10 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Blockfire.Engine.Core;
 
 namespace Blockfire.Engine.Tests.Core;
 
-public sealed class RuntimeServicesTests
+public sealed partial class RuntimeServicesTests
 {
     [RuntimeStatic] private static int counter;
     [RuntimeStatic(3)] private static int lives = 3;
@@ -53,14 +54,57 @@ public sealed class RuntimeServicesTests
         dir.Delete(recursive: true);
     }
 
+    private sealed class Spawning(Runtime runtime) : IEngineSystem
+    {
+        public void FixedStep(float deltaTime) => runtime.GetOrAddSystem(static _ => new Counting());
+        public void LateFrame() => runtime.GetOrAddSystem(static _ => new Late());
+    }
+
+    private sealed class Counting : IEngineSystem
+    {
+        public int Steps;
+        public void FixedStep(float deltaTime) => Steps++;
+    }
+
+    private sealed class Late : IEngineSystem;
+
+    [Fact]
+    public void A_system_made_while_the_systems_run_joins_them_without_breaking_the_frame()
+    {
+        using var runtime = new Runtime();
+        runtime.AddSystem(new Spawning(runtime));
+        runtime.Frame(0.02f);
+        var counting = runtime.GetSystem<Counting>();
+        Assert.NotNull(counting);
+        Assert.NotNull(runtime.GetSystem<Late>());
+        runtime.Frame(0.02f);
+        Assert.True(counting.Steps >= 1);
+    }
+
     [Fact]
     public void The_engine_never_names_the_game_or_the_window_library()
     {
-        var engine = Path.Combine(RepositoryFolder.Root(), "src", "Blockfire.Engine");
-        var offenders = Directory.EnumerateFiles(engine, "*.cs", SearchOption.AllDirectories)
-            .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+        var offenders = EngineSources()
             .Where(f => File.ReadAllText(f) is var text && (text.Contains("Blockfire.Game") || text.Contains("Raylib")))
             .Select(Path.GetFileName);
         Assert.Empty(offenders);
     }
+
+    // The game's own sprite families: weapon and skin icons, stars, reticles, ranks, region pictures,
+    // currency icons and the game's buttons and switches.
+    [GeneratedRegex("""\b(?:G_\d|C_(?:S|H|FA|B|F)_\d|star_|CH\d|rank_|BB_UI_|MBG_|Icon_|OnOffSwitch|BTN_(?:ON|OFF)\b|Button_Fire)""")]
+    private static partial Regex GameSpriteName();
+
+    [Fact]
+    public void The_engine_draws_and_names_none_of_the_game_sprites()
+    {
+        var offenders = EngineSources()
+            .SelectMany(f => GameSpriteName().Matches(File.ReadAllText(f)).Select(m => $"{Path.GetFileName(f)}: {m.Value}"))
+            .ToList();
+        Assert.Empty(offenders);
+    }
+
+    private static IEnumerable<string> EngineSources() =>
+        Directory.EnumerateFiles(Path.Combine(RepositoryFolder.Root(), "src", "Blockfire.Engine"), "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"));
 }

@@ -7,6 +7,39 @@ namespace Blockfire.Engine.Tests.Rendering;
 
 public sealed class ParticleEmitterTests : IDisposable
 {
+    // Small looks of the shapes the emitter must handle: a rising burst, a falling stream, a fading flash.
+    private static readonly ParticleStyle Burst = new()
+    {
+        Burst = 40,
+        LifetimeMin = 0.4f,
+        LifetimeMax = 1.1f,
+        SpeedMin = 2f,
+        SpeedMax = 6f,
+        Gravity = -1f,
+        Drag = 2.5f,
+    };
+    private static readonly ParticleStyle Stream = new()
+    {
+        Burst = 14,
+        Rate = 20,
+        LifetimeMin = 0.25f,
+        LifetimeMax = 0.6f,
+        SpeedMin = 3f,
+        SpeedMax = 6f,
+        Spread = 0.6f,
+        Gravity = 9f,
+    };
+    private static readonly ParticleStyle Flash = new()
+    {
+        Burst = 8,
+        LifetimeMin = 0.05f,
+        LifetimeMax = 0.12f,
+        SizeStart = 0.35f,
+        SizeEnd = 0.1f,
+        ColorStart = new Color(1f, 0.95f, 0.6f),
+        ColorEnd = new Color(1f, 0.5f, 0.1f, 0f),
+    };
+
     private readonly Runtime runtime = new();
 
     public void Dispose() => runtime.Dispose();
@@ -23,9 +56,9 @@ public sealed class ParticleEmitterTests : IDisposable
     [Fact]
     public void A_burst_starts_at_the_emitter_and_dies_out()
     {
-        var emitter = Emitter(ParticleStyle.Explosion, loop: false);
+        var emitter = Emitter(Burst, loop: false);
         runtime.Frame(1f / 60f);
-        Assert.Equal(ParticleStyle.Explosion.Burst, emitter.Particles.Count);
+        Assert.Equal(Burst.Burst, emitter.Particles.Count);
         Assert.False(emitter.IsPlaying);
         for (var i = 0; i < 90; i++) runtime.Frame(1f / 60f);
         Assert.Empty(emitter.Particles);
@@ -35,7 +68,7 @@ public sealed class ParticleEmitterTests : IDisposable
     [Fact]
     public void Sparks_fall_and_a_loop_keeps_streaming()
     {
-        var emitter = Emitter(ParticleStyle.Sparks, loop: true);
+        var emitter = Emitter(Stream, loop: true);
         emitter.Simulate(0);
         emitter.Play();
         emitter.Simulate(0.2f);
@@ -77,7 +110,7 @@ public sealed class ParticleEmitterTests : IDisposable
     [Fact]
     public void The_oldest_particles_make_way_past_the_cap()
     {
-        var emitter = Emitter(ParticleStyle.Dust, loop: false);
+        var emitter = Emitter(Flash, loop: false);
         emitter.MaxParticles = 50;
         emitter.Emit(80);
         Assert.Equal(50, emitter.Particles.Count);
@@ -86,11 +119,11 @@ public sealed class ParticleEmitterTests : IDisposable
     [Fact]
     public void Look_blends_from_start_to_end()
     {
-        var emitter = Emitter(ParticleStyle.Flash, loop: false);
+        var emitter = Emitter(Flash, loop: false);
         var born = emitter.Look(new Particle { Lifetime = 1, Age = 0 });
         var dying = emitter.Look(new Particle { Lifetime = 1, Age = 1 });
-        Assert.Equal(ParticleStyle.Flash.SizeStart, born.Size);
-        Assert.Equal(ParticleStyle.Flash.ColorEnd.B, dying.Color.B, 4);
+        Assert.Equal(Flash.SizeStart, born.Size);
+        Assert.Equal(Flash.ColorEnd.B, dying.Color.B, 4);
         Assert.Equal(0f, dying.Color.A);
     }
 }

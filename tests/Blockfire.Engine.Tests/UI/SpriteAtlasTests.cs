@@ -1,52 +1,47 @@
-// The generated atlas resolves every sprite name the game's screens ask for; unknown names show magenta once.
+// The atlas packs the toolkit's sprites and registered sets; unknown names show magenta once.
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 
 namespace Blockfire.Engine.Tests.UI;
 
 public class SpriteAtlasTests
 {
-    public static TheoryData<string> NamedSprites()
-    {
-        var names = new TheoryData<string>
-        {
-            "G_0", "None", "star_full", "star_empty", "CH2", "CH9", "CH15", "CH16", "CH17",
-            "BB_UI_Button_Gray", "BB_UI_Button_Green2", "OnOffSwitch_On", "OnOffSwitch_Off", "BTN_ON", "BTN_OFF",
-            "Icon_gem", "Icon_gold", "MBG_1", "MBG_5", "rank_01", "rank_09", "rank_010", "rank_015",
-            "G_0_1", "G_1_20", "G_2_57", "G_3_100", "C_S_0", "C_S_38", "C_H_53", "C_FA_0", "C_B_4", "C_F_0",
-        };
-        return names;
-    }
-
     [Theory]
-    [MemberData(nameof(NamedSprites))]
-    public void Every_named_sprite_is_in_the_atlas(string name)
+    [InlineData(SpriteAtlas.BlankName)]
+    [InlineData(WidgetArt.ButtonName)]
+    [InlineData(WidgetArt.BarBackName)]
+    [InlineData(WidgetArt.BarFillName)]
+    [InlineData(WidgetArt.SliderThumbName)]
+    [InlineData(WidgetArt.StickBaseName)]
+    [InlineData(WidgetArt.StickKnobName)]
+    public void Every_toolkit_sprite_is_in_the_shared_atlas(string name)
     {
         Assert.True(SpriteAtlas.Shared.Contains(name), name);
         var sprite = SpriteAtlas.Shared.Resolve(name);
         Assert.Equal(name, sprite.Name);
-        Assert.True(HasVisiblePixels(sprite), $"{name} is blank");
+        Assert.True(HasVisiblePixels(SpriteAtlas.Shared, sprite), $"{name} is blank");
     }
 
     [Fact]
-    public void Every_family_is_complete()
+    public void A_registered_set_joins_the_shared_atlas_once()
     {
+        var name = "Registered_" + Guid.NewGuid().ToString("N");
+        IEnumerable<(string, PixelImage)> Draw() => [(name, Square(3, Color.Magenta))];
+        Func<IEnumerable<(string, PixelImage)>> draw = Draw;
+        SpriteAtlas.Register(draw);
         var atlas = SpriteAtlas.Shared;
-        for (var c = 0; c < 4; c++)
-            for (var n = 0; n <= 100; n++) Assert.True(atlas.Contains($"G_{c}_{n}"), $"G_{c}_{n}");
-        foreach (var prefix in new[] { "C_S_", "C_H_", "C_FA_", "C_B_", "C_F_" })
-            for (var k = 0; k < 100; k++) Assert.True(atlas.Contains(prefix + k), prefix + k);
-        for (var r = 1; r <= 15; r++) Assert.True(atlas.Contains($"rank_0{r}"));
-        for (var m = 1; m <= 5; m++) Assert.True(atlas.Contains($"MBG_{m}"));
+        Assert.True(atlas.Contains(name));
+        Assert.True(atlas.Contains(WidgetArt.ButtonName));
+        SpriteAtlas.Register(draw);
+        Assert.Same(atlas, SpriteAtlas.Shared);
     }
 
     [Fact]
-    public void Weapon_icons_differ_between_numbers_and_classes()
+    public void A_name_drawn_twice_is_refused()
     {
-        var atlas = SpriteAtlas.Shared;
-        var a = Pixels(atlas, atlas.Resolve("G_0_1"));
-        Assert.NotEqual(a, Pixels(atlas, atlas.Resolve("G_0_2")));
-        Assert.NotEqual(a, Pixels(atlas, atlas.Resolve("G_2_1")));
+        var error = Assert.Throws<ArgumentException>(() => new SpriteAtlas([("Twice", Square(2, Color.White)), ("Twice", Square(3, Color.White))]));
+        Assert.Contains("\"Twice\"", error.Message);
     }
 
     [Fact]
@@ -66,8 +61,11 @@ public class SpriteAtlasTests
     [Fact]
     public void Sprites_do_not_overlap_on_the_page()
     {
-        var atlas = SpriteAtlas.Shared;
+        // Enough tall and wide pictures to fill more than one shelf of the page.
+        var drawn = Enumerable.Range(0, 120).Select(i => ($"S{i}", new PixelImage(20 + i % 7 * 9, 4 + i % 5 * 11))).ToList();
+        var atlas = new SpriteAtlas(drawn);
         var sprites = atlas.Names.Select(n => atlas.Resolve(n)).Append(atlas.Placeholder).ToList();
+        Assert.Contains(sprites, s => s.Y > 0);
         var owner = new Dictionary<(int, int), string>();
         foreach (var s in sprites)
         {
@@ -79,9 +77,16 @@ public class SpriteAtlasTests
         }
     }
 
-    private static bool HasVisiblePixels(Sprite sprite)
+    private static PixelImage Square(int size, Color color)
     {
-        var pixels = Pixels(SpriteAtlas.Shared, sprite);
+        var image = new PixelImage(size, size);
+        image.Fill(0, 0, size, size, color);
+        return image;
+    }
+
+    private static bool HasVisiblePixels(SpriteAtlas atlas, Sprite sprite)
+    {
+        var pixels = Pixels(atlas, sprite);
         for (var i = 3; i < pixels.Length; i += 4)
             if (pixels[i] > 0) return true;
         return false;

@@ -1,4 +1,6 @@
 // The battle's results on the headless host: paying once, best scores, leaving without pay, the triple reward and the leaderboard report.
+using Blockfire.Engine.Core;
+using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
@@ -54,6 +56,41 @@ public sealed class ResultTests
         Assert.Equal([true, true, true, false, false, true, true, true], s.OB_ResultItem.Select(o => o!.ActiveSelf));
         Assert.Equal(battle.Game.Tables.GetLanguageData(173) + " 1", s.Stage_END_Label!.Text);
         Assert.True(s.UI_RESULT_GAMEOVER!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0 })]
+    [InlineData(new[] { 6 })]
+    [InlineData(new[] { 2, 5 })]
+    [InlineData(new[] { 0, 1, 2, 3, 7 })]
+    [InlineData(new[] { 0, 1, 2, 3, 4, 5, 6, 7 })]
+    public void Shown_amounts_sit_in_centred_rows_each_with_its_own_icon(int[] gathered)
+    {
+        using var battle = StageTestBattle.Start(waves: [new int[1]]);
+        var s = battle.Script;
+        Action<int>[] gather =
+        [
+            n => Game_Script.GetGold = n, n => s.getgem = n, n => s.getmat[0] = n, n => s.getmat[1] = n,
+            n => s.getbox[0] = n, n => s.getbox[1] = n, n => s.getexp = n, n => s.getkey = n,
+        ];
+        foreach (var i in gathered) gather[i](i + 3);
+        End(battle, Game_Script.StateFinished);
+
+        var panel = GameObject.Find("Result Panel")!.GetComponent<Widget>()!.CanvasRect;
+        var shown = gathered.Select(i => s.OB_ResultItem[i]!).ToList();
+        Assert.Equal(gathered.Length, s.OB_ResultItem.Count(o => o!.ActiveSelf));
+        var pairs = shown.Select(slot => (Icon: slot.GetComponentsInChildren<UiSprite>().Single(), Label: slot.GetComponentsInChildren<UiLabel>().Single())).ToList();
+        Assert.Equal(pairs.Count, pairs.Select(p => p.Icon.SpriteName).Distinct().Count());
+        Assert.All(pairs, p => Assert.NotEqual(SpriteAtlas.BlankName, p.Icon.SpriteName));
+        Assert.All(pairs, p => Assert.NotSame(SpriteAtlas.Shared.Placeholder, SpriteAtlas.Shared.Resolve(p.Icon.SpriteName)));
+
+        var rows = pairs.GroupBy(p => MathF.Round(p.Icon.CanvasRect.Center.Y)).ToList();
+        Assert.Equal((gathered.Length + ResultItemGrid.Columns - 1) / ResultItemGrid.Columns, rows.Count);
+        // Each icon-and-text pair is centred in its cell and the cells of a row sit evenly about the middle.
+        foreach (var row in rows)
+            Assert.Equal(panel.Center.X, row.Average(p => (p.Icon.CanvasRect.X + p.Label.CanvasRect.X + TextMetrics.Measure(p.Label.Text, p.Label.FontSize)) / 2f), 1f);
+        var middle = (rows.Min(r => r.Key) + rows.Max(r => r.Key)) / 2f;
+        Assert.InRange(middle, panel.Y, panel.Y + panel.Height);
     }
 
     [Theory]

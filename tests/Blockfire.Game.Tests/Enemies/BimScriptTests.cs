@@ -2,6 +2,9 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
+using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Templates;
 
@@ -53,5 +56,25 @@ public sealed class BimScriptTests
 
         Assert.Empty(arena.Player.Damage);
         Assert.True(MathF.Abs(attack.Transform.Position.X) < 0.01f || attack.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claw_swing_flies_unseen_and_its_hit_sweeps_claw_strokes_across_the_view(bool slash)
+    {
+        using var arena = EnemyArena.Open();
+        var host = arena.Game.Host;
+        var attack = Launch(new EnemyStats.AttackShape { Speed = 10f, Lifetime = 3f, Slash = slash }, new Vector3(0, 1.2f, -4), 9);
+        Assert.Equal(!slash, attack.GetComponent<MeshRenderer>() is not null);
+        for (var i = 0; i < 120 && arena.Player.Damage.Count == 0; i++) host.Step();
+        Assert.Equal([9], arena.Player.Damage);
+
+        List<UiSprite> Strokes() => host.Runtime.FindObjectsOfType<UiSprite>().Where(s => s.SpriteName == AtlasArt.SlashEffect).ToList();
+        Assert.Equal(slash ? 1 : 0, Strokes().Count);
+        host.RunFor(0.2f);
+        if (slash) Assert.InRange(Assert.Single(Strokes()).Alpha, 0.05f, 0.95f);
+        host.RunFor(1f);
+        Assert.Empty(Strokes());
     }
 }

@@ -1,6 +1,9 @@
 // The practice range on the headless host: what it is made of, and the gun's magazine rules with the real player.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
+using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
@@ -38,6 +41,33 @@ public sealed class PracticeSceneTests
         Assert.NotNull(ground.GetComponent<VoxelMapCollider>());
         // The player stands on the ground, not in it or below it.
         Assert.InRange(DemoFppCharaCS.instance!.Transform.Position.Y, 1.9f, 2.2f);
+    }
+
+    [Fact]
+    public void A_shot_bursts_a_flash_picture_on_the_muzzle_that_is_gone_a_few_frames_later()
+    {
+        using var host = Open();
+        // The range starts with auto-fire shooting the dummy under the crosshair; let its last flash die.
+        host.Prefs.SetInt(auto_fire.AutofirePref, 0);
+        host.RunFor(0.5f);
+        var picture = host.Runtime.FindObjectsOfType<ViewMuzzleFlash>().Single().Sprite!;
+        Assert.False(picture.IsShown);
+
+        GunCS.instance!.FireBullet();
+        host.Step();
+        Assert.True(picture.IsShown);
+        Assert.Equal(AtlasArt.MuzzleEffect, picture.SpriteName);
+        var muzzle = GameObject.Find("Muzzle")!.Transform.Position;
+        var bounds = Ui.For(host.Runtime).Canvas.Bounds;
+        var seen = Camera.Main!.WorldToViewport(muzzle, bounds.Width / bounds.Height)!.Value;
+        var centre = picture.CanvasRect.Center;
+        Assert.Equal(bounds.X + seen.X * bounds.Width, centre.X, 1f);
+        Assert.Equal(bounds.Y + seen.Y * bounds.Height, centre.Y, 1f);
+        // Low and to the right of the crosshair, where the gun is held.
+        Assert.True(centre.X > bounds.Center.X && centre.Y > bounds.Center.Y, $"flash at {centre}");
+
+        host.RunFor(0.2f);
+        Assert.False(picture.IsShown);
     }
 
     [Fact]

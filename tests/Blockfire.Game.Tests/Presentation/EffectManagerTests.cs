@@ -3,6 +3,7 @@ using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Templates;
 using Blockfire.Game.Tests.Data;

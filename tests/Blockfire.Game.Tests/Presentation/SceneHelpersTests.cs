@@ -1,10 +1,10 @@
 // The small scene helpers: back key, tips, star rows, labels set by message, timed reveals, billboards, background notes.
 using System.Numerics;
-using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Data;

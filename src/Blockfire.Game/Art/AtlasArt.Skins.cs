@@ -1,7 +1,8 @@
 // Skin and armour icons: bodies "C_S_k", helmets "C_H_k", face pieces "C_FA_k", backs "C_B_k", feet "C_F_k".
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
 
-namespace Blockfire.Engine.UI;
+namespace Blockfire.Game.Art;
 
 public static partial class AtlasArt
 {

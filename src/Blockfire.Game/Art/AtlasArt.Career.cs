@@ -1,7 +1,8 @@
 // Career pictures: stars, rank badges "rank_01".."rank_015", currency icons, region pictures "MBG_n", "None".
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
 
-namespace Blockfire.Engine.UI;
+namespace Blockfire.Game.Art;
 
 public static partial class AtlasArt
 {

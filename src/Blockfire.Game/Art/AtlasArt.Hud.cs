@@ -1,7 +1,8 @@
-// HUD pictures: reticles "CH2".."CH17", buttons, switches, bars, the stick and plain shapes.
+// HUD pictures: reticles "CH2".."CH17", buttons, switches, the fire button and the circle.
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
 
-namespace Blockfire.Engine.UI;
+namespace Blockfire.Game.Art;
 
 public static partial class AtlasArt
 {
@@ -9,9 +10,6 @@ public static partial class AtlasArt
 
     private static IEnumerable<(string, PixelImage)> DrawHud()
     {
-        var white = new PixelImage(4, 4);
-        white.Fill(0, 0, 4, 4, Bright);
-        yield return (SpriteAtlas.BlankName, white);
         var circle = new PixelImage(32, 32);
         circle.Disc(16, 16, 15.5f, Bright);
         yield return ("Circle", circle);
@@ -22,39 +20,13 @@ public static partial class AtlasArt
         yield return ("CH16", Reticle(gap: 3, arms: 6, dot: true, ring: false));
         yield return ("CH17", Reticle(gap: 8, arms: 7, dot: true, ring: true));
 
-        yield return ("BB_UI_Button_Gray", Button(Color.FromBytes(150, 156, 170)));
-        yield return ("BB_UI_Button_Green2", Button(Color.FromBytes(80, 190, 90)));
+        yield return ("BB_UI_Button_Gray", WidgetArt.ButtonFace(Color.FromBytes(150, 156, 170)));
+        yield return ("BB_UI_Button_Green2", WidgetArt.ButtonFace(Color.FromBytes(80, 190, 90)));
         yield return ("OnOffSwitch_On", Switch(on: true));
         yield return ("OnOffSwitch_Off", Switch(on: false));
         yield return ("BTN_ON", Toggle(on: true));
         yield return ("BTN_OFF", Toggle(on: false));
 
-        var back = new PixelImage(32, 8);
-        back.Fill(0, 0, 32, 8, Color.FromBytes(30, 30, 40));
-        back.Fill(1, 1, 30, 6, Color.FromBytes(60, 60, 74));
-        yield return ("Bar_Back", back);
-        var fill = new PixelImage(32, 8);
-        fill.Fill(0, 1, 32, 6, Bright);
-        fill.Fill(0, 1, 32, 2, Color.FromBytes(255, 255, 255, 255));
-        fill.Fill(0, 5, 32, 2, Color.FromBytes(200, 200, 200));
-        yield return ("Bar_Fill", fill);
-        var thumb = new PixelImage(16, 16);
-        thumb.Fill(3, 1, 10, 14, Color.FromBytes(235, 235, 245));
-        thumb.Fill(5, 4, 6, 1, Color.FromBytes(150, 150, 170));
-        thumb.Fill(5, 7, 6, 1, Color.FromBytes(150, 150, 170));
-        thumb.Fill(5, 10, 6, 1, Color.FromBytes(150, 150, 170));
-        thumb.Outline(Ink);
-        yield return ("Slider_Thumb", thumb);
-
-        var stickBase = new PixelImage(64, 64);
-        stickBase.Ring(32, 32, 27, 31, Color.FromBytes(255, 255, 255, 200));
-        stickBase.Disc(32, 32, 27, Color.FromBytes(20, 24, 36, 110));
-        yield return ("Stick_Base", stickBase);
-        var knob = new PixelImage(32, 32);
-        knob.Disc(16, 16, 14, Color.FromBytes(235, 240, 255, 230));
-        knob.Disc(13, 12, 5, Color.FromBytes(255, 255, 255, 255));
-        knob.Ring(16, 16, 13, 15, Color.FromBytes(90, 100, 130, 230));
-        yield return ("Stick_Knob", knob);
         var fire = new PixelImage(48, 48);
         fire.Disc(24, 24, 22, Color.FromBytes(210, 60, 50, 220));
         fire.Ring(24, 24, 19, 22, Color.FromBytes(255, 200, 180, 230));
@@ -77,16 +49,6 @@ public static partial class AtlasArt
         if (ring) image.Ring(16.5f, 16.5f, 10.5f, 11.6f, green);
         if (dot) image.Fill(16, 16, 1, 1, green);
         image.Outline(new Color(0, 0, 0, 0.6f));
-        return image;
-    }
-
-    private static PixelImage Button(Color face)
-    {
-        var image = new PixelImage(48, 16);
-        image.Fill(1, 1, 46, 14, face);
-        image.Fill(1, 1, 46, 2, Color.Lerp(face, Bright, 0.45f));
-        image.Fill(1, 12, 46, 3, Shade(face, 0.7f));
-        image.Outline(Ink);
         return image;
     }
 

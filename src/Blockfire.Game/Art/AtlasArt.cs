@@ -1,12 +1,13 @@
 // Draws every sprite of the atlas in code, in a pixel-art style: the list of names and shared helpers.
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
 
-namespace Blockfire.Engine.UI;
+namespace Blockfire.Game.Art;
 
 /// <summary>
 /// The atlas's pictures by family: weapon icons "G_c_n", skin icons "C_S_k" and relatives, HUD
-/// reticles and buttons, career icons, ranks and region pictures. Each picture is small and is
-/// scaled up with nearest filtering.
+/// reticles and buttons, career and reward icons, ranks, region pictures and effects drawn over the
+/// view. Each picture is small and is scaled up with nearest filtering.
 /// </summary>
 public static partial class AtlasArt
 {
@@ -16,7 +17,10 @@ public static partial class AtlasArt
     public const int RankCount = 15;
     public const int RegionPictures = 5;
 
-    private static readonly Color Ink = Color.FromBytes(20, 18, 28);
+    private static readonly Color Ink = WidgetArt.Ink;
+
+    /// <summary>Adds the game's pictures to the shared atlas (once, however often it is called).</summary>
+    public static void Register() => SpriteAtlas.Register(DrawAll);
 
     public static IEnumerable<(string Name, PixelImage Image)> DrawAll()
     {
@@ -24,16 +28,8 @@ public static partial class AtlasArt
         foreach (var sprite in DrawSkins()) yield return sprite;
         foreach (var sprite in DrawHud()) yield return sprite;
         foreach (var sprite in DrawCareer()) yield return sprite;
-    }
-
-    /// <summary>The magenta-and-black checker drawn for a name the atlas does not know.</summary>
-    public static PixelImage Placeholder()
-    {
-        var image = new PixelImage(16, 16);
-        for (var y = 0; y < 16; y++)
-            for (var x = 0; x < 16; x++)
-                image.Set(x, y, ((x / 4) + (y / 4)) % 2 == 0 ? Color.Magenta : Ink);
-        return image;
+        foreach (var sprite in DrawRewards()) yield return sprite;
+        foreach (var sprite in DrawEffects()) yield return sprite;
     }
 
     // A stable pseudo-random number for a picture's variations.

@@ -1,7 +1,8 @@
 // Every sound effect of the game, synthesised on first use and kept: UI, battle, guns, hits and more.
+using Blockfire.Engine.Audio;
 using W = Blockfire.Engine.Audio.Waveform;
 
-namespace Blockfire.Engine.Audio;
+namespace Blockfire.Game.Art;
 
 /// <summary>
 /// UI sounds 0..6 (click, gain, refusal, equip, upgrade success, coin, level up), battle sounds
@@ -15,8 +16,7 @@ public sealed class SoundBank
     public const int LastBattleSound = 5;
 
     private static readonly Lazy<SoundBank> SharedBank = new(() => new SoundBank());
-    private readonly Dictionary<string, AudioClip> clips = new();
-    private readonly object gate = new();
+    private readonly ClipCache clips = new();
 
     /// <summary>The game's sounds.</summary>
     public static SoundBank Shared => SharedBank.Value;
@@ -70,14 +70,7 @@ public sealed class SoundBank
         (Synth.Tone(0.25f, 2600, 2500, W.Triangle, 0.35f, 0.001f, 0.2f), 0), (Synth.Noise(0.05f, 0.95f, 0.4f), 0),
         (Synth.Tone(0.2f, 1900, 1880, W.Sine, 0.2f, 0.001f), 0.02f)));
 
-    private AudioClip Get(string name, Func<float[]> make)
-    {
-        lock (gate)
-        {
-            if (!clips.TryGetValue(name, out var clip)) clips[name] = clip = new AudioClip(name, make());
-            return clip;
-        }
-    }
+    private AudioClip Get(string name, Func<float[]> make) => clips.Get(name, make);
 
     private static float[] UiSound(int number) => number switch
     {

@@ -1,7 +1,8 @@
 // Weapon icons "G_c_n": rifles, pistols, blades and bombs, varied by weapon number; "G_0" the empty slot.
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
 
-namespace Blockfire.Engine.UI;
+namespace Blockfire.Game.Art;
 
 public static partial class AtlasArt
 {

@@ -1,8 +1,9 @@
 // Every sprite name written anywhere in the game's code resolves in the atlas (no magenta on a shipped screen).
 using System.Text.RegularExpressions;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Tests.Window;
 
-namespace Blockfire.Engine.Tests.UI;
+namespace Blockfire.Game.Tests.Art;
 
 public partial class SpriteNamesInCodeTests
 {
@@ -24,7 +25,8 @@ public partial class SpriteNamesInCodeTests
     [Fact]
     public void Every_sprite_name_in_the_source_resolves()
     {
-        var root = RepositoryFolder.Root();
+        using var host = GameHost.CreateHeadless();
+        var root = GameProcess.RepositoryRoot();
         var used = new Dictionary<string, string>();
         foreach (var file in Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories))
         {
@@ -39,7 +41,7 @@ public partial class SpriteNamesInCodeTests
             }
         }
         Assert.Contains("CH16", used.Keys);
-        Assert.Contains("Stick_Base", used.Keys);
+        Assert.Contains("Circle", used.Keys);
         var missing = used.Where(u => !SpriteAtlas.Shared.Contains(u.Key)).Select(u => $"{u.Key} ({Path.GetFileName(u.Value)})").ToList();
         Assert.True(missing.Count == 0, "sprites not in the atlas: " + string.Join(", ", missing));
     }
