@@ -10,7 +10,7 @@ public sealed partial class SqliteKeyValueStore
     /// <summary>How long the start waits for another program to let go of the file.</summary>
     private const int OpenWaitSeconds = 2;
     /// <summary>How long a write waits on a lock before it is kept for later: well inside one frame.</summary>
-    private const int WriteWaitMilliseconds = 4;
+    private const int WriteWaitMilliseconds = 2;
 
     /// <summary>How long the notice of a damaged file moved aside stays up.</summary>
     private const float SetAsideNoticeSeconds = 30f;

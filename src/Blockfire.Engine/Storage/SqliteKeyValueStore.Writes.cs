@@ -25,7 +25,9 @@ public sealed partial class SqliteKeyValueStore
     {
         if (mode == StoreMode.MemoryOnly) return;
         pending.Add(write);
-        TrySave();
+        // Once a write had to wait, the rest wait with it for the next retry: trying each one
+        // again would cost a frame that sets many keys a lock wait per key.
+        if (Condition is null) TrySave();
     }
 
     private void TrySave()
