@@ -37,6 +37,8 @@ public sealed class GameHost : IDisposable
     {
         GameLog log;
         IKeyValueStore prefs;
+        var notices = new Notices();
+        SqliteKeyValueStore? store = null;
         if (dataDir is null)
         {
             log = new GameLog(echoToStderr: verbose);
@@ -45,10 +47,11 @@ public sealed class GameHost : IDisposable
         else
         {
             dataDir = DataDirectory.Create(dataDir);
-            log = new GameLog(Path.Combine(dataDir, "log.txt"), verbose);
-            prefs = SqliteKeyValueStore.InDirectory(dataDir, log);
+            log = new GameLog(Path.Combine(dataDir, "log.txt"), verbose, notices);
+            prefs = store = SqliteKeyValueStore.InDirectory(dataDir, log, notices);
         }
-        var runtime = new Runtime(new RuntimeOptions { Seed = seed, Prefs = prefs, Log = log, DataDirectory = dataDir });
+        var runtime = new Runtime(new RuntimeOptions { Seed = seed, Prefs = prefs, Log = log, DataDirectory = dataDir, Notices = notices });
+        if (store is not null) runtime.AddSystem(new SaveRetry(store, runtime.Clock));
         runtime.Input.Bindings = InputBindings.Load(ContentFolder.File("input", "bindings.json"), log);
         return new GameHost(runtime);
     }

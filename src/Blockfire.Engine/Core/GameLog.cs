@@ -6,17 +6,25 @@ namespace Blockfire.Engine.Core;
 /// <summary>
 /// Writes each line as given (UTF-8), so the game's own diagnostic texts appear in the file
 /// exactly as the game says them. Recent lines stay in memory for tests and the debug overlay.
+/// Writing a line never throws: when the file cannot be written (a full disk, a read-only
+/// folder) that is said once, on stderr and on the notice board, and the file is left alone.
 /// </summary>
 public sealed class GameLog : IDisposable
 {
+    /// <summary>The notice-board key of a log file that cannot be written.</summary>
+    public const string NoticeKey = "log";
     private const int KeptLines = 4000;
     private readonly Queue<string> recent = new();
     private readonly object gate = new();
+    private readonly Notices? notices;
+    private readonly string? filePath;
     private StreamWriter? file;
 
-    public GameLog(string? filePath = null, bool echoToStderr = false)
+    public GameLog(string? filePath = null, bool echoToStderr = false, Notices? notices = null)
     {
         EchoToStderr = echoToStderr;
+        this.notices = notices;
+        this.filePath = filePath;
         if (filePath is null) return;
         try
         {
@@ -25,12 +33,14 @@ public sealed class GameLog : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Blockfire: cannot write the log file {filePath}: {e.Message}");
+            FileFailed(e);
         }
     }
 
     public bool EchoToStderr { get; }
     public int ErrorCount { get; private set; }
+    /// <summary>Why the log file is not being written, or null while it is (or there is none).</summary>
+    public string? FileProblem { get; private set; }
 
     /// <summary>Writes one line as it stands.</summary>
     public void Write(string line)
@@ -39,8 +49,15 @@ public sealed class GameLog : IDisposable
         {
             recent.Enqueue(line);
             if (recent.Count > KeptLines) recent.Dequeue();
-            file?.WriteLine(line);
-            if (EchoToStderr) Console.Error.WriteLine(line);
+            try
+            {
+                file?.WriteLine(line);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+            {
+                FileFailed(e);
+            }
+            if (EchoToStderr) ToStderr(line);
         }
     }
 
@@ -60,12 +77,43 @@ public sealed class GameLog : IDisposable
 
     public bool Contains(string text) => Lines.Any(l => l.Contains(text, StringComparison.Ordinal));
 
-    public void Dispose()
+    // The file is dropped for the rest of the run: a disk that is full now would fail every line,
+    // and a half-written line is worse than a missing one. The lines stay in memory.
+    private void FileFailed(Exception e)
     {
-        lock (gate)
+        CloseQuietly();
+        FileProblem = $"the log file {filePath} cannot be written: {e.Message}";
+        ToStderr($"Blockfire: {FileProblem}");
+        notices?.Show(NoticeKey, $"The log cannot be written ({e.Message}).");
+    }
+
+    private void CloseQuietly()
+    {
+        try
         {
             file?.Dispose();
-            file = null;
         }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+            // The buffered tail of a file on a full disk cannot be written either.
+        }
+        file = null;
+    }
+
+    private static void ToStderr(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A closed stderr leaves the in-memory lines.
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate) CloseQuietly();
     }
 }

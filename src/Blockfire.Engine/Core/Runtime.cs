@@ -14,6 +14,8 @@ public sealed class RuntimeOptions
     public GameLog? Log { get; init; }
     /// <summary>Where the store and the log live; null when everything is in memory.</summary>
     public string? DataDirectory { get; init; }
+    /// <summary>The notice board, when the store and log made before the runtime already report to it.</summary>
+    public Notices? Notices { get; init; }
 }
 
 /// <summary>
@@ -34,6 +36,7 @@ public sealed class Runtime : IDisposable
         Log = options.Log ?? new GameLog();
         Prefs = options.Prefs ?? new MemoryKeyValueStore();
         DataDirectory = options.DataDirectory;
+        Notices = options.Notices ?? new Notices();
         Random = new GameRandom(options.Seed);
         Clock = new GameClock();
         Lifecycle = new Lifecycle(this);
@@ -62,7 +65,7 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; } = new();
     public FrameSettings Settings { get; } = new();
     /// <summary>Player-facing one-line notices, drawn by the window over every scene.</summary>
-    public Notices Notices { get; } = new();
+    public Notices Notices { get; }
     public bool IsApplicationPaused { get; private set; }
     public bool QuitRequested { get; private set; }
     /// <summary>Why the game asked to stop with a failure (a broken installation), or null for an ordinary quit.</summary>

@@ -82,6 +82,30 @@ public sealed partial class RuntimeServicesTests
     }
 
     [Fact]
+    public void A_log_file_on_a_full_disk_is_said_once_on_stderr_and_on_the_board_and_never_throws()
+    {
+        var notices = new Notices();
+        var stderr = new StringWriter();
+        var was = Console.Error;
+        Console.SetError(stderr);
+        try
+        {
+            using var log = new GameLog("/dev/full", notices: notices); // every write: no space left on device
+            for (var i = 0; i < 3; i++) log.Write($"line {i}");
+            log.Error("and an error");
+
+            Assert.Equal(4, log.Lines.Count);
+            Assert.NotNull(log.FileProblem);
+            Assert.Single(stderr.ToString().Split('\n'), l => l.Contains("cannot be written", StringComparison.Ordinal));
+            Assert.NotNull(notices.TextOf(GameLog.NoticeKey));
+        }
+        finally
+        {
+            Console.SetError(was);
+        }
+    }
+
+    [Fact]
     public void The_engine_never_names_the_game_or_the_window_library()
     {
         var offenders = EngineSources()

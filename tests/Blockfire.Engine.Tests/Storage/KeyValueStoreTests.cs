@@ -133,17 +133,76 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_value_set_just_before_the_process_is_killed_is_there_on_the_next_start()
+    public void Rows_with_a_null_key_or_kind_from_an_older_file_are_skipped_and_new_files_refuse_them()
     {
-        var probe = Path.Combine(AppContext.BaseDirectory, "PrefsKillProbe.dll");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var arg in new[] { probe, dir.FullName, "last-words", "kept after SIGKILL" }) start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        var said = process.StandardOutput.ReadLine();
-        process.Kill(); // SIGKILL on Linux: no finalisers, no flush, no clean close
-        process.WaitForExit();
+        using (var raw = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            raw.Open();
+            using var old = raw.CreateCommand();
+            old.CommandText = "CREATE TABLE prefs(key TEXT PRIMARY KEY, kind INTEGER, value);" +
+                              "INSERT INTO prefs VALUES(NULL, 0, 1), ('no kind', NULL, 1), ('good', 0, 7);";
+            old.ExecuteNonQuery();
+        }
+        var store = OpenSqlite();
+        Assert.Equal(7, store.GetInt("good"));
+        Assert.False(store.HasKey("no kind"));
+        Assert.True(log.Contains("skipped the row NULL (kind 0"));
+        Assert.True(log.Contains("skipped the row \"no kind\" (kind NULL"));
+        Assert.Null(store.SetAsidePath);
+        store.Dispose();
 
-        Assert.Equal("stored", said);
-        Assert.Equal("kept after SIGKILL", OpenSqlite().GetString("last-words"));
+        File.Delete(DbPath);
+        OpenSqlite().Dispose();
+        using var fresh = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False");
+        fresh.Open();
+        using var insert = fresh.CreateCommand();
+        insert.CommandText = "INSERT INTO prefs VALUES(NULL, 0, 1);";
+        Assert.Throws<Microsoft.Data.Sqlite.SqliteException>(() => insert.ExecuteNonQuery());
+    }
+
+    [Fact]
+    public void An_empty_file_is_said_in_the_log_and_becomes_the_store()
+    {
+        File.WriteAllBytes(DbPath, []);
+        var store = OpenSqlite();
+        Assert.True(log.Contains("prefs.db is empty (0 bytes)"));
+        Assert.Null(store.SetAsidePath);
+        store.SetInt("fresh", 1);
+        store.Dispose();
+        Assert.Equal(1, OpenSqlite().GetInt("fresh"));
+    }
+
+    [Fact]
+    public void Values_acknowledged_before_each_of_many_kills_during_writes_are_there_and_the_file_stays_whole()
+    {
+        // Each round kills a process that writes as fast as it can, at a point of its own choosing:
+        // its round key first, then a counter; whatever it said was stored must be on disk.
+        var probe = Path.Combine(AppContext.BaseDirectory, "PrefsKillProbe.dll");
+        var random = new Random(11);
+        for (var round = 1; round <= 24; round++)
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+            foreach (var arg in new[] { probe, dir.FullName, $"round-{round}", $"kept after SIGKILL {round}" }) start.ArgumentList.Add(arg);
+            using var process = Process.Start(start)!;
+            Assert.Equal("stored", process.StandardOutput.ReadLine());
+            var acknowledged = 0;
+            for (var wait = random.Next(0, 40); wait > 0; wait--)
+                acknowledged = int.Parse(process.StandardOutput.ReadLine()!.Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture);
+            process.Kill(); // SIGKILL on Linux: no finalisers, no flush, no clean close
+            process.WaitForExit();
+
+            using (var check = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False"))
+            {
+                check.Open();
+                using var integrity = check.CreateCommand();
+                integrity.CommandText = "PRAGMA integrity_check;";
+                Assert.Equal("ok", integrity.ExecuteScalar());
+            }
+            using var reopened = SqliteKeyValueStore.InDirectory(dir.FullName, log);
+            for (var earlier = 1; earlier <= round; earlier++)
+                Assert.Equal($"kept after SIGKILL {earlier}", reopened.GetString($"round-{earlier}"));
+            if (acknowledged > 0) Assert.InRange(reopened.GetInt($"round-{round}.count"), acknowledged, int.MaxValue);
+            Assert.Null(reopened.SetAsidePath);
+        }
     }
 }
