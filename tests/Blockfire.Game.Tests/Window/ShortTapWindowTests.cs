@@ -7,8 +7,8 @@ namespace Blockfire.Game.Tests.Window;
 
 public sealed class ShortTapWindowTests
 {
-    // Each tap is let go 12 ms after it went down, inside one frame of the game: V switches
-    // auto-fire off, a click captures the pointer, Esc frees it, which pauses the range.
+    // Each tap is let go a millisecond after it went down, so the game's poll never sees the key
+    // held: V switches auto-fire off, a click captures the pointer, Esc frees it, which pauses the range.
     private const string Session = """
         set -u
         dotnet "$GAME" --scene practice --data-dir "$DIR" --frames 100000 > "$DIR/out.txt" 2>&1 &
@@ -16,7 +16,7 @@ public sealed class ShortTapWindowTests
         win=$(xdotool search --sync --name Blockfire | head -n 1)
         xdotool windowfocus "$win" 2>/dev/null || true
         sleep 3
-        tap() { xdotool keydown "$1"; sleep 0.012; xdotool keyup "$1"; }
+        tap() { xdotool keydown "$1" sleep 0.001 keyup "$1"; }
         tap v
         sleep 0.5
         import -window root "$DIR/auto-off.png"
