@@ -26,9 +26,9 @@ public sealed partial class BattleHud
         BuildScorePanel(t);
         BuildEnemyBar(t);
         BuildSlots(t);
-        // The fire and scope buttons are for touch screens; a stored option shows them.
+        // The fire buttons are for touch screens; a stored option shows them.
         TouchButtons = HudWidgets.Group("Touch Buttons", t);
-        BuildActions(t, TouchButtons.Transform);
+        BuildActions(t);
         BuildFireButtons(t, TouchButtons.Transform);
         Game.Sprite_Aim = HudWidgets.Sprite("Sprite_Aim", t, "CH16", Anchor.Center, Vector2.Zero, new Vector2(48, 48), HudDepth);
         var pause = HudWidgets.Button("Button_Pause", t, "II", Anchor.TopRight, new Vector2(-16, 16), new Vector2(48, 48), Game.topause, HudDepth);
@@ -123,7 +123,7 @@ public sealed partial class BattleHud
     }
 
     // Round action buttons above the slots, each with its key and a dark radial gauge that empties as the cooldown runs.
-    private void BuildActions(Transform parent, Transform touchButtons)
+    private void BuildActions(Transform parent)
     {
         var y = -16 - SlotSize.Y - 28;
         Button_Reload = Action("Button_Reload", parent, "R", "Button_Reload", new Vector2(-16, y), out var reload);
@@ -140,7 +140,7 @@ public sealed partial class BattleHud
         HudWidgets.TextLabel("Jump Name", Button_Jump.Transform, 668, Anchor.Top, new Vector2(0, -18), new Vector2(72, 16), 16, TextAlignment.Center, HudDepth + 3).Color = HudWidgets.Dim;
         Game.Label_JumpMax = HudWidgets.Label("Label_JumpMax", Button_Jump.Transform, "", Anchor.Center, Vector2.Zero, new Vector2(60, 32), 32, TextAlignment.Center, HudDepth + 3);
 
-        var scope = HudWidgets.Add<UiButton>("BTN_SCOPE", touchButtons, Anchor.Right, new Vector2(-24, 0), new Vector2(80, 80), HudDepth);
+        var scope = HudWidgets.Add<UiButton>("BTN_SCOPE", parent, Anchor.Right, new Vector2(-24, 0), new Vector2(80, 80), HudDepth);
         scope.SpriteName = "Circle";
         scope.Color = Color.FromBytes(60, 70, 96, 220);
         scope.Caption = "SCOPE";

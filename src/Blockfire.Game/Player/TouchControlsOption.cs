@@ -8,9 +8,9 @@ using Blockfire.Game.Presentation;
 namespace Blockfire.Game.Player;
 
 /// <summary>
-/// On the desktop the keys walk, the mouse looks and its buttons fire and scope, so the walk stick
-/// and the fire and scope buttons are hidden unless "TOUCH_CONTROLS" is 1. Hidden, the stick
-/// still follows the move keys; the other HUD buttons (actions, slots, auto-fire, pause) stay.
+/// On the desktop the keys walk and the mouse looks and fires, so the walk stick and the fire
+/// button are hidden unless "TOUCH_CONTROLS" is 1. Hidden, the stick still follows the move keys;
+/// the other HUD buttons (actions, scope, slots, auto-fire, pause) stay, and their keys work them.
 /// </summary>
 public sealed class TouchControlsOption : Behaviour
 {

@@ -89,7 +89,7 @@ public sealed class DesktopInputTests
     [InlineData(null, false)]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void The_touch_stick_and_the_fire_and_scope_buttons_show_only_with_the_stored_option(int? stored, bool shown)
+    public void The_touch_stick_and_the_fire_button_show_only_with_the_stored_option(int? stored, bool shown)
     {
         using var host = GameHost.CreateHeadless();
         if (stored is { } value) host.Prefs.SetInt(BattlePrefs.TOUCH_CONTROLS, value);
@@ -97,9 +97,9 @@ public sealed class DesktopInputTests
         host.RunFor(0.5f);
 
         Assert.Equal(shown, Game_Script.instance!.TC_Script!.GetStick(0).Visible);
-        // The range's rifle carries a scope, so its button is up whenever the touch buttons are.
-        Assert.Equal(shown, Game_Script.instance!.BTN_SCOPE!.ActiveInHierarchy);
         Assert.Equal(shown, GameObject.FindObjectOfType<TouchControlsOption>()!.TouchButtons!.ActiveInHierarchy);
+        // The range's rifle carries a scope: its button stays, as the right button works it.
+        Assert.True(Game_Script.instance!.BTN_SCOPE!.ActiveInHierarchy);
         Assert.True(GameObject.Find("Button_Auto")!.ActiveInHierarchy);
         Assert.True(GameObject.Find("Button_Bomb")!.ActiveInHierarchy);
     }
