@@ -1,18 +1,19 @@
-// Reads keys, mouse, touches and the window size into the engine's input, and holds the pointer for looking.
+// Reads keys, mouse, touches and the window size into the engine's input, and hides the pointer while it is captured.
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using RaylibApi = Raylib_cs.Raylib;
 
 namespace Blockfire.Engine.Raylib;
 
 /// <summary>
-/// When the game wants the pointer for looking, a left click captures it (hidden and locked);
-/// Esc or a loss of focus releases it, and that Esc is not also the back key.
+/// The engine decides the capture (a click captures, Esc frees); the window hides and locks the
+/// pointer while captured, and frees it when the game stops wanting it or the focus goes. A key pressed and released
+/// between two polls is found in the window's queue of pressed keys and still counts as pressed.
 /// </summary>
 internal sealed class RaylibInput
 {
-    private bool swallowEscape;
+    private readonly HashSet<Raylib_cs.KeyboardKey> pressedSincePoll = new();
+    private bool cursorLocked;
 
     public void Poll(Runtime runtime)
     {
@@ -22,20 +23,16 @@ internal sealed class RaylibInput
         var widthMm = RaylibApi.GetMonitorPhysicalWidth(monitor);
         if (widthMm > 0) input.Dpi = RaylibApi.GetMonitorWidth(monitor) / (widthMm / 25.4f);
 
-        UpdateCapture(input);
+        if (!input.PointerCaptureWanted || !RaylibApi.IsWindowFocused()) input.PointerCaptured = false;
+        LockCursor(input.PointerCaptured);
+
+        pressedSincePoll.Clear();
+        for (var key = RaylibApi.GetKeyPressed(); key != 0; key = RaylibApi.GetKeyPressed())
+            pressedSincePoll.Add((Raylib_cs.KeyboardKey)key);
         foreach (var (key, raylibKey) in KeyMap.Keys)
-        {
-            // A press that was released again before this poll still counts for one frame.
-            var down = RaylibApi.IsKeyDown(raylibKey) || RaylibApi.IsKeyPressed(raylibKey);
-            if (key == Key.Escape && swallowEscape)
-            {
-                if (!down) swallowEscape = false;
-                down = false;
-            }
-            input.SetKey(key, down);
-        }
+            input.SetKey(key, RaylibApi.IsKeyDown(raylibKey), pressedSincePoll.Contains(raylibKey) || RaylibApi.IsKeyPressed(raylibKey));
         foreach (var (button, raylibButton) in KeyMap.Buttons)
-            input.SetButton(button, RaylibApi.IsMouseButtonDown(raylibButton) || RaylibApi.IsMouseButtonPressed(raylibButton));
+            input.SetButton(button, RaylibApi.IsMouseButtonDown(raylibButton), RaylibApi.IsMouseButtonPressed(raylibButton));
         input.SetPointer(RaylibApi.GetMousePosition(), RaylibApi.GetMouseDelta());
         input.AddWheel(RaylibApi.GetMouseWheelMove());
         // The desktop reports the mouse as touch point 0 while a button is down; only extra points are real touches.
@@ -44,18 +41,11 @@ internal sealed class RaylibInput
             for (var i = 0; i < touches; i++) input.SetTouch(RaylibApi.GetTouchPointId(i), RaylibApi.GetTouchPosition(i));
     }
 
-    private void UpdateCapture(InputState input)
+    private void LockCursor(bool locked)
     {
-        if (input.PointerCaptured && (!input.PointerCaptureWanted || !RaylibApi.IsWindowFocused() || RaylibApi.IsKeyPressed(Raylib_cs.KeyboardKey.Escape)))
-        {
-            swallowEscape = RaylibApi.IsKeyDown(Raylib_cs.KeyboardKey.Escape) || RaylibApi.IsKeyPressed(Raylib_cs.KeyboardKey.Escape);
-            RaylibApi.EnableCursor();
-            input.PointerCaptured = false;
-        }
-        else if (!input.PointerCaptured && input.PointerCaptureWanted && RaylibApi.IsMouseButtonPressed(Raylib_cs.MouseButton.Left))
-        {
-            RaylibApi.DisableCursor();
-            input.PointerCaptured = true;
-        }
+        if (locked == cursorLocked) return;
+        cursorLocked = locked;
+        if (locked) RaylibApi.DisableCursor();
+        else RaylibApi.EnableCursor();
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class InputState
     /// <summary>Pixels per centimetre of screen at the current density.</summary>
     public float PixelsPerCentimetre => Dpi / 2.54f;
 
-    /// <summary>The game wants the pointer held for looking (the window captures it on a click).</summary>
+    /// <summary>The game wants the pointer held for looking (a click captures it).</summary>
     public bool PointerCaptureWanted { get; set; }
 
     /// <summary>Key bindings of the desktop controls; empty until loaded.</summary>
@@ -48,11 +48,14 @@ public sealed partial class InputState
     /// <summary>Turns this frame's contacts into fingers; the runtime calls it at the start of a frame.</summary>
     public void BeginFrame()
     {
+        UpdateCapture();
         currentContacts.Clear();
         if (touchesReported)
             foreach (var (id, position) in reportedTouches) currentContacts[id] = position;
-        else if (IsHeld(MouseButton.Left) && !PointerCaptured)
+        else if (!PointerCaptured && IsHeld(MouseButton.Left))
             currentContacts[Finger.MouseId] = PointerPosition;
+        else if (!PointerCaptured && WasPressed(MouseButton.Left))
+            taps.Add((Finger.MouseId, PointerPosition));
 
         fingers.Clear();
         foreach (var (id, position) in currentContacts)

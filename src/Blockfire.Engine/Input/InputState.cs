@@ -36,17 +36,27 @@ public sealed partial class InputState
     /// <summary>The back key was pressed this frame (Esc on the desktop).</summary>
     public bool BackPressed => Bindings.BindingsOf(BackAction).Count > 0 ? Bindings.WasPressed(this, BackAction) : WasPressed(Key.Escape);
 
-    public void SetKey(Key key, bool down)
+    /// <summary>
+    /// Reports a key as it is at poll time. <paramref name="pressedSincePoll"/> says it went down
+    /// since the previous poll even if it is up again: a tap shorter than a frame is still pressed
+    /// (and released) this frame, once.
+    /// </summary>
+    public void SetKey(Key key, bool down, bool pressedSincePoll = false)
     {
-        if (down && held.Add(key)) pressed.Add(key);
-        else if (!down && held.Remove(key)) released.Add(key);
+        if (Swallowed(key, down)) return;
+        var wasHeld = down ? !held.Add(key) : held.Remove(key);
+        if (pressedSincePoll || (down && !wasHeld)) pressed.Add(key);
+        if (!down && (wasHeld || pressedSincePoll)) released.Add(key);
     }
 
-    public void SetButton(MouseButton button, bool down)
+    /// <summary>Reports a mouse button as it is at poll time; a press since the last poll counts as for keys.</summary>
+    public void SetButton(MouseButton button, bool down, bool pressedSincePoll = false)
     {
+        if (Swallowed(button, down)) return;
         var i = (int)button;
-        if (down && !buttonsHeld[i]) buttonsPressed[i] = true;
-        if (!down && buttonsHeld[i]) buttonsReleased[i] = true;
+        var wasHeld = buttonsHeld[i];
+        if (pressedSincePoll || (down && !wasHeld)) buttonsPressed[i] = true;
+        if (!down && (wasHeld || pressedSincePoll)) buttonsReleased[i] = true;
         buttonsHeld[i] = down;
     }
 

@@ -156,13 +156,14 @@ public sealed class TouchControls : Behaviour
         alpha = fadeDuration <= 0f ? fadeTo : fadeFrom + (fadeTo - fadeFrom) * Math.Clamp(fadeTime / fadeDuration, 0f, 1f);
     }
 
-    /// <summary>Draws the sticks at the current alpha.</summary>
+    /// <summary>Draws the visible sticks at the current alpha.</summary>
     public void Draw(IUiPainter painter)
     {
         if (alpha <= 0f) return;
         var atlas = SpriteAtlas.Shared;
         foreach (var stick in sticks)
         {
+            if (!stick.Visible) continue;
             var size = stick.Radius * 2f;
             var knob = stick.Centre + new Vector2(stick.Direction.X, -stick.Direction.Y) * stick.Radius;
             var baseColor = new Color(1, 1, 1, alpha * (stick.Pressed ? 0.9f : 0.6f));

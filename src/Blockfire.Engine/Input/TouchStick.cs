@@ -12,6 +12,8 @@ namespace Blockfire.Engine.Input;
 /// </summary>
 public sealed class TouchStick
 {
+    private bool visible = true;
+
     /// <summary>How far from home, in radii, a finger may land and still take a fixed stick.</summary>
     public const float FixedGrabRadii = 1.5f;
 
@@ -29,6 +31,16 @@ public sealed class TouchStick
     public Vector2 Home { get; set; }
     public float Radius { get; set; }
     public bool Dynamic { get; set; }
+    /// <summary>A hidden stick is not drawn and takes no finger (hiding lets go of one); the move keys still drive it.</summary>
+    public bool Visible
+    {
+        get => visible;
+        set
+        {
+            visible = value;
+            if (!value && FingerId is not null) Release();
+        }
+    }
 
     public string ForwardAction { get; set; } = "Move_Forward";
     public string BackAction { get; set; } = "Move_Back";
@@ -45,7 +57,7 @@ public sealed class TouchStick
     /// <summary>A finger landed at a canvas point; true when the stick takes it.</summary>
     internal bool TryTake(int fingerId, Vector2 point)
     {
-        if (FingerId is not null || !Area.Contains(point)) return false;
+        if (!Visible || FingerId is not null || !Area.Contains(point)) return false;
         if (!Dynamic && Vector2.Distance(point, Home) > Radius * FixedGrabRadii) return false;
         FingerId = fingerId;
         Centre = Dynamic ? point : Home;

@@ -22,7 +22,12 @@ public sealed class UiSystem : IEngineSystem
     private bool reorder;
     private Widget? hovered;
 
-    internal UiSystem(Runtime runtime) => this.runtime = runtime;
+    internal UiSystem(Runtime runtime)
+    {
+        this.runtime = runtime;
+        // A click on a widget works it rather than capturing the pointer.
+        runtime.Input.PointerOnControl = point => HitTest(point) is not null;
+    }
 
     public UiCanvas Canvas { get; } = new();
 

@@ -10,6 +10,8 @@ namespace Blockfire.Game.Battle;
 public sealed partial class BattleHud
 {
     private static readonly Vector2 FireSize = new(96, 96);
+    /// <summary>The desktop action that works the auto-fire toggle.</summary>
+    public const string AutoFireAction = "Button_Auto";
 
     /// <summary>The manual fire button (holds "Button_Attack" while pressed).</summary>
     public GameObject BTN_FIRE { get; private set; } = null!;
@@ -21,16 +23,19 @@ public sealed partial class BattleHud
     public UiLabel AutoLabel { get; private set; } = null!;
     public UiSprite AutoIcon { get; private set; } = null!;
 
-    private void BuildFireButtons(Transform parent)
+    private void BuildFireButtons(Transform parent, Transform touchButtons)
     {
-        BTN_FIRE = FireButton("BTN_FIRE", parent, "FIRE");
-        BTN_FIRE_AUTO = FireButton("BTN_FIRE_AUTO", parent, "AUTO");
+        BTN_FIRE = FireButton("BTN_FIRE", touchButtons, "FIRE");
+        BTN_FIRE_AUTO = FireButton("BTN_FIRE_AUTO", touchButtons, "AUTO");
         BTN_FIRE_AUTO.SetActive(false);
 
-        AutoButton = HudWidgets.Add<UiButton>("Button_Auto", parent, Anchor.Right, new Vector2(-16, -112), new Vector2(112, 44), HudDepth);
+        // The toggle stays on the desktop too: its caption says whether auto-fire is on, and its key switches it.
+        AutoButton = HudWidgets.Add<UiButton>("Button_Auto", parent, Anchor.Right, new Vector2(-16, -112), new Vector2(136, 44), HudDepth);
         AutoButton.SpriteName = "Bar_Back";
+        AutoButton.BindingAction = AutoFireAction;
         AutoIcon = HudWidgets.Sprite("Sprite_AUTOFIRE", AutoButton.Transform, "CH16", Anchor.Left, new Vector2(8, 0), new Vector2(28, 28), HudDepth + 1);
-        AutoLabel = HudWidgets.Label("AUTOLABEL", AutoButton.Transform, "AUTO", Anchor.Right, new Vector2(-10, 0), new Vector2(64, 32), 16, TextAlignment.Right, HudDepth + 1);
+        AutoLabel = HudWidgets.Label("AUTOLABEL", AutoButton.Transform, "AUTO", Anchor.Right, new Vector2(-10, 0), new Vector2(88, 32), 16, TextAlignment.Right, HudDepth + 1);
+        HudWidgets.Label("Button_Auto Key", AutoButton.Transform, "V", Anchor.Bottom, new Vector2(0, 18), new Vector2(72, 16), 16, TextAlignment.Center, HudDepth + 1).Color = HudWidgets.Dim;
     }
 
     private static GameObject FireButton(string name, Transform parent, string caption)

@@ -26,8 +26,10 @@ public sealed partial class BattleHud
         BuildScorePanel(t);
         BuildEnemyBar(t);
         BuildSlots(t);
+        // The fire buttons are for touch screens; a stored option shows them.
+        TouchButtons = HudWidgets.Group("Touch Buttons", t);
         BuildActions(t);
-        BuildFireButtons(t);
+        BuildFireButtons(t, TouchButtons.Transform);
         Game.Sprite_Aim = HudWidgets.Sprite("Sprite_Aim", t, "CH16", Anchor.Center, Vector2.Zero, new Vector2(48, 48), HudDepth);
         var pause = HudWidgets.Button("Button_Pause", t, "II", Anchor.TopRight, new Vector2(-16, 16), new Vector2(48, 48), Game.topause, HudDepth);
         pause.CaptionSize = 32;

@@ -17,6 +17,7 @@ public sealed partial class BattleHud
     private const int LookSensitivityText = 669;
     private const int BattleMusicText = 670;
     private const int AutomaticTrackText = 671;
+    private const int TouchControlsText = 672;
     /// <summary>Track 0 is "no choice" (the stage's own music); the others pick a battle track.</summary>
     private const int MusicChoices = 8;
 
@@ -52,6 +53,10 @@ public sealed partial class BattleHud
         // On the always-active HUD root, so the stored sensitivity applies from the start of the battle.
         root.GameObject.AddComponent<Game_Sensity>().SensityBar = SensitivityRow(panel, 7);
         MusicRow(panel, 8, root.GameObject.AddComponent<Option_InGame>());
+        var touch = root.GameObject.AddComponent<TouchControlsOption>();
+        touch.Touch = Game.TC_Script;
+        touch.TouchButtons = TouchButtons;
+        touch.Switch = SwitchRow(panel, 9, TouchControlsText, touch.ToggleTouchControls);
 
         var resume = HudWidgets.TextButton("Button_Resume", panel, 651, Anchor.Bottom, new Vector2(-130, -24), new Vector2(240, 56), Game.toresume, d);
         resume.SpriteName = Game_Script.SpriteButtonOn;

@@ -44,6 +44,8 @@ public sealed partial class BattleHud
     public UiButton Button_Kick { get; private set; } = null!;
     public UiButton Button_Reload { get; private set; } = null!;
     public UiButton Button_Jump { get; private set; } = null!;
+    /// <summary>The group of the touch-only fire buttons, shown by the touch-controls option.</summary>
+    public GameObject TouchButtons { get; private set; } = null!;
     /// <summary>The scope button (<see cref="Game_Script.BTN_SCOPE"/> is its object).</summary>
     public UiButton Button_Scope { get; private set; } = null!;
 

@@ -25,6 +25,8 @@ public static class BattlePrefs
     public const string View_Blood = "View_Blood";
     /// <summary>0 dynamic movement stick, 1 fixed.</summary>
     public const string JOYSTICK = "JOYSTICK";
+    /// <summary>1 shows the touch controls (walk stick and fire button); 0, the desktop's default, hides them.</summary>
+    public const string TOUCH_CONTROLS = "TOUCH_CONTROLS";
     /// <summary>Camera preset 0..3.</summary>
     public const string CAMVIEW = "CAMVIEW";
 }

@@ -23,6 +23,9 @@ public sealed class auto_fire : Behaviour
     public const string AutofirePref = "autofire";
 
     public static readonly Color OnColor = new(0.3f, 1f, 0.3f);
+    /// <summary>The toggle's caption, which spells the state out as well as colouring it.</summary>
+    public const string CaptionOn = "AUTO ON";
+    public const string CaptionOff = "AUTO OFF";
     public static readonly Color AimSeen = new(1f, 0f, 0f);
 
     public GameObject? playerob;
@@ -63,7 +66,11 @@ public sealed class auto_fire : Behaviour
     {
         var on = Runtime.Prefs.GetInt(AutofirePref) != 0;
         var color = on ? OnColor : Color.White;
-        if (AUTOLABEL is not null) AUTOLABEL.Color = color;
+        if (AUTOLABEL is not null)
+        {
+            AUTOLABEL.Color = color;
+            AUTOLABEL.Text = on ? CaptionOn : CaptionOff;
+        }
         if (Sprite_AUTOFIRE is not null) Sprite_AUTOFIRE.Color = color;
         BTN_FIRE?.SetActive(!on);
         BTN_FIRE_AUTO?.SetActive(on);

@@ -169,6 +169,31 @@ public class TouchControlsTests
     }
 
     [Fact]
+    public void A_hidden_stick_lets_go_takes_no_finger_and_still_follows_the_move_keys()
+    {
+        var (runtime, controls, mouse) = Layer();
+        using var __ = runtime;
+        runtime.Input.Bindings = InputBindings.Parse("""{"actions": {"Move_Forward": ["W"]}}""", runtime.Log);
+        var stick = controls.GetStick(0);
+        mouse.Press(240, 500);
+        mouse.Step();
+        Assert.Equal(Finger.MouseId, stick.FingerId);
+
+        stick.Visible = false;
+        Assert.Null(stick.FingerId);
+        mouse.Release();
+        mouse.Step();
+        mouse.Press(240, 500);
+        mouse.Step();
+        Assert.Null(stick.FingerId);
+        Assert.False(stick.Pressed);
+
+        runtime.Input.SetKey(Key.W, true);
+        mouse.Step();
+        Assert.Equal(new Vector2(0, 1), stick.Direction);
+    }
+
+    [Fact]
     public void A_hud_button_over_the_zone_keeps_the_finger_from_the_zone()
     {
         var (runtime, controls, mouse) = Layer();

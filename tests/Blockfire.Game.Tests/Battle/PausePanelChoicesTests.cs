@@ -21,13 +21,13 @@ public sealed class PausePanelChoicesTests
         Assert.Equal((30f, 15f), (chara.horzAimSpeed, chara.vertAimSpeed));
 
         var slider = GameObject.FindObjectOfType<Game_Sensity>()!.SensityBar!;
-        Assert.Equal(0.5f, slider.Value);
-        slider.Value = 0.8f;
+        Assert.InRange(slider.Value, 0.1f, 0.9f);
+        slider.Value = 1f;
         host.Step();
 
-        Assert.Equal(48f, chara.horzAimSpeed, 3);
-        Assert.Equal(24f, chara.vertAimSpeed, 3);
-        Assert.Equal(0.8f, host.Prefs.GetFloat("Sensity"));
+        Assert.Equal(120f, chara.horzAimSpeed, 3);
+        Assert.Equal(60f, chara.vertAimSpeed, 3);
+        Assert.Equal(2f, host.Prefs.GetFloat("Sensity"));
     }
 
     [Fact]

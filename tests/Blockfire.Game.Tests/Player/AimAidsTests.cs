@@ -99,35 +99,55 @@ public sealed class AimAidsTests
     }
 
     [Theory]
-    [InlineData(0f, 0f, 0f)]
-    [InlineData(0.5f, 30f, 15f)]
-    [InlineData(1f, 60f, 30f)]
-    public void The_sensitivity_sets_both_aim_speeds_and_is_stored(float value, float horz, float vert)
+    [InlineData(0f, 3f, 1.5f, Game_Sensity.MinSensity)]
+    [InlineData(1f, 120f, 60f, Game_Sensity.MaxSensity)]
+    public void The_slider_ends_set_both_aim_speeds_and_are_stored(float position, float horz, float vert, float stored)
     {
         using var arena = PlayerArena.Open();
         var slider = new GameObject("Sensity Bar").AddComponent<UiSlider>();
         var sensity = new GameObject("Game_Sensity").AddComponent<Game_Sensity>();
         sensity.SensityBar = slider;
         arena.Run(0.1f);
-        slider.Value = value;
+        slider.Value = position;
         sensity.ApplySensity();
 
         Assert.Equal(horz, arena.Chara.horzAimSpeed, 3);
         Assert.Equal(vert, arena.Chara.vertAimSpeed, 3);
-        Assert.Equal(value, arena.Game.Runtime.Prefs.GetFloat(Game_Sensity.SensityPref), 3);
+        Assert.Equal(stored, arena.Game.Runtime.Prefs.GetFloat(Game_Sensity.SensityPref), 3);
+    }
+
+    [Theory]
+    [InlineData(0f, 30f, 15f)]
+    [InlineData(-1f, 30f, 15f)]
+    [InlineData(50f, 30f, 15f)]
+    [InlineData(float.NaN, 30f, 15f)]
+    [InlineData(0.05f, 3f, 1.5f)]
+    [InlineData(2f, 120f, 60f)]
+    public void A_stored_sensitivity_outside_the_slider_range_counts_as_the_first_run_value(float stored, float horz, float vert)
+    {
+        using var arena = PlayerArena.Open();
+        arena.Game.Runtime.Prefs.SetFloat(Game_Sensity.SensityPref, stored);
+        var slider = new GameObject("Sensity Bar").AddComponent<UiSlider>();
+        new GameObject("Game_Sensity").AddComponent<Game_Sensity>().SensityBar = slider;
+        arena.Run(0.1f);
+
+        Assert.Equal(horz, arena.Chara.horzAimSpeed, 3);
+        Assert.Equal(vert, arena.Chara.vertAimSpeed, 3);
+        Assert.Equal(horz / 60f, arena.Game.Runtime.Prefs.GetFloat(Game_Sensity.SensityPref), 3);
     }
 
     [Fact]
-    public void Sensitivity_zero_freezes_the_view()
+    public void The_slider_at_its_left_end_still_turns_the_view()
     {
         using var arena = PlayerArena.Open();
-        arena.Game.Runtime.Prefs.SetFloat(Game_Sensity.SensityPref, 0f);
-        new GameObject("Game_Sensity").AddComponent<Game_Sensity>();
+        var slider = new GameObject("Sensity Bar").AddComponent<UiSlider>();
+        new GameObject("Game_Sensity").AddComponent<Game_Sensity>().SensityBar = slider;
         arena.Run(0.1f);
+        slider.Value = 0f;
         arena.Drag(arena.Pixels(5), arena.Pixels(-5));
-        arena.Drag(arena.Pixels(-3), arena.Pixels(2));
 
-        Assert.Equal((0f, 0f), (arena.Chara.aimHorz, arena.Chara.aimVert));
+        Assert.NotEqual(0f, arena.Chara.aimHorz);
+        Assert.NotEqual(0f, arena.Chara.aimVert);
     }
 
     [Theory]
