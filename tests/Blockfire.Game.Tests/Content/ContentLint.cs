@@ -26,7 +26,9 @@ internal static class ContentLint
         game.Host.LoadScene(PracticeScene.Name);
         game.Host.Step();
         var actions = new HashSet<string>(StringComparer.Ordinal) { SlotWheel.NextAction, SlotWheel.PreviousAction, InputState.BackAction };
-        foreach (var widget in Ui.For(game.Runtime).ShownWidgets())
+        // Hidden controls count too: the desktop hides the touch-only buttons until the option shows them.
+        var roots = game.Runtime.FindObjectsOfType<Behaviour>().Select(b => b.Transform.Root).Distinct();
+        foreach (var widget in roots.SelectMany(r => r.GameObject.GetComponentsInChildren<Widget>(includeInactive: true)).Distinct())
         {
             if (widget is UiButton { BindingAction: { } action }) actions.Add(action);
             // A HUD key held through the touch registry is bound under its own name.
