@@ -7,6 +7,7 @@ using Blockfire.Game;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
+using Blockfire.Game.Startup;
 
 var (line, error) = CommandLine.Parse(args);
 if (error is not null)
@@ -56,7 +57,7 @@ var scene = line.Scene ?? GameScenes.First;
 if (line.Battle is { } battle)
 {
     StageChoice.Write(host.Runtime.Prefs, battle.Stage, battle.Difficulty);
-    scene = BattleSceneNames.Loading_Mission;
+    scene = SceneNames.Loading_Mission;
 }
 if (!host.Runtime.Scenes.IsRegistered(scene))
 {

@@ -3,6 +3,7 @@ using System.Collections;
 using Blockfire.Engine.Core;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
+using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Battle;
 
@@ -26,7 +27,7 @@ public sealed partial class Game_Script
         BeginLeaving();
         var prefs = Runtime.Prefs;
         prefs.SetInt(BattlePrefs.STAGE, prefs.GetInt(BattlePrefs.STAGE) + 1);
-        Runtime.Scenes.LoadScene(BattleSceneNames.Loading_Mission);
+        Runtime.Scenes.LoadScene(SceneNames.Loading_Mission);
     }
 
     /// <summary>Goes to the weapon inventory with the lobby music.</summary>
@@ -35,7 +36,7 @@ public sealed partial class Game_Script
         BeginLeaving();
         Runtime.Prefs.SetInt(BattlePrefs.bgm, 0);
         ReapplyLobbyMusic();
-        Runtime.Scenes.LoadScene(BattleSceneNames.Weapon);
+        Runtime.Scenes.LoadScene(SceneNames.Weapon);
     }
 
     /// <summary>Back to the lobby; nothing is paid.</summary>
@@ -43,7 +44,7 @@ public sealed partial class Game_Script
     {
         BeginLeaving();
         GameReward = true;
-        Runtime.Scenes.LoadScene(BattleSceneNames.Loading_Lobby);
+        Runtime.Scenes.LoadScene(SceneNames.Loading_Lobby);
     }
 
     // Every way out of the result screens: time runs again, the advert shows and the leaving sound plays.

@@ -1,6 +1,7 @@
 // The keys a chosen stage mission is started with.
 using Blockfire.Engine.Storage;
 using Blockfire.Game.Battle.Modes;
+using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Battle;
 
@@ -9,7 +10,7 @@ public static class StageChoice
     /// <summary>Stage missions, difficulty 0..4.</summary>
     public const int Difficulties = 5;
 
-    /// <summary>Writes "MODE_TYPE" 0, "STAGE" and "DIFFICULT"; the mission then starts through <see cref="BattleSceneNames.Loading_Mission"/>.</summary>
+    /// <summary>Writes "MODE_TYPE" 0, "STAGE" and "DIFFICULT"; the mission then starts through <see cref="SceneNames.Loading_Mission"/>.</summary>
     public static void Write(IKeyValueStore prefs, int stage, int difficulty)
     {
         prefs.SetInt(BattlePrefs.MODE_TYPE, BattleMode.Stage);

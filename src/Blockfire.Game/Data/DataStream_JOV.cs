@@ -1,5 +1,6 @@
 // The persistent countdown timers that gate rewarded videos, free draws and boss-raid entry.
 using Blockfire.Engine.Core;
+using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Data;
 
@@ -24,7 +25,7 @@ public sealed class DataStream_JOV : Behaviour
 
     // Scenes whose timer buttons are refreshed when a timer finishes.
     private const string ShopScene = "4_Shop";
-    private const string SelectScene = "7_Select";
+    private const string SelectScene = SceneNames.Select;
 
     /// <summary>Remaining seconds of each timer; 0 when finished.</summary>
     public float[] Stream_Time = new float[SlotCount];

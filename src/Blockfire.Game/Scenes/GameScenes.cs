@@ -1,12 +1,13 @@
 // Every named scene of the game and the builder that makes it.
 using Blockfire.Engine.Core;
+using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Scenes;
 
 public static class GameScenes
 {
     /// <summary>The scene the game starts in.</summary>
-    public const string First = "0_Start";
+    public const string First = SceneNames.First;
 
     public static void RegisterAll(SceneManager scenes)
     {

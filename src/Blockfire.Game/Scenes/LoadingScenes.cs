@@ -15,14 +15,14 @@ public static class LoadingScenes
 
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(BattleSceneNames.Loading_Mission, BuildToGame);
-        scenes.Register(BattleSceneNames.Loading_Lobby, BuildToLobby);
+        scenes.Register(SceneNames.Loading_Mission, BuildToGame);
+        scenes.Register(SceneNames.Loading_Lobby, BuildToLobby);
     }
 
     /// <summary>"8_Loading_togame": picks the battle map of "STAGE".</summary>
     public static void BuildToGame()
     {
-        var bar = BuildScreen(BattleSceneNames.Loading_Mission);
+        var bar = BuildScreen(SceneNames.Loading_Mission);
         var loader = new GameObject("loading_togame").AddComponent<loading_togame>();
         loader.Time_Next = LoadingTime;
         loader.NextScene = MissionBattleScene.Names.ToArray();
@@ -32,7 +32,7 @@ public static class LoadingScenes
     /// <summary>"9_Loading_tolobby": back to the lobby.</summary>
     public static void BuildToLobby()
     {
-        var bar = BuildScreen(BattleSceneNames.Loading_Lobby);
+        var bar = BuildScreen(SceneNames.Loading_Lobby);
         var loader = new GameObject("loading").AddComponent<loading>();
         loader.Time_Next = LoadingTime;
         loader.NextScene = LobbyPlaceholderScene.Name;

@@ -10,7 +10,7 @@ namespace Blockfire.Game.Scenes;
 
 public static class LobbyPlaceholderScene
 {
-    public const string Name = "3_Lobby";
+    public const string Name = SceneNames.Lobby;
 
     public static void Build()
     {
@@ -33,6 +33,6 @@ public static class LobbyPlaceholderScene
     public static void StartMission(Runtime runtime, int stage, int difficulty)
     {
         StageChoice.Write(runtime.Prefs, stage, difficulty);
-        runtime.Scenes.LoadScene(BattleSceneNames.Loading_Mission);
+        runtime.Scenes.LoadScene(SceneNames.Loading_Mission);
     }
 }

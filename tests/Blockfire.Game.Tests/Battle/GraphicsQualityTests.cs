@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Scenes;
+using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Data;
 using Blockfire.Game.Tests.Practice;
 
@@ -24,7 +25,7 @@ public sealed class GraphicsQualityTests
         var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
         game.Host.Prefs.SetInt(BattlePrefs.QUALITY, storedQuality);
         StageChoice.Write(game.Host.Prefs, stage: 1, difficulty: 0);
-        game.Host.LoadScene(BattleSceneNames.Loading_Mission);
+        game.Host.LoadScene(SceneNames.Loading_Mission);
         game.Host.RunFor(LoadingScenes.LoadingTime + 0.1f);
         return game;
     }

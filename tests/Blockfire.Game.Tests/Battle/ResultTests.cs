@@ -5,6 +5,7 @@ using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 using Blockfire.Game.Services;
+using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Tests.Battle;
 
@@ -119,7 +120,7 @@ public sealed class ResultTests
     public void Restart_during_a_battle_pays_nothing()
     {
         using var battle = StageTestBattle.Start(waves: [new int[1]]);
-        battle.Runtime.Scenes.Register(BattleSceneNames.Loading_Mission, () => { });
+        battle.Runtime.Scenes.Register(SceneNames.Loading_Mission, () => { });
         var gold = battle.Game.Record.gold;
         Gather(battle.Script);
         battle.Script.torestart();

@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Practice;
 using Blockfire.Game.Scenes;
+using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Data;
 
 namespace Blockfire.Game.Tests.Battle;
@@ -98,7 +99,7 @@ public sealed class StageContentTests
         using var game = TestGame.Boot(contentDir: content.Path);
         StageChoice.Write(game.Host.Prefs, 1, 0);
 
-        game.Host.LoadScene(BattleSceneNames.Loading_Mission);
+        game.Host.LoadScene(SceneNames.Loading_Mission);
         game.Host.RunFor(LoadingScenes.LoadingTime + 0.1f);
 
         Assert.True(game.Runtime.QuitRequested);

@@ -4,6 +4,7 @@ using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
+using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Data;
 
 namespace Blockfire.Game.Tests.Battle;
@@ -14,7 +15,7 @@ public sealed class StageMissionTests
     {
         var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
         StageChoice.Write(game.Host.Prefs, stage, difficulty);
-        game.Host.LoadScene(BattleSceneNames.Loading_Mission);
+        game.Host.LoadScene(SceneNames.Loading_Mission);
         game.Host.RunFor(LoadingScenes.LoadingTime + 0.1f);
         return game;
     }

@@ -10,6 +10,7 @@ using Blockfire.Game.Player;
 using Blockfire.Game.Practice;
 using Blockfire.Game.Projectiles;
 using Blockfire.Game.Scenes;
+using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Data;
 
 namespace Blockfire.Game.Tests.Scenes;
@@ -111,7 +112,7 @@ public sealed class BattleScenesTests
         input.SetButton(MouseButton.Left, false);
         game.Host.Step();
 
-        Assert.Equal(BattleSceneNames.Loading_Lobby, game.Runtime.Scenes.ActiveScene.Name);
+        Assert.Equal(SceneNames.Loading_Lobby, game.Runtime.Scenes.ActiveScene.Name);
         Assert.NotEqual(Game_Script.StateOver, Game_Script.GameState);
         Assert.Equal(1f, Time.TimeScale);
         game.Keeper.LoadData();

@@ -34,12 +34,12 @@ public sealed class LoadingScenesTests
         using var game = WithEmptyBattles();
         game.Host.Prefs.SetInt(BattlePrefs.STAGE, stage);
         Time.TimeScale = 0f;
-        game.Host.LoadScene(BattleSceneNames.Loading_Mission);
+        game.Host.LoadScene(SceneNames.Loading_Mission);
         game.Host.Step();
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(0, game.Host.Prefs.GetInt(BattlePrefs.bgm));
         game.Host.RunFor(LoadingScenes.LoadingTime - 0.1f);
-        Assert.Equal(BattleSceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
+        Assert.Equal(SceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
         Assert.InRange(GameObject.FindObjectOfType<loading_togame>()!.persent_bar!.Value, 0.9f, 1f);
         game.Host.RunFor(0.2f);
         Assert.Equal(scene, game.Runtime.Scenes.ActiveScene.Name);
@@ -50,9 +50,9 @@ public sealed class LoadingScenesTests
     {
         using var game = WithEmptyBattles();
         game.Host.Prefs.SetInt(BattlePrefs.STAGE, 51);
-        game.Host.LoadScene(BattleSceneNames.Loading_Mission);
+        game.Host.LoadScene(SceneNames.Loading_Mission);
         game.Host.RunFor(LoadingScenes.LoadingTime + 1f);
-        Assert.Equal(BattleSceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
+        Assert.Equal(SceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
         Assert.True(game.Host.Log.Contains("loading: stage 51 has no battle map; nothing is loaded"));
     }
 
@@ -60,10 +60,10 @@ public sealed class LoadingScenesTests
     public void The_lobby_loader_leads_to_the_lobby_which_offers_the_stages_up_to_the_one_after_the_best_cleared()
     {
         using var game = TestGame.Boot();
-        game.Runtime.Scenes.Register(BattleSceneNames.Loading_Mission, () => { });
+        game.Runtime.Scenes.Register(SceneNames.Loading_Mission, () => { });
         game.Record.Maxstageclear = 4;
         game.Host.Prefs.SetInt(BattlePrefs.STAGE, 7);
-        game.Host.LoadScene(BattleSceneNames.Loading_Lobby);
+        game.Host.LoadScene(SceneNames.Loading_Lobby);
         game.Host.RunFor(LoadingScenes.LoadingTime + 0.2f);
         Assert.Equal(LobbyPlaceholderScene.Name, game.Runtime.Scenes.ActiveScene.Name);
 
@@ -76,7 +76,7 @@ public sealed class LoadingScenesTests
         game.Tap(Key.Right);
         game.Tap(Key.Enter);
         game.Host.Step();
-        Assert.Equal(BattleSceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
+        Assert.Equal(SceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
         Assert.Equal((BattleMode.Stage, 2, 0), (game.Host.Prefs.GetInt(BattlePrefs.MODE_TYPE), game.Host.Prefs.GetInt(BattlePrefs.STAGE),
             game.Host.Prefs.GetInt(InGame_MapManager.DIFFICULT)));
     }

@@ -1,5 +1,7 @@
 // The table of battle rules, one row per mode; the controller, HUD, result and director read it
 // instead of switching on the mode number.
+using Blockfire.Game.Startup;
+
 namespace Blockfire.Game.Battle.Modes;
 
 public static class BattleModeRules
@@ -31,7 +33,7 @@ public static class BattleModeRules
             Opening = BattleOpening.Waves,
             Spawning = BattleSpawning.Waves,
             Music = new(BattleMusicSource.Region, BattleMusicRule.DefaultTrack),
-            LoadingScene = BattleSceneNames.Loading_Mission,
+            LoadingScene = SceneNames.Loading_Mission,
         },
         new()
         {
@@ -49,7 +51,7 @@ public static class BattleModeRules
             Banner = BattleBanner.Survival,
             Spawning = BattleSpawning.Stream,
             Music = new(BattleMusicSource.Map, 5),
-            LoadingScene = BattleSceneNames.Loading_Survival,
+            LoadingScene = SceneNames.Loading_Survival,
         },
         new()
         {
@@ -67,7 +69,7 @@ public static class BattleModeRules
             Banner = BattleBanner.Explore,
             Spawning = BattleSpawning.None,
             Music = new(BattleMusicSource.Map, 16, Maps: 3),
-            LoadingScene = BattleSceneNames.Loading_Explore,
+            LoadingScene = SceneNames.Loading_Explore,
         },
         new()
         {
@@ -90,7 +92,7 @@ public static class BattleModeRules
             Spawning = BattleSpawning.Stream,
             RaidBoss = true,
             Music = new(BattleMusicSource.Fixed, 19),
-            LoadingScene = BattleSceneNames.Loading_BossRaid,
+            LoadingScene = SceneNames.Loading_BossRaid,
         },
         new()
         {
@@ -106,7 +108,7 @@ public static class BattleModeRules
             Opening = BattleOpening.None,
             Spawning = BattleSpawning.None,
             Music = new(BattleMusicSource.Fixed, 20),
-            LoadingScene = BattleSceneNames.Loading_Sky,
+            LoadingScene = SceneNames.Loading_Sky,
         },
     ];
 
@@ -126,7 +128,7 @@ public static class BattleModeRules
         Opening = BattleOpening.None,
         Spawning = BattleSpawning.None,
         Music = new(BattleMusicSource.Fixed, BattleMusicRule.DefaultTrack),
-        LoadingScene = BattleSceneNames.Loading_Mission,
+        LoadingScene = SceneNames.Loading_Mission,
     };
 
     /// <summary>The row of the mode, or <see cref="Unknown"/>.</summary>
