@@ -2,7 +2,7 @@
 using System.Numerics;
 using System.Text.Json;
 using Blockfire.Engine.Storage;
-using Blockfire.Game.Practice;
+using Blockfire.Game.Battle.Maps;
 
 namespace Blockfire.Game.Battle;
 
@@ -32,7 +32,7 @@ public sealed class StagePoints
     private static Vector3 Corner(int[] cell) => new(cell[0], cell[1], cell[2]);
 
     /// <summary>The points of the file on its map; none (with a log line naming file and field) when the file is missing or at fault.</summary>
-    public static StagePoints Load(string path, PracticeMapFile map, Action<string> log)
+    public static StagePoints Load(string path, BattleMapFile map, Action<string> log)
     {
         try
         {
@@ -54,7 +54,7 @@ public sealed class StagePoints
         }
     }
 
-    private static void Check(StagePointsFile file, PracticeMapFile map, ContentRules rules)
+    private static void Check(StagePointsFile file, BattleMapFile map, ContentRules rules)
     {
         map.CheckStandingCell(rules, "start", file.Start);
         rules.NotEmpty("spawns", file.Spawns);
@@ -65,7 +65,7 @@ public sealed class StagePoints
         for (var i = 0; i < file.DangerZones.Count; i++) rules.Above($"dangerZones[{i}].repeat", file.DangerZones[i].Repeat, 0);
     }
 
-    private static void CheckBoxes(ContentRules rules, string field, List<StagePointsBox> boxes, PracticeMapFile map)
+    private static void CheckBoxes(ContentRules rules, string field, List<StagePointsBox> boxes, BattleMapFile map)
     {
         for (var i = 0; i < boxes.Count; i++)
         {

@@ -10,6 +10,7 @@ using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Maps;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Pickups;
 using Blockfire.Game.Player;
@@ -29,7 +30,7 @@ public static class BattleSceneKit
     /// The map's blocks as the battle's ground: drawn, solid, hit as a building, and walkable for
     /// enemies when navigable.
     /// </summary>
-    public static GameObject CreateGround(string name, PracticeMap map, ModelLibrary library, bool navigable, Action<string> log)
+    public static GameObject CreateGround(string name, BattleMap map, ModelLibrary library, bool navigable, Action<string> log)
     {
         var blocks = map.BuildBlocks(library.Blocks.IdOf, log);
         var ground = new GameObject(name) { Tag = BattleTags.Building };
@@ -43,9 +44,9 @@ public static class BattleSceneKit
     }
 
     /// <summary>The crates the map lists: they wear down under hits, break with a burst and may leave a jump kit.</summary>
-    public static void CreateBreakables(PracticeMap map)
+    public static void CreateBreakables(BattleMap map)
     {
-        var crateBreak = PracticeEffects.CrateBreak();
+        var crateBreak = BattleEffects.CrateBreak();
         foreach (var spot in map.Breakables) PracticeTargets.BreakableCrate(spot, crateBreak);
     }
 
@@ -78,9 +79,9 @@ public static class BattleSceneKit
         battle.TC_Script = touch;
         var hud = BattleHud.Build(battle);
         hud.ConnectPlayer(player.Chara);
-        hud.Effects.EF_Ingame = PracticeEffects.Hits();
-        hud.Effects.FX_Hit_Mark = PracticeEffects.Marks();
-        hud.Effects.ObjectInGame = PracticeEffects.Shots();
+        hud.Effects.EF_Ingame = BattleEffects.Hits();
+        hud.Effects.FX_Hit_Mark = BattleEffects.Marks();
+        hud.Effects.ObjectInGame = BattleEffects.Shots();
         PickupTemplates.AssignTo(hud.Effects, library);
         AddItemEffects();
         AddAutoFire(player, battle, hud, touch);
@@ -116,13 +117,13 @@ public static class BattleSceneKit
     private static void AddItemEffects()
     {
         var items = new GameObject("ItemManager_Main").AddComponent<ItemManager_Main>();
-        var dust = PracticeEffects.Dust();
+        var dust = BattleEffects.Dust();
         items.FX_DASH_DUST = dust;
         items.FX_JUMP_DUST = dust;
-        items.FX_KICK_SLASH = PracticeEffects.Slash();
-        items.FX_JUMP_EXP = PracticeEffects.Puff();
-        items.FX_RUN_IN = PracticeEffects.Puff();
-        items.FX_RUN_AWAY = PracticeEffects.Puff();
+        items.FX_KICK_SLASH = BattleEffects.Slash();
+        items.FX_JUMP_EXP = BattleEffects.Puff();
+        items.FX_RUN_IN = BattleEffects.Puff();
+        items.FX_RUN_AWAY = BattleEffects.Puff();
     }
 
     /// <summary>The bombs by weapon number that the bomb button throws, and the kick's hit volume.</summary>
@@ -155,7 +156,7 @@ public static class BattleSceneKit
         gun.ANI_SHAKE_CAM = player.CameraShake.CamerShakeAnimator;
         var flash = new GameObject("Muzzle Flash").AddComponent<ParticleEmitter>();
         flash.Transform.SetParent(player.Muzzle, worldPositionStays: false);
-        flash.Style = PracticeEffects.MuzzleFlash;
+        flash.Style = BattleEffects.MuzzleFlash;
         flash.PlayOnStart = false;
         gun.shotParticles = flash;
         gun.shotFlash = ViewFlash(player.Muzzle);

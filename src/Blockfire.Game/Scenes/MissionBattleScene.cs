@@ -5,9 +5,9 @@ using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Maps;
 using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
-using Blockfire.Game.Practice;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Templates;
 
@@ -55,10 +55,10 @@ public static class MissionBattleScene
         var mapPath = ContentFolder.File("maps", $"region{region}.json");
         if (!File.Exists(mapPath))
         {
-            broken($"mission: no map {mapPath}; playing on {PracticeMap.FileName}");
-            mapPath = ContentFolder.File("maps", PracticeMap.FileName);
+            broken($"mission: no map {mapPath}; playing on {PracticeScene.MapFile}");
+            mapPath = ContentFolder.File("maps", PracticeScene.MapFile);
         }
-        var map = PracticeMap.Load(mapPath, broken);
+        var map = BattleMap.Load(mapPath, broken);
         var points = StagePoints.Load(Path.ChangeExtension(mapPath, ".points.json"), map.File, broken);
         BattleSceneKit.CreateGround("Mission Map", map, library, navigable: true, broken);
         BattleSceneKit.CreateBreakables(map);
@@ -71,7 +71,7 @@ public static class MissionBattleScene
         // The director comes before the HUD, which makes a stand-in only when a scene has none.
         var director = AddDirector(map, points, library, player.Root, start, log, broken);
         BattleSceneKit.CreateBattle(scenePlayer, testMode: false);
-        director.FX_MAKE_NORMAL = PracticeEffects.Puff();
+        director.FX_MAKE_NORMAL = BattleEffects.Puff();
         AddHazards(points);
     }
 
@@ -105,7 +105,7 @@ public static class MissionBattleScene
         return volume;
     }
 
-    private static InGame_MapManager AddDirector(PracticeMap map, StagePoints points, ModelLibrary library, GameObject player, Vector3 start,
+    private static InGame_MapManager AddDirector(BattleMap map, StagePoints points, ModelLibrary library, GameObject player, Vector3 start,
         Action<string> log, Action<string> broken)
     {
         var root = new GameObject("InGame_MapManager");

@@ -2,6 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
+using Blockfire.Game.Battle.Maps;
 using Blockfire.Game.Data;
 using Blockfire.Game.Practice;
 
@@ -16,13 +17,16 @@ public static class PracticeScene
 {
     public const string Name = "practice";
 
+    /// <summary>The range's map in content/maps; a mission whose own map is missing plays on it too.</summary>
+    public const string MapFile = "practice.json";
+
     /// <summary>The dummies the map lists.</summary>
     public const int MapTargets = 6;
 
     public static void Build() => Build(MapTargets);
 
     /// <summary>What a range was built from, for scenes that add to it.</summary>
-    public sealed record Range(ModelLibrary Library, PracticeMap Map);
+    public sealed record Range(ModelLibrary Library, BattleMap Map);
 
     /// <summary>
     /// The range with this many dummies: the map's spots first, then rows of extra ones. A navigable
@@ -34,7 +38,7 @@ public static class PracticeScene
         var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
         // A fault in the map is a broken installation, not a range to play on.
         var broken = BrokenContent.Reporter(runtime);
-        var range = PracticeMap.Load(ContentFolder.File("maps", PracticeMap.FileName), broken);
+        var range = BattleMap.Load(ContentFolder.File("maps", MapFile), broken);
         BattleSceneKit.CreateGround("Practice Map", range, library, navigable, broken);
 
         var spots = range.Targets(targets);

@@ -2,7 +2,7 @@
 using System.Text.Json.Nodes;
 using Blockfire.Engine.Core;
 using Blockfire.Game.Battle;
-using Blockfire.Game.Practice;
+using Blockfire.Game.Battle.Maps;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Data;
@@ -77,7 +77,7 @@ public sealed class StageContentTests
         using var content = new ContentCopy();
         content.EditJson("maps/region1.points.json", root => root[field] = JsonNode.Parse(value));
         var log = new List<string>();
-        var map = PracticeMap.Load(content.File("maps/region1.json"), log.Add);
+        var map = BattleMap.Load(content.File("maps/region1.json"), log.Add);
 
         var points = StagePoints.Load(content.File("maps/region1.points.json"), map.File, log.Add);
 

@@ -6,10 +6,10 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Maps;
 using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
-using Blockfire.Game.Practice;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Templates;
@@ -23,6 +23,8 @@ internal static class ContentLint
     public static readonly Lazy<HashSet<string>> KnownActions = new(() =>
     {
         using var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
+        // With the touch controls shown, the touch-only buttons ask for their keys too.
+        game.Host.Prefs.SetInt(BattlePrefs.TOUCH_CONTROLS, 1);
         game.Host.LoadScene(PracticeScene.Name);
         game.Host.Step();
         var actions = new HashSet<string>(StringComparer.Ordinal) { SlotWheel.NextAction, SlotWheel.PreviousAction, InputState.BackAction };
@@ -58,13 +60,13 @@ internal static class ContentLint
         problems.AddRange(PlayerBuilder.ClassSets.Where(n => library.AnimationSet(n) is null).Select(n => $"{models}: the player's animation set \"{n}\" is missing"));
         var kinds = EnemyTemplates.All(EnemyStatsLoader.LoadAll(Path.Combine(content, "enemies"), problems.Add), library, problems.Add);
         StageDesign.Build(StageDesign.Read(Path.Combine(content, StageDesign.FileName), problems.Add), MissionBattleScene.LastStage, kinds, problems.Add);
-        var maps = Enumerable.Range(1, MissionBattleScene.Regions).Select(r => $"region{r}.json").Prepend(PracticeMap.FileName);
+        var maps = Enumerable.Range(1, MissionBattleScene.Regions).Select(r => $"region{r}.json").Prepend(PracticeScene.MapFile);
         foreach (var name in maps)
         {
             var path = Path.Combine(content, "maps", name);
-            var map = PracticeMap.Load(path, problems.Add);
+            var map = BattleMap.Load(path, problems.Add);
             map.BuildBlocks(library.Blocks.IdOf, problems.Add);
-            if (name != PracticeMap.FileName) StagePoints.Load(Path.ChangeExtension(path, ".points.json"), map.File, problems.Add);
+            if (name != PracticeScene.MapFile) StagePoints.Load(Path.ChangeExtension(path, ".points.json"), map.File, problems.Add);
         }
 
         var log = new GameLog();

@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Maps;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Pickups;
 using Blockfire.Game.Player;
@@ -60,12 +61,12 @@ public sealed class BattleScenesTests
     }
 
     [Theory]
-    [InlineData(PracticeScene.Name, PracticeMap.FileName)]
+    [InlineData(PracticeScene.Name, PracticeScene.MapFile)]
     [InlineData(Mission, "region1.json")]
     public void The_maps_crates_stand_break_under_hits_and_now_and_then_leave_a_jump_kit(string scene, string mapFile)
     {
         using var game = Open(scene);
-        var map = PracticeMap.Load(Path.Combine(TestGame.ShippedContent, "maps", mapFile), _ => { });
+        var map = BattleMap.Load(Path.Combine(TestGame.ShippedContent, "maps", mapFile), _ => { });
         var crates = game.Runtime.FindObjectsOfType<Obstacle_Break>();
         Assert.Equal(map.Breakables.Count(), crates.Count);
         Assert.All(map.Breakables, spot => Assert.Contains(crates, c => Vector2.Distance(new(c.Transform.Position.X, c.Transform.Position.Z), new(spot.X, spot.Z)) < 0.01f));

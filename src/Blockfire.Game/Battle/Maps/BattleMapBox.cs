@@ -1,9 +1,9 @@
-// A filled box of one block in a practice map file (inclusive cells).
+// A filled box of one block in a battle map file (inclusive cells).
 using System.Text.Json.Serialization;
 
-namespace Blockfire.Game.Practice;
+namespace Blockfire.Game.Battle.Maps;
 
-public sealed class PracticeMapBox
+public sealed class BattleMapBox
 {
     [JsonRequired] public string Block { get; set; } = "";
     [JsonRequired] public int[] From { get; set; } = [];

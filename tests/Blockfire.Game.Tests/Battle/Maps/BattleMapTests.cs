@@ -1,17 +1,18 @@
-// The practice map file: the shipped range, and what a damaged file or an unknown block gives.
+// The map file: the shipped practice range, and what a damaged file or an unknown block gives.
 using Blockfire.Engine.Storage;
-using Blockfire.Game.Practice;
+using Blockfire.Game.Battle.Maps;
+using Blockfire.Game.Scenes;
 using Blockfire.Game.Tests.Data;
 
-namespace Blockfire.Game.Tests.Practice;
+namespace Blockfire.Game.Tests.Battle.Maps;
 
-public sealed class PracticeMapTests
+public sealed class BattleMapTests
 {
     [Fact]
     public void The_shipped_range_lists_its_targets_first_and_lays_out_rows_for_more()
     {
         var log = new List<string>();
-        var range = PracticeMap.Load(ContentFolder.File("maps", PracticeMap.FileName), log.Add);
+        var range = BattleMap.Load(ContentFolder.File("maps", PracticeScene.MapFile), log.Add);
         var spots = range.Targets(30);
 
         Assert.Empty(log);
@@ -38,7 +39,7 @@ public sealed class PracticeMapTests
         var path = Path.Combine(dir.Path, "practice.json");
         File.WriteAllText(path, text);
         var log = new List<string>();
-        var range = PracticeMap.Load(path, log.Add);
+        var range = BattleMap.Load(path, log.Add);
 
         var line = Assert.Single(log);
         Assert.Contains($"{path}: ", line);
@@ -58,7 +59,7 @@ public sealed class PracticeMapTests
               { "block": "marble", "from": [0, 1, 0], "to": [0, 1, 0] } ] }
             """);
         var log = new List<string>();
-        var blocks = PracticeMap.Load(path, log.Add).BuildBlocks(_ => 0, log.Add);
+        var blocks = BattleMap.Load(path, log.Add).BuildBlocks(_ => 0, log.Add);
 
         Assert.Contains("field \"boxes[0].block\" names no block (\"marble\")", Assert.Single(log, l => l.Contains("marble", StringComparison.Ordinal)));
         Assert.True(blocks.IsSolid(3, 0, 3));

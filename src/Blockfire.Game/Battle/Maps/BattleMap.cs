@@ -1,10 +1,10 @@
-// The practice range as loaded from content/maps: its blocks, the player's spot, the targets and the breakables.
+// A battle map as loaded from content/maps: its blocks, the player's spot, the targets and the breakables.
 using System.Numerics;
 using System.Text.Json;
 using Blockfire.Engine.Storage;
 using Blockfire.Engine.Voxels;
 
-namespace Blockfire.Game.Practice;
+namespace Blockfire.Game.Battle.Maps;
 
 /// <summary>
 /// A small map file: a size, filled boxes of named blocks, where the player starts, the standing
@@ -13,36 +13,34 @@ namespace Blockfire.Game.Practice;
 /// missing field, a box or spot outside the map or a player buried in a box gives a flat open range
 /// and one line naming the file and the field.
 /// </summary>
-public sealed class PracticeMap
+public sealed class BattleMap
 {
-    public const string FileName = "practice.json";
-
     private static readonly JsonSerializerOptions Options = ContentJson.Options(JsonNamingPolicy.CamelCase);
 
-    public PracticeMapFile File { get; private init; } = PracticeMapFile.Fallback;
+    public BattleMapFile File { get; private init; } = BattleMapFile.Fallback;
 
     /// <summary>Where the map was read from, for the lines that name its faults.</summary>
-    public string Path { get; private init; } = FileName;
+    public string Path { get; private init; } = "";
 
-    public static PracticeMap Load(string path, Action<string> log)
+    public static BattleMap Load(string path, Action<string> log)
     {
         try
         {
-            var file = ContentJson.Read<PracticeMapFile>(path, Options);
+            var file = ContentJson.Read<BattleMapFile>(path, Options);
             Check(file, new ContentRules(path));
-            return new PracticeMap { File = file, Path = path };
+            return new BattleMap { File = file, Path = path };
         }
         catch (ContentException e)
         {
-            log($"Practice map {e.Message}; using a flat range.");
-            return new PracticeMap { Path = path };
+            log($"Map {e.Message}; using a flat range.");
+            return new BattleMap { Path = path };
         }
     }
 
-    private static void Check(PracticeMapFile file, ContentRules rules)
+    private static void Check(BattleMapFile file, ContentRules rules)
     {
         rules.Count("size", file.Size, 3);
-        for (var axis = 0; axis < 3; axis++) rules.Within($"size[{axis}]", file.Size[axis], 1, PracticeMapFile.MostCells);
+        for (var axis = 0; axis < 3; axis++) rules.Within($"size[{axis}]", file.Size[axis], 1, BattleMapFile.MostCells);
         for (var i = 0; i < file.Boxes.Count; i++)
         {
             rules.Named($"boxes[{i}].block", file.Boxes[i].Block);
@@ -69,7 +67,7 @@ public sealed class PracticeMap
             var id = blockId(box.Block);
             if (id == VoxelMap.Air)
             {
-                if (unknown.Add(box.Block)) log($"Practice map {Path}: field \"boxes[{i}].block\" names no block (\"{box.Block}\"); using block 1.");
+                if (unknown.Add(box.Block)) log($"Map {Path}: field \"boxes[{i}].block\" names no block (\"{box.Block}\"); using block 1.");
                 id = 1;
             }
             map.Fill(box.From[0], box.From[1], box.From[2], box.To[0], box.To[1], box.To[2], id);

@@ -1,29 +1,29 @@
-// The JSON shape of a practice map file, and the checks of cells against it.
+// The JSON shape of a battle map file, and the checks of cells against it.
 using System.Text.Json.Serialization;
 using Blockfire.Engine.Storage;
 
-namespace Blockfire.Game.Practice;
+namespace Blockfire.Game.Battle.Maps;
 
-public sealed class PracticeMapFile
+public sealed class BattleMapFile
 {
     /// <summary>The largest edge of a map, in cells.</summary>
     public const int MostCells = 256;
 
     [JsonRequired] public int[] Size { get; set; } = [];
-    [JsonRequired] public List<PracticeMapBox> Boxes { get; set; } = new();
-    [JsonRequired] public PracticeMapSpot Player { get; set; } = new();
-    public List<PracticeMapSpot> Targets { get; set; } = new();
-    public PracticeMapRows ExtraTargets { get; set; } = new();
+    [JsonRequired] public List<BattleMapBox> Boxes { get; set; } = new();
+    [JsonRequired] public BattleMapSpot Player { get; set; } = new();
+    public List<BattleMapSpot> Targets { get; set; } = new();
+    public BattleMapRows ExtraTargets { get; set; } = new();
     public List<int[]> Breakables { get; set; } = new();
 
     /// <summary>A flat open range: what the game plays on when the file is missing or damaged.</summary>
-    public static PracticeMapFile Fallback => new()
+    public static BattleMapFile Fallback => new()
     {
         Size = [32, 8, 32],
-        Boxes = [new PracticeMapBox { Block = "grass", From = [0, 0, 0], To = [31, 1, 31] }],
-        Player = new PracticeMapSpot { Position = [16, 2, 28] },
-        Targets = [new PracticeMapSpot { Position = [16, 2, 16] }],
-        ExtraTargets = new PracticeMapRows { From = [4, 2, 4], Columns = 8, Spacing = [3, 3] },
+        Boxes = [new BattleMapBox { Block = "grass", From = [0, 0, 0], To = [31, 1, 31] }],
+        Player = new BattleMapSpot { Position = [16, 2, 28] },
+        Targets = [new BattleMapSpot { Position = [16, 2, 16] }],
+        ExtraTargets = new BattleMapRows { From = [4, 2, 4], Columns = 8, Spacing = [3, 3] },
     };
 
     /// <summary>Fails with the field when a cell is not three numbers inside the map.</summary>

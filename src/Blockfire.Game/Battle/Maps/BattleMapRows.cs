@@ -1,9 +1,9 @@
-// Rows of extra targets in a practice map file: the first cell, how many per row and the gaps.
+// Rows of extra targets in a battle map file: the first cell, how many per row and the gaps.
 using System.Text.Json.Serialization;
 
-namespace Blockfire.Game.Practice;
+namespace Blockfire.Game.Battle.Maps;
 
-public sealed class PracticeMapRows
+public sealed class BattleMapRows
 {
     [JsonRequired] public int[] From { get; set; } = [];
     public int Columns { get; set; } = 1;

@@ -1,12 +1,12 @@
-// The practice range's effect templates for the battle's shared slots: hit effects, surface marks, shot effects, crate breaks.
+// The battle's effect templates for its shared slots: hit effects, surface marks, shot effects, crate breaks.
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Art;
 
-namespace Blockfire.Game.Practice;
+namespace Blockfire.Game.Battle;
 
-public static class PracticeEffects
+public static class BattleEffects
 {
     // Constants for how long effects stay, in seconds
     private const float BurstTime = 1.2f;
