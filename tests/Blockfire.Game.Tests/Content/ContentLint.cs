@@ -23,8 +23,6 @@ internal static class ContentLint
     public static readonly Lazy<HashSet<string>> KnownActions = new(() =>
     {
         using var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
-        // With the touch controls shown, the touch-only buttons ask for their keys too.
-        game.Host.Prefs.SetInt(BattlePrefs.TOUCH_CONTROLS, 1);
         game.Host.LoadScene(PracticeScene.Name);
         game.Host.Step();
         var actions = new HashSet<string>(StringComparer.Ordinal) { SlotWheel.NextAction, SlotWheel.PreviousAction, InputState.BackAction };
