@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Battle;
 
@@ -60,7 +61,7 @@ public sealed class EffectManager_Ingame : Behaviour
         if (Stream_Time_Shot_Error > 0f) Stream_Time_Shot_Error -= Time.DeltaTime;
     }
 
-    private bool EffectsOff => Runtime.Prefs.GetInt(BattlePrefs.EFFECT_) == 1;
+    private bool EffectsOff => Runtime.Prefs.GetInt(StoreKeys.EFFECT_) == 1;
 
     /// <summary>Plays battle sound n once.</summary>
     public void AudioPlay(int n)

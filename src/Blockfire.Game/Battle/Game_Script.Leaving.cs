@@ -1,6 +1,7 @@
 // Leaving the battle: restart, next stage, the inventory, the lobby, leaving from the pause panel, and the boss clear.
 using System.Collections;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 
@@ -25,7 +26,7 @@ public sealed partial class Game_Script
     {
         BeginLeaving();
         var prefs = Runtime.Prefs;
-        prefs.SetInt(BattlePrefs.STAGE, prefs.GetInt(BattlePrefs.STAGE) + 1);
+        prefs.SetInt(StoreKeys.STAGE, prefs.GetInt(StoreKeys.STAGE) + 1);
         Runtime.Scenes.LoadScene(BattleSceneNames.Loading_Mission);
     }
 
@@ -33,7 +34,7 @@ public sealed partial class Game_Script
     public void toinven()
     {
         BeginLeaving();
-        Runtime.Prefs.SetInt(BattlePrefs.bgm, 0);
+        Runtime.Prefs.SetInt(StoreKeys.bgm, 0);
         ReapplyLobbyMusic();
         Runtime.Scenes.LoadScene(BattleSceneNames.Weapon);
     }
