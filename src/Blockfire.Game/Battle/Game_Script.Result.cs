@@ -105,7 +105,7 @@ public sealed partial class Game_Script
         switch (rules.ResultLine)
         {
             case BattleResultLine.StageNumber:
-                SetText(Stage_END_Label, HudWidgets.Text(173, "STAGE") + " " + NowStage);
+                SetText(Stage_END_Label, HudWidgets.Text(TextIds.Stage, "STAGE") + " " + NowStage);
                 break;
             case BattleResultLine.Kills:
                 Stage_END_Label?.GameObject.SetActive(false);

@@ -104,8 +104,8 @@ public sealed partial class Game_Script : Behaviour
         prefs.SetInt(StoreKeys.bgm, 1);
         GameReward = false;
         SetRestartBtn();
-        STRING_WAVE = HudWidgets.Text(176, STRING_WAVE);
-        STRING_POINT = HudWidgets.Text(687, STRING_POINT);
+        STRING_WAVE = HudWidgets.Text(TextIds.Wave, STRING_WAVE);
+        STRING_POINT = HudWidgets.Text(TextIds.Score, STRING_POINT);
     }
 
     protected override void Start()
