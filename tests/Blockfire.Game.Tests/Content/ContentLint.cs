@@ -23,6 +23,8 @@ internal static class ContentLint
     public static readonly Lazy<HashSet<string>> KnownActions = new(() =>
     {
         using var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
+        // The touch controls (walk stick, fire button) are hidden by default; shown, their actions are asked for too.
+        game.Host.Prefs.SetInt(StoreKeys.TOUCH_CONTROLS, 1);
         game.Host.LoadScene(PracticeScene.Name);
         game.Host.Step();
         var actions = new HashSet<string>(StringComparer.Ordinal) { SlotWheel.NextAction, SlotWheel.PreviousAction, InputState.BackAction };
