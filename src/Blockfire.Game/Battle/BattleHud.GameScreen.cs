@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Battle;
 
@@ -109,7 +110,7 @@ public sealed partial class BattleHud
             var size = new Vector2(128, 20);
             bullets[i] = i < 2
                 ? HudWidgets.Label(name, t, "", Anchor.Bottom, at, size, 16, TextAlignment.Center, HudDepth + 1)
-                : HudWidgets.TextLabel(name, t, 175, Anchor.Bottom, at, size, 16, TextAlignment.Center, HudDepth + 1);
+                : HudWidgets.TextLabel(name, t, TextIds.Unlimited, Anchor.Bottom, at, size, 16, TextAlignment.Center, HudDepth + 1);
             HudWidgets.Label($"Slot Key {i}", t, (i + 1).ToString(), Anchor.TopLeft, new Vector2(6, 4), new Vector2(16, 16), 16, TextAlignment.Left, HudDepth + 1).Color = HudWidgets.Dim;
             var button = HudWidgets.Button($"Button_Slot {i}", t, "", Anchor.Center, Vector2.Zero, SlotSize, () => Game.ChangeGun(slot), HudDepth + 2);
             button.Alpha = 0f;
@@ -135,9 +136,9 @@ public sealed partial class BattleHud
         Sprite_Circle_Kick = kick;
         Sprite_Circle_Bomb = bomb;
         Sprite_Circle_Roll = roll;
-        HudWidgets.TextLabel("Bomb Name", Button_Bomb.Transform, 667, Anchor.Top, new Vector2(0, -18), new Vector2(72, 16), 16, TextAlignment.Center, HudDepth + 3).Color = HudWidgets.Dim;
+        HudWidgets.TextLabel("Bomb Name", Button_Bomb.Transform, TextIds.Bombs, Anchor.Top, new Vector2(0, -18), new Vector2(72, 16), 16, TextAlignment.Center, HudDepth + 3).Color = HudWidgets.Dim;
         Game.Label_S2 = HudWidgets.Label("Label_S2", Button_Bomb.Transform, "", Anchor.Center, Vector2.Zero, new Vector2(60, 32), 32, TextAlignment.Center, HudDepth + 3);
-        HudWidgets.TextLabel("Jump Name", Button_Jump.Transform, 668, Anchor.Top, new Vector2(0, -18), new Vector2(72, 16), 16, TextAlignment.Center, HudDepth + 3).Color = HudWidgets.Dim;
+        HudWidgets.TextLabel("Jump Name", Button_Jump.Transform, TextIds.Jumps, Anchor.Top, new Vector2(0, -18), new Vector2(72, 16), 16, TextAlignment.Center, HudDepth + 3).Color = HudWidgets.Dim;
         Game.Label_JumpMax = HudWidgets.Label("Label_JumpMax", Button_Jump.Transform, "", Anchor.Center, Vector2.Zero, new Vector2(60, 32), 32, TextAlignment.Center, HudDepth + 3);
 
         var scope = HudWidgets.Add<UiButton>("BTN_SCOPE", parent, Anchor.Right, new Vector2(-24, 0), new Vector2(80, 80), HudDepth);

@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Data;
 using Blockfire.Game.Player;
 
 namespace Blockfire.Game.Battle;
@@ -14,10 +15,6 @@ public sealed partial class BattleHud
     private const float FirstRow = 80f;
     // The line under the quality buttons saying what the chosen level draws; the rows below make room for it.
     private const float QualityNoteHeight = 20f;
-    private const int LookSensitivityText = 669;
-    private const int BattleMusicText = 670;
-    private const int AutomaticTrackText = 671;
-    private const int TouchControlsText = 672;
     /// <summary>Track 0 is "no choice" (the stage's own music); the others pick a battle track.</summary>
     private const int MusicChoices = 8;
 
@@ -29,26 +26,26 @@ public sealed partial class BattleHud
         dim.Color = new Color(0f, 0f, 0f, 0.6f);
         var panel = HudWidgets.Panel("Pause Panel", screen.Transform, Anchor.Center, Vector2.Zero, new Vector2(640, 680), ScreenDepth + 1).Transform;
         const int d = ScreenDepth + 2;
-        HudWidgets.TextLabel("Pause Title", panel, 650, Anchor.Top, new Vector2(0, 20), new Vector2(600, 32), 32, TextAlignment.Center, d).Color = HudWidgets.Gold;
+        HudWidgets.TextLabel("Pause Title", panel, TextIds.PauseTitle, Anchor.Top, new Vector2(0, 20), new Vector2(600, 32), 32, TextAlignment.Center, d).Color = HudWidgets.Gold;
 
-        RowName(panel, 0, 654);
+        RowName(panel, 0, TextIds.Graphics);
         var quality = new UiSprite[3];
         for (var g = 0; g < 3; g++)
         {
             var level = g;
             quality[g] = SpriteButton($"Sprite_Pause_Graphic {g}", panel, Game_Script.SpriteButtonOff, Anchor.TopRight,
-                new Vector2(-32 - (2 - g) * 112, FirstRow), new Vector2(104, 40), 655 + g, () => Game.tographic(level), d);
+                new Vector2(-32 - (2 - g) * 112, FirstRow), new Vector2(104, 40), TextIds.GraphicsLow + g, () => Game.tographic(level), d);
         }
         Game.Sprite_Pause_Graphic = quality;
         var note = HudWidgets.Label("Label_Graphic", panel, "", Anchor.TopRight, new Vector2(-32, FirstRow + 42), new Vector2(576, 16), 16, TextAlignment.Right, d);
         note.Color = HudWidgets.Dim;
         Game.Label_Graphic = note;
-        Game.Sprite_Pause_DamageText = SwitchRow(panel, 1, 658, Game.todamagetext);
-        Game.Sprite_Pause_BGM = SwitchRow(panel, 2, 309, Game.tobgm);
-        Game.Sprite_Pause_EFFECTSOUND = SwitchRow(panel, 3, 310, Game.toeffect);
-        Game.Sprite_Pause_Blood = SwitchRow(panel, 4, 659, Game.toblood);
-        Game.Sprite_Pause_Joystick = SwitchRow(panel, 5, 660, Game.tojoystick);
-        Game.Sprite_Pause_CamView = SwitchRow(panel, 6, 661, Game.tocam);
+        Game.Sprite_Pause_DamageText = SwitchRow(panel, 1, TextIds.DamageNumbers, Game.todamagetext);
+        Game.Sprite_Pause_BGM = SwitchRow(panel, 2, TextIds.Music, Game.tobgm);
+        Game.Sprite_Pause_EFFECTSOUND = SwitchRow(panel, 3, TextIds.SoundEffects, Game.toeffect);
+        Game.Sprite_Pause_Blood = SwitchRow(panel, 4, TextIds.Blood, Game.toblood);
+        Game.Sprite_Pause_Joystick = SwitchRow(panel, 5, TextIds.Joystick, Game.tojoystick);
+        Game.Sprite_Pause_CamView = SwitchRow(panel, 6, TextIds.CameraView, Game.tocam);
         Game.Label_Cam = HudWidgets.Label("Label_Cam", panel, "1", Anchor.TopRight, new Vector2(-128, RowTop(6)), new Vector2(40, 40), 32, TextAlignment.Center, d);
         // On the always-active HUD root, so the stored sensitivity applies from the start of the battle.
         root.GameObject.AddComponent<Game_Sensity>().SensityBar = SensitivityRow(panel, 7);
@@ -56,25 +53,25 @@ public sealed partial class BattleHud
         var touch = root.GameObject.AddComponent<TouchControlsOption>();
         touch.Touch = Game.TC_Script;
         touch.TouchButtons = TouchButtons;
-        touch.Switch = SwitchRow(panel, 9, TouchControlsText, touch.ToggleTouchControls);
+        touch.Switch = SwitchRow(panel, 9, TextIds.TouchControls, touch.ToggleTouchControls);
 
-        var resume = HudWidgets.TextButton("Button_Resume", panel, 651, Anchor.Bottom, new Vector2(-130, -24), new Vector2(240, 56), Game.toresume, d);
+        var resume = HudWidgets.TextButton("Button_Resume", panel, TextIds.Resume, Anchor.Bottom, new Vector2(-130, -24), new Vector2(240, 56), Game.toresume, d);
         resume.SpriteName = Game_Script.SpriteButtonOn;
         resume.CaptionSize = 32;
-        var exit = HudWidgets.TextButton("Button_Exit", panel, 653, Anchor.Bottom, new Vector2(130, -24), new Vector2(240, 56), Game.toexit_inpause, d);
+        var exit = HudWidgets.TextButton("Button_Exit", panel, TextIds.ExitToLobby, Anchor.Bottom, new Vector2(130, -24), new Vector2(240, 56), Game.toexit_inpause, d);
         exit.CaptionSize = 32;
     }
 
     private static UiSlider SensitivityRow(Transform panel, int row)
     {
-        RowName(panel, row, LookSensitivityText);
+        RowName(panel, row, TextIds.LookSensitivity);
         return HudWidgets.Add<UiSlider>("SensityBar", panel, Anchor.TopRight, new Vector2(-32, RowTop(row) + 8), new Vector2(240, 24), ScreenDepth + 2);
     }
 
     // One caption per battle track with a bar under it; the chosen one shows green.
     private static void MusicRow(Transform panel, int row, Option_InGame choice)
     {
-        RowName(panel, row, BattleMusicText);
+        RowName(panel, row, TextIds.BattleMusic);
         var frames = new UiSprite?[MusicChoices];
         var captions = new UiLabel?[MusicChoices];
         var top = RowTop(row) + 2;
@@ -86,7 +83,7 @@ public sealed partial class BattleHud
             var size = new Vector2(i == 0 ? 88 : 32, 32);
             var name = $"Label_Frame_Bgm {i}";
             captions[i] = i == 0
-                ? HudWidgets.TextLabel(name, panel, AutomaticTrackText, Anchor.TopRight, new Vector2(x, top), size, 16, TextAlignment.Center, ScreenDepth + 2)
+                ? HudWidgets.TextLabel(name, panel, TextIds.AutomaticTrack, Anchor.TopRight, new Vector2(x, top), size, 16, TextAlignment.Center, ScreenDepth + 2)
                 : HudWidgets.Label(name, panel, i.ToString(System.Globalization.CultureInfo.InvariantCulture), Anchor.TopRight, new Vector2(x, top), size, 16, TextAlignment.Center, ScreenDepth + 2);
             frames[i] = HudWidgets.Sprite($"Sprite_Frame_Bgm {i}", panel, "White", Anchor.TopRight, new Vector2(x, top + size.Y), new Vector2(size.X, 4), ScreenDepth + 2);
             var button = HudWidgets.Button($"Button_Bgm {i}", panel, "", Anchor.TopRight, new Vector2(x, top), size, () => choice.btn_select_bgm(track), ScreenDepth + 3);

@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Battle;
 
@@ -30,12 +31,12 @@ public sealed partial class BattleHud
         BuildResultItems(panel);
         BuildTripleReward(panel);
 
-        var over = ResultScreen("UI_OVER", root, 665, OverColor, out var overRestart);
+        var over = ResultScreen("UI_OVER", root, TextIds.GameOver, OverColor, out var overRestart);
         Game.UI_OVER = over;
-        var clear = ResultScreen("UI_CLEAR", root, 664, HudWidgets.Gold, out var clearRestart);
+        var clear = ResultScreen("UI_CLEAR", root, TextIds.StageClear, HudWidgets.Gold, out var clearRestart);
         Game.UI_CLEAR = clear;
         Game.UI_BTN_RESTART = [overRestart, clearRestart];
-        var next = HudWidgets.TextButton("Btn_Next", clear.Transform, 701, Anchor.Bottom, new Vector2(0, -150), ResultButtonSize, Game.tonext, ScreenDepth + 2);
+        var next = HudWidgets.TextButton("Btn_Next", clear.Transform, TextIds.NextStage, Anchor.Bottom, new Vector2(0, -150), ResultButtonSize, Game.tonext, ScreenDepth + 2);
         next.SpriteName = Game_Script.SpriteButtonOn;
         next.CaptionSize = 32;
         Game.Btn_Next = next.GameObject;
@@ -54,14 +55,14 @@ public sealed partial class BattleHud
         Game.UI_RESULT_FINISH = finish;
         var kills = HudWidgets.Group("OB_Result_Killmon", finish.Transform, active: false);
         Game.OB_Result_Killmon = kills;
-        HudWidgets.TextLabel("Killmon Title", kills.Transform, 666, Anchor.Top, new Vector2(-60, 16), new Vector2(200, 32), 32, TextAlignment.Right, d).Color = HudWidgets.Dim;
+        HudWidgets.TextLabel("Killmon Title", kills.Transform, TextIds.Kills, Anchor.Top, new Vector2(-60, 16), new Vector2(200, 32), 32, TextAlignment.Right, d).Color = HudWidgets.Dim;
         Game.Label_Result_Killmon = HudWidgets.Label("Label_Result_Killmon", kills.Transform, "", Anchor.Top, new Vector2(110, 16), new Vector2(120, 32), 32, TextAlignment.Left, d);
         var score = HudWidgets.Group("OB_Result_Score_Etc", finish.Transform, active: false);
         Game.OB_Result_Score_Etc = score;
-        HudWidgets.TextLabel("Score Title", score.Transform, 687, Anchor.Top, new Vector2(-60, 16), new Vector2(200, 32), 32, TextAlignment.Right, d).Color = HudWidgets.Dim;
+        HudWidgets.TextLabel("Score Title", score.Transform, TextIds.Score, Anchor.Top, new Vector2(-60, 16), new Vector2(200, 32), 32, TextAlignment.Right, d).Color = HudWidgets.Dim;
         Game.Label_Result_Score_Etc = HudWidgets.Label("Label_Result_Score_Etc", score.Transform, "", Anchor.Top, new Vector2(110, 16), new Vector2(120, 32), 32, TextAlignment.Left, d);
 
-        var record = HudWidgets.TextLabel("NewScore_Ob", panel, 704, Anchor.TopRight, new Vector2(-20, 20), new Vector2(220, 32), 32, TextAlignment.Right, d);
+        var record = HudWidgets.TextLabel("NewScore_Ob", panel, TextIds.NewRecord, Anchor.TopRight, new Vector2(-20, 20), new Vector2(220, 32), 32, TextAlignment.Right, d);
         record.Color = HudWidgets.Gold;
         record.GameObject.SetActive(false);
         Game.NewScore_Ob = record.GameObject;
@@ -92,11 +93,11 @@ public sealed partial class BattleHud
     private void BuildTripleReward(Transform panel)
     {
         const int d = ScreenDepth + 2;
-        var button = HudWidgets.TextButton("BTN_REWARD3X", panel, 523, Anchor.Bottom, new Vector2(0, -20), ResultButtonSize, Game.toreward3x, d);
+        var button = HudWidgets.TextButton("BTN_REWARD3X", panel, TextIds.CollectTriple, Anchor.Bottom, new Vector2(0, -20), ResultButtonSize, Game.toreward3x, d);
         button.SpriteName = Game_Script.SpriteButtonOn;
         button.CaptionSize = 32;
         Game.BTN_REWARD3X = button.GameObject;
-        var done = HudWidgets.TextLabel("BTN_REWARD3X_END", panel, 707, Anchor.Bottom, new Vector2(0, -20), ResultButtonSize, 32, TextAlignment.Center, d);
+        var done = HudWidgets.TextLabel("BTN_REWARD3X_END", panel, TextIds.RewardReceived, Anchor.Bottom, new Vector2(0, -20), ResultButtonSize, 32, TextAlignment.Center, d);
         done.Color = HudWidgets.Gold;
         done.GameObject.SetActive(false);
         Game.BTN_REWARD3X_END = done.GameObject;
@@ -108,9 +109,9 @@ public sealed partial class BattleHud
         var t = screen.Transform;
         var banner = HudWidgets.TextLabel(name + " Title", t, title, Anchor.Center, new Vector2(0, -220), new Vector2(900, 64), 64, TextAlignment.Center, ScreenDepth + 2);
         banner.Color = titleColor;
-        var restartButton = HudWidgets.TextButton(name + " Restart", t, 652, Anchor.Bottom, new Vector2(-260, -70), ResultButtonSize, Game.torestart, ScreenDepth + 2);
-        var inventory = HudWidgets.TextButton(name + " Inventory", t, 702, Anchor.Bottom, new Vector2(0, -70), ResultButtonSize, Game.toinven, ScreenDepth + 2);
-        var exit = HudWidgets.TextButton(name + " Exit", t, 653, Anchor.Bottom, new Vector2(260, -70), ResultButtonSize, Game.toexit, ScreenDepth + 2);
+        var restartButton = HudWidgets.TextButton(name + " Restart", t, TextIds.Restart, Anchor.Bottom, new Vector2(-260, -70), ResultButtonSize, Game.torestart, ScreenDepth + 2);
+        var inventory = HudWidgets.TextButton(name + " Inventory", t, TextIds.Inventory, Anchor.Bottom, new Vector2(0, -70), ResultButtonSize, Game.toinven, ScreenDepth + 2);
+        var exit = HudWidgets.TextButton(name + " Exit", t, TextIds.ExitToLobby, Anchor.Bottom, new Vector2(260, -70), ResultButtonSize, Game.toexit, ScreenDepth + 2);
         restartButton.CaptionSize = inventory.CaptionSize = exit.CaptionSize = 32;
         restart = restartButton.GameObject;
         return screen;

@@ -3,6 +3,7 @@ using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
+using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
@@ -80,8 +81,8 @@ public sealed partial class BattleHud
         // Pop-ups belong to the game screen: they go with it when the battle pauses or ends.
         var popups = HudWidgets.Group("Popups", Game.UI_GAME?.Transform ?? root).Transform;
         effects.PopupParent = popups;
-        effects.POPUP_UI_HEADSHOT = BattlePopups.Banner("POPUP_UI_HEADSHOT", 663, HudWidgets.Gold, BattlePopups.HeadshotTime);
-        effects.POPUP_UI_CLEAR = BattlePopups.Banner("POPUP_UI_CLEAR", 664, HudWidgets.Gold, BattlePopups.ClearTime);
+        effects.POPUP_UI_HEADSHOT = BattlePopups.Banner("POPUP_UI_HEADSHOT", TextIds.Headshot, HudWidgets.Gold, BattlePopups.HeadshotTime);
+        effects.POPUP_UI_CLEAR = BattlePopups.Banner("POPUP_UI_CLEAR", TextIds.StageClear, HudWidgets.Gold, BattlePopups.ClearTime);
         effects.POPUP_LABEL_WAVE = BattlePopups.TwoLines("POPUP_LABEL_WAVE");
         effects.POPUP_LABEL_SURVIVALMODE = BattlePopups.TwoLines("POPUP_LABEL_SURVIVALMODE");
         Effects = effects;

@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Battle;
 
@@ -60,7 +61,7 @@ public sealed class EffectManager_Ingame : Behaviour
         if (Stream_Time_Shot_Error > 0f) Stream_Time_Shot_Error -= Time.DeltaTime;
     }
 
-    private bool EffectsOff => Runtime.Prefs.GetInt(BattlePrefs.EFFECT_) == 1;
+    private bool EffectsOff => Runtime.Prefs.GetInt(StoreKeys.EFFECT_) == 1;
 
     /// <summary>Plays battle sound n once.</summary>
     public void AudioPlay(int n)
@@ -95,13 +96,13 @@ public sealed class EffectManager_Ingame : Behaviour
 
     /// <summary>The wave pop-up: "WAVE - w" over the wave's call to arms.</summary>
     public void Popup_Wave(int wave) =>
-        ShowPopup(POPUP_LABEL_WAVE, [HudWidgets.Text(176) + " - " + wave, HudWidgets.Text(1038)]);
+        ShowPopup(POPUP_LABEL_WAVE, [HudWidgets.Text(TextIds.Wave) + " - " + wave, HudWidgets.Text(TextIds.DefeatAllEnemies)]);
 
-    public void Popup_SurvivalMode(int stage) => ShowPopup(POPUP_LABEL_SURVIVALMODE, [HudWidgets.Text(28), HudWidgets.Text(201)]);
+    public void Popup_SurvivalMode(int stage) => ShowPopup(POPUP_LABEL_SURVIVALMODE, [HudWidgets.Text(TextIds.SurvivalMode), HudWidgets.Text(TextIds.SurviveAsLongAsYouCan)]);
 
-    public void Popup_ExploreMode(int stage) => ShowPopup(POPUP_LABEL_SURVIVALMODE, [HudWidgets.Text(121), HudWidgets.Text(202)]);
+    public void Popup_ExploreMode(int stage) => ShowPopup(POPUP_LABEL_SURVIVALMODE, [HudWidgets.Text(TextIds.Explore), HudWidgets.Text(TextIds.HuntEveryMonster)]);
 
-    public void Popup_BossMode(int stage) => ShowPopup(POPUP_LABEL_SURVIVALMODE, [HudWidgets.Text(29), HudWidgets.Text(203)]);
+    public void Popup_BossMode(int stage) => ShowPopup(POPUP_LABEL_SURVIVALMODE, [HudWidgets.Text(TextIds.BossRaid), HudWidgets.Text(TextIds.DefeatTheBoss)]);
 
     // One pop-up at a time: the one on screen goes before the new one comes.
     private void ShowPopup(Template? template, string[]? texts)

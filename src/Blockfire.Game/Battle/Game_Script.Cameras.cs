@@ -1,5 +1,6 @@
 // Camera presets of the "CAMVIEW" setting and the choice between the two battle cameras.
 using System.Numerics;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Battle;
 
@@ -19,7 +20,7 @@ public sealed partial class Game_Script
     /// <summary>Applies the camera preset stored under "CAMVIEW".</summary>
     public void ApplyCameraPreset()
     {
-        var preset = Runtime.Prefs.GetInt(BattlePrefs.CAMVIEW);
+        var preset = Runtime.Prefs.GetInt(StoreKeys.CAMVIEW);
         if (preset is >= 0 and < 4)
         {
             var (mount, aimPlus, view) = CameraPresets[preset];

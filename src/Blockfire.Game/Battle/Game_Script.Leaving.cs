@@ -1,6 +1,7 @@
 // Leaving the battle: restart, next stage, the inventory, the lobby, leaving from the pause panel, and the boss clear.
 using System.Collections;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
@@ -26,7 +27,7 @@ public sealed partial class Game_Script
     {
         BeginLeaving();
         var prefs = Runtime.Prefs;
-        prefs.SetInt(BattlePrefs.STAGE, prefs.GetInt(BattlePrefs.STAGE) + 1);
+        prefs.SetInt(StoreKeys.STAGE, prefs.GetInt(StoreKeys.STAGE) + 1);
         Runtime.Scenes.LoadScene(SceneNames.Loading_Mission);
     }
 
@@ -34,7 +35,7 @@ public sealed partial class Game_Script
     public void toinven()
     {
         BeginLeaving();
-        Runtime.Prefs.SetInt(BattlePrefs.bgm, 0);
+        Runtime.Prefs.SetInt(StoreKeys.bgm, 0);
         ReapplyLobbyMusic();
         Runtime.Scenes.LoadScene(SceneNames.Weapon);
     }

@@ -1,6 +1,7 @@
 // The pause panel's settings: quality, damage numbers, music, sound effects, blood, stick mode and camera preset.
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
@@ -26,27 +27,27 @@ public sealed partial class Game_Script
 
     public void tographic(int level)
     {
-        Runtime.Prefs.SetInt(BattlePrefs.QUALITY, level);
+        Runtime.Prefs.SetInt(StoreKeys.QUALITY, level);
         ApplyGraphics();
         SettingChanged();
     }
 
-    public void todamagetext() => Toggle(BattlePrefs.QUALITY2);
+    public void todamagetext() => Toggle(StoreKeys.QUALITY2);
 
     public void tobgm()
     {
-        Toggle(BattlePrefs.bgmoff);
+        Toggle(StoreKeys.bgmoff);
         ApplyMusicSwitch();
     }
 
-    public void toeffect() => Toggle(BattlePrefs.EFFECT_);
+    public void toeffect() => Toggle(StoreKeys.EFFECT_);
 
-    public void toblood() => Toggle(BattlePrefs.View_Blood);
+    public void toblood() => Toggle(StoreKeys.View_Blood);
 
     public void tojoystick()
     {
         var prefs = Runtime.Prefs;
-        prefs.SetInt(BattlePrefs.JOYSTICK, prefs.GetInt(BattlePrefs.JOYSTICK) == 0 ? 1 : 0);
+        prefs.SetInt(StoreKeys.JOYSTICK, prefs.GetInt(StoreKeys.JOYSTICK) == 0 ? 1 : 0);
         ApplyStickMode();
         RefreshPausePanel();
     }
@@ -55,14 +56,14 @@ public sealed partial class Game_Script
     public void tocam()
     {
         var prefs = Runtime.Prefs;
-        var next = prefs.GetInt(BattlePrefs.CAMVIEW) switch
+        var next = prefs.GetInt(StoreKeys.CAMVIEW) switch
         {
             0 => 1,
             1 => 2,
             2 => 3,
             _ => 0,
         };
-        prefs.SetInt(BattlePrefs.CAMVIEW, next);
+        prefs.SetInt(StoreKeys.CAMVIEW, next);
         ApplyCameraPreset();
         RefreshPausePanel();
         GeneralSound(UiSounds.Click);
@@ -85,16 +86,16 @@ public sealed partial class Game_Script
     public void RefreshPausePanel()
     {
         var prefs = Runtime.Prefs;
-        var quality = prefs.GetInt(BattlePrefs.QUALITY);
+        var quality = prefs.GetInt(StoreKeys.QUALITY);
         for (var i = 0; i < Sprite_Pause_Graphic.Length; i++)
             Sprite_Pause_Graphic[i].SpriteName = i == quality ? SpriteButtonOn : SpriteButtonOff;
         if (Label_Graphic is not null) Label_Graphic.Text = HudWidgets.Text(GraphicsQuality.For(quality).Description);
-        ShowSwitch(Sprite_Pause_DamageText, prefs.GetInt(BattlePrefs.QUALITY2) != 1);
-        ShowSwitch(Sprite_Pause_BGM, prefs.GetInt(BattlePrefs.bgmoff) != 1);
-        ShowSwitch(Sprite_Pause_EFFECTSOUND, prefs.GetInt(BattlePrefs.EFFECT_) != 1);
-        ShowSwitch(Sprite_Pause_Blood, prefs.GetInt(BattlePrefs.View_Blood) != 1);
-        ShowSwitch(Sprite_Pause_Joystick, prefs.GetInt(BattlePrefs.JOYSTICK) == 1);
-        switch (prefs.GetInt(BattlePrefs.CAMVIEW))
+        ShowSwitch(Sprite_Pause_DamageText, prefs.GetInt(StoreKeys.QUALITY2) != 1);
+        ShowSwitch(Sprite_Pause_BGM, prefs.GetInt(StoreKeys.bgmoff) != 1);
+        ShowSwitch(Sprite_Pause_EFFECTSOUND, prefs.GetInt(StoreKeys.EFFECT_) != 1);
+        ShowSwitch(Sprite_Pause_Blood, prefs.GetInt(StoreKeys.View_Blood) != 1);
+        ShowSwitch(Sprite_Pause_Joystick, prefs.GetInt(StoreKeys.JOYSTICK) == 1);
+        switch (prefs.GetInt(StoreKeys.CAMVIEW))
         {
             case 0:
                 SetCamLabel("1");
@@ -124,12 +125,12 @@ public sealed partial class Game_Script
     }
 
     // The world view takes the stored level's look at once; nothing waits for a restart.
-    private void ApplyGraphics() => GraphicsQuality.Apply(Runtime.Prefs.GetInt(BattlePrefs.QUALITY), RenderSettings.Current, Runtime.Log);
+    private void ApplyGraphics() => GraphicsQuality.Apply(Runtime.Prefs.GetInt(StoreKeys.QUALITY), RenderSettings.Current, Runtime.Log);
 
     // The movement stick follows the finger (dynamic) with "JOYSTICK" 0 and stays put with 1.
     private void ApplyStickMode()
     {
         if (TC_Script is null || TC_Script.Sticks.Count == 0) return;
-        TC_Script.GetStick(0).Dynamic = Runtime.Prefs.GetInt(BattlePrefs.JOYSTICK) == 0;
+        TC_Script.GetStick(0).Dynamic = Runtime.Prefs.GetInt(StoreKeys.JOYSTICK) == 0;
     }
 }

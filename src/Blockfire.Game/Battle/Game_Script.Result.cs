@@ -2,6 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle.Modes;
+using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 
@@ -104,7 +105,7 @@ public sealed partial class Game_Script
         switch (rules.ResultLine)
         {
             case BattleResultLine.StageNumber:
-                SetText(Stage_END_Label, HudWidgets.Text(173, "STAGE") + " " + NowStage);
+                SetText(Stage_END_Label, HudWidgets.Text(TextIds.Stage, "STAGE") + " " + NowStage);
                 break;
             case BattleResultLine.Kills:
                 Stage_END_Label?.GameObject.SetActive(false);
@@ -254,7 +255,7 @@ public sealed partial class Game_Script
     }
 
     private int DifficultyNow(InGame_MapManager? director) =>
-        Math.Clamp(director?.Difficult_Int ?? Runtime.Prefs.GetInt(InGame_MapManager.DIFFICULT), 0, 4);
+        Math.Clamp(director?.Difficult_Int ?? Runtime.Prefs.GetInt(StoreKeys.DIFFICULT), 0, 4);
 
     // The board of the mode's key (difficulty or map) and its score, whole; nothing for other keys.
     private void ReportScore(bool cleared, InGame_MapManager? director)

@@ -3,6 +3,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle.Modes;
+using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
@@ -87,11 +88,11 @@ public sealed partial class Game_Script : Behaviour
         instance = this;
         State_Weapon = 0;
         var prefs = Runtime.Prefs;
-        GameMode = prefs.GetInt(BattlePrefs.MODE_TYPE);
+        GameMode = prefs.GetInt(StoreKeys.MODE_TYPE);
         if (!BattleMode.IsKnown(GameMode))
-            Runtime.Log.Write($"battle: unknown mode {GameMode} in \"{BattlePrefs.MODE_TYPE}\"; the battle keeps no score and restarts as a mission");
-        NowStage = prefs.GetInt(BattlePrefs.STAGE);
-        NowStage_Etc = prefs.GetInt(BattlePrefs.STAGE_ETC);
+            Runtime.Log.Write($"battle: unknown mode {GameMode} in \"{StoreKeys.MODE_TYPE}\"; the battle keeps no score and restarts as a mission");
+        NowStage = prefs.GetInt(StoreKeys.STAGE);
+        NowStage_Etc = prefs.GetInt(StoreKeys.STAGE_ETC);
         if (!TESTMODE && Data.DataBaseScript.instance is null)
         {
             Runtime.Log.Write("battle: the weapon and skin formulas are not loaded; the battle uses the test loadout");
@@ -100,11 +101,11 @@ public sealed partial class Game_Script : Behaviour
         if (TESTMODE) SetTestLoadout();
         else SetLoadout();
         ShowSlotPictures();
-        prefs.SetInt(BattlePrefs.bgm, 1);
+        prefs.SetInt(StoreKeys.bgm, 1);
         GameReward = false;
         SetRestartBtn();
-        STRING_WAVE = HudWidgets.Text(176, STRING_WAVE);
-        STRING_POINT = HudWidgets.Text(687, STRING_POINT);
+        STRING_WAVE = HudWidgets.Text(TextIds.Wave, STRING_WAVE);
+        STRING_POINT = HudWidgets.Text(TextIds.Score, STRING_POINT);
     }
 
     protected override void Start()

@@ -2,6 +2,7 @@
 using System.Globalization;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Battle;
 
@@ -24,9 +25,9 @@ public static class GraphicsQuality
     // their fog at the view distance, so what they leave out has faded into the horizon first.
     private static readonly GraphicsPreset[] Presets =
     [
-        new(TargetWidth: 320, TargetHeight: 180, ViewDistance: 60f, ParticleAmount: 0.35f, AmbientOcclusion: false, Description: 680),
-        new(TargetWidth: 400, TargetHeight: 225, ViewDistance: 100f, ParticleAmount: 0.65f, AmbientOcclusion: true, Description: 681),
-        new(TargetWidth: 480, TargetHeight: 270, ViewDistance: float.PositiveInfinity, ParticleAmount: 1f, AmbientOcclusion: true, Description: 682),
+        new(TargetWidth: 320, TargetHeight: 180, ViewDistance: 60f, ParticleAmount: 0.35f, AmbientOcclusion: false, Description: TextIds.GraphicsLowNote),
+        new(TargetWidth: 400, TargetHeight: 225, ViewDistance: 100f, ParticleAmount: 0.65f, AmbientOcclusion: true, Description: TextIds.GraphicsMediumNote),
+        new(TargetWidth: 480, TargetHeight: 270, ViewDistance: float.PositiveInfinity, ParticleAmount: 1f, AmbientOcclusion: true, Description: TextIds.GraphicsHighNote),
     ];
 
     /// <summary>The look of a level; a level out of range gets the nearest one.</summary>

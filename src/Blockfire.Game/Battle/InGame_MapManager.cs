@@ -3,6 +3,7 @@ using System.Collections;
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Game.Battle.Modes;
+using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Presentation;
 
@@ -15,9 +16,6 @@ namespace Blockfire.Game.Battle;
 /// </summary>
 public sealed partial class InGame_MapManager : Behaviour
 {
-    /// <summary>Store key of the chosen difficulty, 0..4.</summary>
-    public const string DIFFICULT = "DIFFICULT";
-
     /// <summary>Level added to wave enemies per difficulty step.</summary>
     public const int DifficultyLevelStep = 30;
 
@@ -84,16 +82,16 @@ public sealed partial class InGame_MapManager : Behaviour
     {
         instance = this;
         Bool_Game_Start = false;
-        Difficult_Int = Runtime.Prefs.GetInt(DIFFICULT);
-        Mode_Int = Runtime.Prefs.GetInt(BattlePrefs.MODE_TYPE);
+        Difficult_Int = Runtime.Prefs.GetInt(StoreKeys.DIFFICULT);
+        Mode_Int = Runtime.Prefs.GetInt(StoreKeys.MODE_TYPE);
         if (PlayerOb is not null && StartPos is not null) PlayerOb.Transform.Position = StartPos.Transform.Position;
     }
 
     protected override void Start()
     {
         var prefs = Runtime.Prefs;
-        NowStage = prefs.GetInt(BattlePrefs.STAGE);
-        NowStage_etc = prefs.GetInt(BattlePrefs.STAGE_ETC);
+        NowStage = prefs.GetInt(StoreKeys.STAGE);
+        NowStage_etc = prefs.GetInt(StoreKeys.STAGE_ETC);
         WaveNumber = 0;
         KilledMonster = 0;
         StreamTime = 0f;

@@ -40,9 +40,9 @@ public sealed partial class DataBaseScript
     /// <summary>The battle music track of a mode, mission stage or map.</summary>
     public int Get_Bgm_Index_by_Mode(int mode, int stage, int map) => BattleModeRules.Of(mode).Music.TrackFor(stage, map);
 
-    private static readonly int[] SurvivalPlaces = [1194, 1195, 1196, 1197, 1198, 1199, 1200, 1201, 1202, 1203, 1204, 1210];
-    private static readonly int[] ExplorePlaces = [1205, 1206, 1207];
-    private const int DefaultPlace = 1189;
+    private static readonly int[] SurvivalPlaces = [TextIds.OldFarm, TextIds.GhostTown, TextIds.HarborDocks, TextIds.CrystalMine, TextIds.JungleRuins, TextIds.SnowyVillage, TextIds.LavaPit, TextIds.MoonBase, TextIds.HauntedCastle, TextIds.ToxicSwamp, TextIds.SkyTemple, TextIds.NeonCity];
+    private static readonly int[] ExplorePlaces = [TextIds.MushroomForest, TextIds.SunkenTemple, TextIds.CloudIsland];
+    private const int DefaultPlace = TextIds.GrasslandOutpost;
 
     /// <summary>The place name of a mode, mission stage or map, as a display text.</summary>
     public string Get_String_Name_Dungeon(int mode, int stage, int map)
@@ -51,17 +51,17 @@ public sealed partial class DataBaseScript
         {
             BattleMode.Stage => stage switch
             {
-                <= 10 => 1189,
-                <= 20 => 1190,
-                <= 30 => 1191,
-                <= 40 => 1192,
-                <= 50 => 1193,
+                <= 10 => TextIds.GrasslandOutpost,
+                <= 20 => TextIds.SandstoneCanyon,
+                <= 30 => TextIds.FrozenPeaks,
+                <= 40 => TextIds.EmberCaverns,
+                <= 50 => TextIds.ShadowCitadel,
                 _ => DefaultPlace,
             },
             BattleMode.Survival => map >= 0 && map < SurvivalPlaces.Length ? SurvivalPlaces[map] : DefaultPlace,
             BattleMode.Explore => map >= 0 && map < ExplorePlaces.Length ? ExplorePlaces[map] : DefaultPlace,
-            BattleMode.BossRaid => 1208,
-            BattleMode.Sky => 1209,
+            BattleMode.BossRaid => TextIds.TitanArena,
+            BattleMode.Sky => TextIds.SkyHighway,
             _ => DefaultPlace,
         };
         return Tables.GetLanguageData(number);
@@ -72,8 +72,8 @@ public sealed partial class DataBaseScript
     {
         int[] captions = group switch
         {
-            0 => [144, 145, 146, 147],
-            1 => [2, 149, 150, 151, 152],
+            0 => [TextIds.MainWeapon, TextIds.SubWeapon, TextIds.Melee, TextIds.Bomb],
+            1 => [TextIds.Skin, TextIds.Helmet, TextIds.Face, TextIds.Back, TextIds.Feet],
             _ => [],
         };
         return tab >= 0 && tab < captions.Length ? Tables.GetLanguageData(captions[tab]) : "";

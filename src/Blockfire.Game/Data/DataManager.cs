@@ -1,8 +1,5 @@
 // Owns the live player record: loads it at start, makes the first-run record, saves it and copies it to the cloud.
 using Blockfire.Engine.Core;
-using Blockfire.Game.Battle;
-using Blockfire.Game.Player;
-using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 
 namespace Blockfire.Game.Data;
@@ -14,9 +11,6 @@ namespace Blockfire.Game.Data;
 /// </summary>
 public sealed partial class DataManager : Behaviour
 {
-    /// <summary>The record key of the career.</summary>
-    public const string RecordKey = "gameData";
-
     /// <summary>The scene in which a missing record is created with its first-run values.</summary>
     public string? ThisScene;
     /// <summary>The live record.</summary>
@@ -29,10 +23,10 @@ public sealed partial class DataManager : Behaviour
     protected override void Start()
     {
         if (!PlayerPrefsPro2.IsReady) return;
-        if (PlayerPrefsPro2.HasKey(RecordKey))
+        if (PlayerPrefsPro2.HasKey(StoreKeys.gameData))
         {
             Log.Write("Data Load : 기존데이터");
-            var loaded = PlayerPrefsPro2.GetClass<GameData>(RecordKey);
+            var loaded = PlayerPrefsPro2.GetClass<GameData>(StoreKeys.gameData);
             if (loaded is not null)
             {
                 gameData = loaded;
@@ -64,35 +58,35 @@ public sealed partial class DataManager : Behaviour
     private void WriteFirstRunSettings()
     {
         var prefs = Runtime.Prefs;
-        prefs.SetFloat(Game_Sensity.SensityPref, 0.5f);
-        prefs.SetInt(auto_fire.AutofirePref, 1);
-        prefs.SetInt(BattlePrefs.QUALITY, 1);
-        prefs.SetInt(BattlePrefs.QUALITY, 2);
-        prefs.SetInt(BattlePrefs.QUALITY2, 1);
-        prefs.SetInt(BattlePrefs.QUALITY3, 0);
-        prefs.SetInt(AudioSwitches.MusicOff, 0);
-        prefs.SetInt(AudioSwitches.EffectsOff, 0);
+        prefs.SetFloat(StoreKeys.Sensity, 0.5f);
+        prefs.SetInt(StoreKeys.autofire, 1);
+        prefs.SetInt(StoreKeys.QUALITY, 1);
+        prefs.SetInt(StoreKeys.QUALITY, 2);
+        prefs.SetInt(StoreKeys.QUALITY2, 1);
+        prefs.SetInt(StoreKeys.QUALITY3, 0);
+        prefs.SetInt(StoreKeys.bgmoff, 0);
+        prefs.SetInt(StoreKeys.EFFECT_, 0);
     }
 
     /// <summary>Stores the live record.</summary>
-    public void SaveData() => PlayerPrefsPro2.SetClass(RecordKey, gameData);
+    public void SaveData() => PlayerPrefsPro2.SetClass(StoreKeys.gameData, gameData);
 
     /// <summary>Replaces the live record with the stored one, if there is one that reads.</summary>
     public void LoadData()
     {
-        if (!PlayerPrefsPro2.HasKey(RecordKey))
+        if (!PlayerPrefsPro2.HasKey(StoreKeys.gameData))
         {
             Log.Write("NotFound : gameData Key");
             return;
         }
-        var loaded = PlayerPrefsPro2.GetClass<GameData>(RecordKey);
+        var loaded = PlayerPrefsPro2.GetClass<GameData>(StoreKeys.gameData);
         if (loaded is not null) gameData = loaded;
     }
 
     /// <summary>Copies the record to the cloud slot when signed in and the slot is open; opens the slot otherwise.</summary>
     public void SaveData_Cloud(int saveIndex)
     {
-        Runtime.Prefs.SetInt("SAVE_INDEX", saveIndex);
+        Runtime.Prefs.SetInt(StoreKeys.SAVE_INDEX, saveIndex);
         var cloud = GameServices.Cloud;
         if (!cloud.IsSignedIn) return;
         if (!cloud.IsSlotOpen)
@@ -100,7 +94,7 @@ public sealed partial class DataManager : Behaviour
             cloud.OpenSlot();
             return;
         }
-        var text = PlayerPrefsPro2.GetStringData(RecordKey, gameData);
+        var text = PlayerPrefsPro2.GetStringData(StoreKeys.gameData, gameData);
         if (text is not null) cloud.Write(System.Text.Encoding.UTF8.GetBytes(text));
     }
 
@@ -110,7 +104,7 @@ public sealed partial class DataManager : Behaviour
     public void LoadData_Cloud(string text)
     {
         if (string.IsNullOrEmpty(text)) return;
-        var loaded = PlayerPrefsPro2.GetClass_String<GameData>(RecordKey, text);
+        var loaded = PlayerPrefsPro2.GetClass_String<GameData>(StoreKeys.gameData, text);
         if (loaded is null) return;
         gameData = loaded;
         SaveData();
@@ -120,7 +114,7 @@ public sealed partial class DataManager : Behaviour
     public void CheckLanguage()
     {
         var language = GameServices.Device.SystemLanguage;
-        Runtime.Prefs.SetInt(GameLanguage.LanguagePref, GameLanguage.FromDeviceLanguage(language));
+        Runtime.Prefs.SetInt(StoreKeys.Language, GameLanguage.FromDeviceLanguage(language));
         Log.Write("Device Language : " + language);
     }
 

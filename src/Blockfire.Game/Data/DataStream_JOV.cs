@@ -39,14 +39,14 @@ public sealed class DataStream_JOV : Behaviour
     /// <summary>Loads slots 0..5 from the store and marks every finished slot.</summary>
     public void Get_StreamData_Start()
     {
-        for (var i = 0; i < StoredSlots; i++) Stream_Time[i] = Runtime.Prefs.GetFloat(KeyOf(i));
+        for (var i = 0; i < StoredSlots; i++) Stream_Time[i] = Runtime.Prefs.GetFloat(StoreKeys.Timers[i]);
         for (var i = 0; i < SlotCount; i++) Stream_On[i] = Stream_Time[i] <= 0;
     }
 
     /// <summary>Writes slots 0..5 to the store.</summary>
     public void Save_Data_Time()
     {
-        for (var i = 0; i < StoredSlots; i++) Runtime.Prefs.SetFloat(KeyOf(i), Stream_Time[i]);
+        for (var i = 0; i < StoredSlots; i++) Runtime.Prefs.SetFloat(StoreKeys.Timers[i], Stream_Time[i]);
     }
 
     /// <summary>Starts timer i: it runs for the given seconds and the gated action is unavailable until then.</summary>
@@ -72,6 +72,4 @@ public sealed class DataStream_JOV : Behaviour
             Save_Data_Time();
         }
     }
-
-    private static string KeyOf(int slot) => "TIME_" + (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

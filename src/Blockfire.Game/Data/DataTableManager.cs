@@ -128,7 +128,7 @@ public sealed class DataTableManager : Behaviour
 
     private string Lookup<T>(Dictionary<int, T> table, int number, bool infor) where T : LanguageColumns
     {
-        var language = Runtime.Prefs.GetInt(GameLanguage.LanguagePref);
+        var language = Runtime.Prefs.GetInt(StoreKeys.Language);
         if (language is < 0 or > 9) return "";
         if (table.TryGetValue(number, out var row)) return row.In(language);
         if (reportedMissing.Add((infor, number)))

@@ -3,9 +3,6 @@ namespace Blockfire.Game.Data;
 
 public static class GameLanguage
 {
-    /// <summary>The stored key of the display language, one of the values below.</summary>
-    public const string LanguagePref = "Language";
-
     public const int English = 0;
     public const int Korean = 1;
     public const int Japanese = 2;

@@ -25,14 +25,14 @@ public sealed class Global_GameData : Behaviour
     {
         instance = this;
         var prefs = Runtime.Prefs;
-        prefs.SetString("VERSION", Version);
-        UserID = prefs.GetString("USERID");
+        prefs.SetString(StoreKeys.VERSION, Version);
+        UserID = prefs.GetString(StoreKeys.USERID);
         if (UserID.Length == 0)
         {
             UserID = GetTolvane12UUID();
-            prefs.SetString("USERID", UserID);
+            prefs.SetString(StoreKeys.USERID, UserID);
         }
-        prefs.SetInt("REPEAT_NUM", 0);
+        prefs.SetInt(StoreKeys.REPEAT_NUM, 0);
         String_AOS_IOS = "AOS";
     }
 

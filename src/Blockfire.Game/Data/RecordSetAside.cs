@@ -11,12 +11,10 @@ namespace Blockfire.Game.Data;
 /// </summary>
 public static class RecordSetAside
 {
-    public const string KeySuffix = ".broken";
-
     public static void Keep(string recordKey, string text, string reason)
     {
         var runtime = Runtime.Current;
-        var asideKey = RecordCipher.DerivedName(recordKey) + KeySuffix;
+        var asideKey = RecordCipher.DerivedName(recordKey) + StoreKeys.SetAsideSuffix;
         if (text.Length == 0)
         {
             runtime.Log.Write($"{recordKey}: the stored text is empty and could not be read ({reason}); nothing to set aside.");
@@ -29,14 +27,14 @@ public static class RecordSetAside
         }
         runtime.Prefs.SetString(asideKey, text);
         var file = WriteFile(runtime, recordKey, text);
-        runtime.Log.Write($"{recordKey}: the stored text could not be read ({reason}); set aside under \"{recordKey}{KeySuffix}\"" +
+        runtime.Log.Write($"{recordKey}: the stored text could not be read ({reason}); set aside under \"{recordKey}{StoreKeys.SetAsideSuffix}\"" +
                           (file is null ? " (no data directory, so no file)." : $" and in {Path.GetFileName(file)}."));
     }
 
     private static string? WriteFile(Runtime runtime, string recordKey, string text)
     {
         if (runtime.DataDirectory is null) return null;
-        var stem = Path.Combine(runtime.DataDirectory, $"{recordKey}{KeySuffix}-{DataDirectory.Stamp(DateTime.UtcNow)}");
+        var stem = Path.Combine(runtime.DataDirectory, $"{recordKey}{StoreKeys.SetAsideSuffix}-{DataDirectory.Stamp(DateTime.UtcNow)}");
         for (var n = 1; ; n++)
         {
             var path = n == 1 ? stem + ".txt" : $"{stem}-{n}.txt";

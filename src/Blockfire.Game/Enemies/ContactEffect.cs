@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Storage;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Enemies;
 
@@ -13,7 +14,7 @@ internal static class ContactEffect
     private const int Detailed = 6;
 
     /// <summary>Effect 6 while "QUALITY3" is on, effect 0 otherwise.</summary>
-    public static int Index(IKeyValueStore prefs) => prefs.GetInt(BattlePrefs.QUALITY3) != 0 ? Detailed : Plain;
+    public static int Index(IKeyValueStore prefs) => prefs.GetInt(StoreKeys.QUALITY3) != 0 ? Detailed : Plain;
 
     /// <summary>Shows effect <paramref name="index"/> at the zone's position, turned by <paramref name="rotation"/>; nothing when the battle has no such effect.</summary>
     public static void Show(int index, GameObject zone, Quaternion rotation)

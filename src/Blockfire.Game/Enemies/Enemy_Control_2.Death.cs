@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Enemies;
 
@@ -61,7 +62,7 @@ public sealed partial class Enemy_Control_2
         hp = 0;
         if (Bool_Normal && ItemManager_Main.instance?.FX_DEATH_DUST is { } dust)
             GameObject.Instantiate(dust, Transform.Position, Transform.Rotation);
-        if (!headshot || DES_RAGDOLLOB is null || Runtime.Prefs.GetInt(RagdollOffKey) != 0) return;
+        if (!headshot || DES_RAGDOLLOB is null || Runtime.Prefs.GetInt(StoreKeys.ObRagdollOn) != 0) return;
         var ragdoll = GameObject.Instantiate(DES_RAGDOLLOB, Transform.Position, Transform.Rotation);
         if (Mat_Normal is not null) ragdoll.SendMessage(HitMessages.Set_Materia, Mat_Normal);
         GameObject.Destroy(GameObject);

@@ -5,6 +5,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Enemies;
 
@@ -88,9 +89,9 @@ public sealed partial class Enemy_Control_2
     private void ShowNumber(int damage)
     {
         var prefs = Runtime.Prefs;
-        if (prefs.GetInt(BattlePrefs.QUALITY2) != 0) return;
+        if (prefs.GetInt(StoreKeys.QUALITY2) != 0) return;
         var texts = EffectManager_Ingame.instance?.EffectText;
-        var index = prefs.GetInt(BattlePrefs.QUALITY3) != 0 ? 3 : 1;
+        var index = prefs.GetInt(StoreKeys.QUALITY3) != 0 ? 3 : 1;
         if (texts is null || index >= texts.Length) return;
         var random = Runtime.Random;
         var at = (Text_Pos?.Transform ?? Transform).Position
@@ -119,7 +120,7 @@ public sealed partial class Enemy_Control_2
                 if (zone is { IsDestroyed: false }) GameObject.Destroy(zone);
         HpBar_Par?.SetActive(false);
         state = STATE_MON.DEATH;
-        if (Runtime.Prefs.GetInt(BattlePrefs.EFFECT_) == 0 && sfx_die is not null)
+        if (Runtime.Prefs.GetInt(StoreKeys.EFFECT_) == 0 && sfx_die is not null)
             GetComponent<Engine.Audio.AudioSource>()?.PlayOneShot(sfx_die);
     }
 
@@ -148,7 +149,7 @@ public sealed partial class Enemy_Control_2
     /// <summary>Red (grey in the plain look) for a moment, then back to normal, or grey once dead.</summary>
     private IEnumerator Damaged_RGB()
     {
-        PaintParts(Runtime.Prefs.GetInt(BattlePrefs.QUALITY3) != 0 ? Grey : FlashRed);
+        PaintParts(Runtime.Prefs.GetInt(StoreKeys.QUALITY3) != 0 ? Grey : FlashRed);
         yield return Wait.Seconds(FlashSeconds);
         PaintParts(Death ? Grey : Color_Normal);
     }

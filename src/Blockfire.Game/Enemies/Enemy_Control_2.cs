@@ -7,6 +7,7 @@ using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Enemies;
 
@@ -21,8 +22,6 @@ public sealed partial class Enemy_Control_2 : Behaviour, IHudEnemy
     // Constants of the level scaling: hit points grow 7.5 % a level, pay and drop chances 2 %.
     private const float HpPerLevel = 0.075f;
     private const float PayPerLevel = 0.02f;
-    // Store keys read at the moment of use.
-    private const string RagdollOffKey = "ObRagdollOn";
     /// <summary>Seconds from death to the removal of the body.</summary>
     public const float BodyRemovalDelay = 6f;
 
@@ -119,7 +118,7 @@ public sealed partial class Enemy_Control_2 : Behaviour, IHudEnemy
 
     protected override void Start()
     {
-        if (Game_Script.ModeRules.RaidBoss && InBossMode) StartBossRaid(Runtime.Prefs.GetInt(InGame_MapManager.DIFFICULT));
+        if (Game_Script.ModeRules.RaidBoss && InBossMode) StartBossRaid(Runtime.Prefs.GetInt(StoreKeys.DIFFICULT));
         ATTACKING = false;
         Death = false;
         at_interval_pre = 0f;

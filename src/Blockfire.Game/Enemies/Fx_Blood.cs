@@ -1,6 +1,6 @@
 // The blood switch of a hit effect: its blood part shows only while the player has blood on.
 using Blockfire.Engine.Core;
-using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Enemies;
 
@@ -8,5 +8,5 @@ public sealed class Fx_Blood : Behaviour
 {
     public GameObject? OB_BLOOD;
 
-    protected override void Awake() => OB_BLOOD?.SetActive(Runtime.Prefs.GetInt(BattlePrefs.View_Blood) == 0);
+    protected override void Awake() => OB_BLOOD?.SetActive(Runtime.Prefs.GetInt(StoreKeys.View_Blood) == 0);
 }

@@ -1,6 +1,7 @@
 // The look-sensitivity slider of the pause panel: applies and stores the sensitivity.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Player;
 
@@ -12,7 +13,6 @@ namespace Blockfire.Game.Player;
 /// </summary>
 public sealed class Game_Sensity : Behaviour
 {
-    public const string SensityPref = "Sensity";
     /// <summary>Pitch degrees per centimetre at sensitivity 1; yaw turns twice as fast.</summary>
     public const float AimSpeedScale = 30f;
 
@@ -29,7 +29,7 @@ public sealed class Game_Sensity : Behaviour
 
     protected override void Start()
     {
-        BarValue = Stored(Runtime.Prefs.GetFloat(SensityPref));
+        BarValue = Stored(Runtime.Prefs.GetFloat(StoreKeys.Sensity));
         if (SensityBar is not null)
         {
             SensityBar.Value = ToSlider(BarValue);
@@ -50,7 +50,7 @@ public sealed class Game_Sensity : Behaviour
             chara.horzAimSpeed = BarValue * AimSpeedScale * 2f;
             chara.vertAimSpeed = BarValue * AimSpeedScale;
         }
-        Runtime.Prefs.SetFloat(SensityPref, BarValue);
+        Runtime.Prefs.SetFloat(StoreKeys.Sensity, BarValue);
     }
 
     private static float Stored(float value) => value is >= MinSensity and <= MaxSensity ? value : DefaultSensity;

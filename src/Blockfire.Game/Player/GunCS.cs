@@ -6,6 +6,7 @@ using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
 
 namespace Blockfire.Game.Player;
@@ -144,7 +145,7 @@ public sealed partial class GunCS : Behaviour
     // Physics steps see the time of the step, so a held trigger keeps the rhythm of the steps.
     private float Now => Runtime.Clock.InFixedStep ? (float)Runtime.Clock.FixedTime : Time.GameTime;
 
-    private bool Detailed => GraphicsQuality.AddsFiringEffects(Runtime.Prefs.GetInt(BattlePrefs.QUALITY));
+    private bool Detailed => GraphicsQuality.AddsFiringEffects(Runtime.Prefs.GetInt(StoreKeys.QUALITY));
 
     private void Resolve(Game_Script battle, int w)
     {

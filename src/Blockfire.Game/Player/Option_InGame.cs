@@ -2,6 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Player;
@@ -19,7 +20,7 @@ public sealed class Option_InGame : Behaviour
     /// <summary>Chooses battle track numb, restarts the battle music with it and clicks.</summary>
     public void btn_select_bgm(int numb)
     {
-        Runtime.Prefs.SetInt(AudioSwitches.CustomBattleTrack, numb);
+        Runtime.Prefs.SetInt(StoreKeys.custom_bgm, numb);
         Refresh();
         if (BGM_GAME.instance is { } music) music.SetBgm_Start(music.Default_Bgm);
         EffectManager.instance?.AudioPlay(UiSounds.Click);
@@ -27,7 +28,7 @@ public sealed class Option_InGame : Behaviour
 
     private void Refresh()
     {
-        var chosen = Runtime.Prefs.GetInt(AudioSwitches.CustomBattleTrack);
+        var chosen = Runtime.Prefs.GetInt(StoreKeys.custom_bgm);
         for (var i = 0; i < Sprite_Frame_Bgm.Length; i++)
             if (Sprite_Frame_Bgm[i] is { } frame) frame.Color = i == chosen ? Chosen : Other;
         for (var i = 0; i < Label_Frame_Bgm.Length; i++)

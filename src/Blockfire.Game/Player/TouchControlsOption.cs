@@ -3,6 +3,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Player;
@@ -20,14 +21,14 @@ public sealed class TouchControlsOption : Behaviour
     /// <summary>The pause panel's switch, showing the option.</summary>
     public UiSprite? Switch;
 
-    public bool Shown => Runtime.Prefs.GetInt(BattlePrefs.TOUCH_CONTROLS) == 1;
+    public bool Shown => Runtime.Prefs.GetInt(StoreKeys.TOUCH_CONTROLS) == 1;
 
     protected override void Start() => Apply();
 
     /// <summary>Flips the option (the pause panel's switch) and applies it.</summary>
     public void ToggleTouchControls()
     {
-        Runtime.Prefs.SetInt(BattlePrefs.TOUCH_CONTROLS, Shown ? 0 : 1);
+        Runtime.Prefs.SetInt(StoreKeys.TOUCH_CONTROLS, Shown ? 0 : 1);
         Apply();
         EffectManager.instance?.AudioPlay(0);
     }

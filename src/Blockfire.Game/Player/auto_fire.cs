@@ -7,6 +7,7 @@ using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Presentation;
 
@@ -19,9 +20,6 @@ namespace Blockfire.Game.Player;
 /// </summary>
 public sealed class auto_fire : Behaviour
 {
-    /// <summary>The preference that switches auto-fire (1 on, the first-run value).</summary>
-    public const string AutofirePref = "autofire";
-
     public static readonly Color OnColor = new(0.3f, 1f, 0.3f);
     /// <summary>The toggle's caption, which spells the state out as well as colouring it.</summary>
     public const string CaptionOn = "AUTO ON";
@@ -57,14 +55,14 @@ public sealed class auto_fire : Behaviour
     public void Btn_Auto()
     {
         var prefs = Runtime.Prefs;
-        prefs.SetInt(AutofirePref, prefs.GetInt(AutofirePref) == 0 ? 1 : 0);
+        prefs.SetInt(StoreKeys.autofire, prefs.GetInt(StoreKeys.autofire) == 0 ? 1 : 0);
         SetUI();
         EffectManager.instance?.AudioPlay(UiSounds.Click);
     }
 
     private void SetUI()
     {
-        var on = Runtime.Prefs.GetInt(AutofirePref) != 0;
+        var on = Runtime.Prefs.GetInt(StoreKeys.autofire) != 0;
         var color = on ? OnColor : Color.White;
         if (AUTOLABEL is not null)
         {
@@ -90,7 +88,7 @@ public sealed class auto_fire : Behaviour
 
     protected override void Update()
     {
-        if (Game_Script.GameState == Game_Script.StatePlaying && Runtime.Prefs.GetInt(AutofirePref) == 1)
+        if (Game_Script.GameState == Game_Script.StatePlaying && Runtime.Prefs.GetInt(StoreKeys.autofire) == 1)
         {
             if (attacking) playerob?.SendMessage(WeaponMessages.FireBullet);
             attacking = EnemyUnderCrosshair();

@@ -1,6 +1,7 @@
 // The battle music: the mode's track (or the player's choice) from the lobby music's play-list, muted by the music switch.
 using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Presentation;
 
@@ -27,7 +28,7 @@ public sealed class BGM_GAME : Behaviour
         Default_Bgm = index;
         if (thisaudio is null) return;
         var prefs = Runtime.Prefs;
-        var custom = prefs.GetInt(AudioSwitches.CustomBattleTrack);
+        var custom = prefs.GetInt(StoreKeys.custom_bgm);
         var number = custom != 0 ? custom : Default_Bgm;
         var clip = Track(number);
         if (clip is null && number != Default_Bgm)
@@ -41,7 +42,7 @@ public sealed class BGM_GAME : Behaviour
             return;
         }
         thisaudio.Clip = clip;
-        switch (prefs.GetInt(AudioSwitches.MusicOff))
+        switch (prefs.GetInt(StoreKeys.bgmoff))
         {
             case 0:
                 thisaudio.Mute = false;
@@ -58,7 +59,7 @@ public sealed class BGM_GAME : Behaviour
     public void SetBgm_Ingame()
     {
         if (thisaudio is null) return;
-        thisaudio.Mute = Runtime.Prefs.GetInt(AudioSwitches.MusicOff) == 1;
+        thisaudio.Mute = Runtime.Prefs.GetInt(StoreKeys.bgmoff) == 1;
         if (!thisaudio.IsPlaying) thisaudio.Play();
     }
 

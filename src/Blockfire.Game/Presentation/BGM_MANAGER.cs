@@ -1,6 +1,7 @@
 // The lobby music: one looping source on the persistent boot object, muted while a battle plays its own.
 using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Presentation;
 
@@ -19,7 +20,7 @@ public sealed class BGM_MANAGER : Behaviour
     protected override void Start()
     {
         instance = this;
-        Runtime.Prefs.SetInt(AudioSwitches.BattleMusic, 0);
+        Runtime.Prefs.SetInt(StoreKeys.bgm, 0);
         SetBgm();
     }
 
@@ -31,13 +32,13 @@ public sealed class BGM_MANAGER : Behaviour
     {
         if (thisaudio is null) return;
         var prefs = Runtime.Prefs;
-        switch (prefs.GetInt(AudioSwitches.BattleMusic))
+        switch (prefs.GetInt(StoreKeys.bgm))
         {
             case 1:
                 thisaudio.Mute = true;
                 KeepPlaying(thisaudio);
                 break;
-            case 0 when prefs.GetInt(AudioSwitches.MusicOff) != 0:
+            case 0 when prefs.GetInt(StoreKeys.bgmoff) != 0:
                 thisaudio.Mute = true;
                 break;
             case 0:

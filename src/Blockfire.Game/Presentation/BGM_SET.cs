@@ -1,5 +1,6 @@
 // A scene's music switch: 0 silences the surviving lobby music (the scene plays its own), 1 brings it back.
 using Blockfire.Engine.Core;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Presentation;
 
@@ -13,7 +14,7 @@ public sealed class BGM_SET : Behaviour
     protected override void Start()
     {
         if (STATE_BGM_ is not (SceneMusic or LobbyMusic)) return;
-        Runtime.Prefs.SetInt(AudioSwitches.BattleMusic, STATE_BGM_ == SceneMusic ? 1 : 0);
+        Runtime.Prefs.SetInt(StoreKeys.bgm, STATE_BGM_ == SceneMusic ? 1 : 0);
         BGM_MANAGER.instance?.SetBgm();
     }
 }

@@ -7,8 +7,6 @@ namespace Blockfire.Game.Presentation;
 
 public sealed class TipText : Behaviour
 {
-    public const int FirstTip = 100;
-    public const int LastTip = 110;
 
     public UiLabel? Label_TipText;
 
@@ -20,6 +18,6 @@ public sealed class TipText : Behaviour
             Runtime.Log.Write("TipText: the text tables are not loaded; no tip is shown");
             return;
         }
-        Label_TipText.Text = tables.GetInfortextData(Runtime.Random.Range(FirstTip, LastTip + 1));
+        Label_TipText.Text = tables.GetInfortextData(Runtime.Random.Range(TextIds.FirstTip, TextIds.LastTip + 1));
     }
 }

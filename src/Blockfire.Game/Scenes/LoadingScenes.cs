@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Scenes;
@@ -45,7 +46,7 @@ public static class LoadingScenes
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.ClearColor = Color.FromBytes(18, 22, 36);
         new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = sceneName;
-        HudWidgets.TextLabel("Loading Caption", null, 11, Anchor.Center, new Vector2(0, -40), new Vector2(600, 48), 48);
+        HudWidgets.TextLabel("Loading Caption", null, TextIds.Loading, Anchor.Center, new Vector2(0, -40), new Vector2(600, 48), 48);
         return HudWidgets.Bar("Loading Bar", null, HudWidgets.Gold, Anchor.Center, new Vector2(0, 30), new Vector2(600, 24));
     }
 }

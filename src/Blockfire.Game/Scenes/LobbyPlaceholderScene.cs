@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Scenes;
@@ -17,14 +18,14 @@ public static class LobbyPlaceholderScene
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.ClearColor = Color.FromBytes(24, 30, 48);
         new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
-        var title = HudWidgets.TextLabel("Lobby Title", null, 601, Anchor.Center, new Vector2(0, -120), new Vector2(800, 64), 64);
+        var title = HudWidgets.TextLabel("Lobby Title", null, TextIds.StageMission, Anchor.Center, new Vector2(0, -120), new Vector2(800, 64), 64);
         title.Color = HudWidgets.Gold;
         var picker = new GameObject("Stage Picker").AddComponent<LobbyStagePicker>();
-        HudWidgets.TextLabel("Stage Caption", null, 173, Anchor.Center, new Vector2(-120, -30), new Vector2(300, 48), 48, TextAlignment.Right);
+        HudWidgets.TextLabel("Stage Caption", null, TextIds.Stage, Anchor.Center, new Vector2(-120, -30), new Vector2(300, 48), 48, TextAlignment.Right);
         picker.Label_Stage = HudWidgets.Label("Stage Number", null, "1", Anchor.Center, new Vector2(140, -30), new Vector2(80, 48), 48);
         HudWidgets.Button("Stage Down", null, "<", Anchor.Center, new Vector2(70, -30), new Vector2(48, 48), () => picker.Move(-1)).CaptionSize = 32;
         HudWidgets.Button("Stage Up", null, ">", Anchor.Center, new Vector2(210, -30), new Vector2(48, 48), () => picker.Move(1)).CaptionSize = 32;
-        var play = HudWidgets.TextButton("Play", null, 300, Anchor.Center, new Vector2(0, 60), new Vector2(300, 72), picker.Play);
+        var play = HudWidgets.TextButton("Play", null, TextIds.Play, Anchor.Center, new Vector2(0, 60), new Vector2(300, 72), picker.Play);
         play.SpriteName = Game_Script.SpriteButtonOn;
         play.CaptionSize = 32;
     }

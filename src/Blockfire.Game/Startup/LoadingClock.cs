@@ -1,7 +1,7 @@
 // The clock every loading scene shares: the start that restores time and music, and the bar that fills.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
-using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Startup;
 
@@ -11,7 +11,7 @@ public static class LoadingClock
     public static float Begin()
     {
         Time.TimeScale = 1f;
-        Runtime.Current.Prefs.SetInt(BattlePrefs.bgm, 0);
+        Runtime.Current.Prefs.SetInt(StoreKeys.bgm, 0);
         return 0f;
     }
 

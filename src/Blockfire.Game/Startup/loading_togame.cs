@@ -1,7 +1,7 @@
 // The loading scene of stage missions: after a few seconds it loads the battle scene of the stage's group of ten.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
-using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Startup;
 
@@ -35,7 +35,7 @@ public sealed class loading_togame : Behaviour
         streamtime = LoadingClock.Tick(streamtime, Time_Next, persent_bar);
         if (streamtime < Time_Next || !boolscene) return;
         boolscene = false;
-        var stage = Runtime.Prefs.GetInt(BattlePrefs.STAGE);
+        var stage = Runtime.Prefs.GetInt(StoreKeys.STAGE);
         var map = MapOf(stage);
         if (map < 0 || map >= NextScene.Length || string.IsNullOrEmpty(NextScene[map]))
         {

@@ -1,6 +1,6 @@
 // The battle's frame cost: the practice range with 30 targets and auto-fire on, played in a 1280x720 window.
 using Blockfire.Game;
-using Blockfire.Game.Player;
+using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
 
 namespace Blockfire.Benchmarks;
@@ -16,7 +16,7 @@ internal static class BattleBench
     {
         if (BenchWindow.NoDisplay("battle benchmark")) return 2;
         using var host = GameHost.Create(null, line.Seed, line.Verbose);
-        host.Prefs.SetInt(auto_fire.AutofirePref, 1);
+        host.Prefs.SetInt(StoreKeys.autofire, 1);
         host.Runtime.Scenes.Register(SceneName, () => PracticeScene.Build(Targets));
         host.LoadScene(SceneName);
         if (BenchWindow.Measure(host.Runtime, WarmupFrames, MeasuredFrames) is not { } stats) return 2;

@@ -6,8 +6,8 @@ using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Game;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
-using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Templates;
 
@@ -96,7 +96,7 @@ internal static class MissionBench
         /// <summary>Keeps the player alive and off auto-fire, and replaces any enemy that died, so 30 keep attacking.</summary>
         public void Tick()
         {
-            runtime.Prefs.SetInt(auto_fire.AutofirePref, 0);
+            runtime.Prefs.SetInt(StoreKeys.autofire, 0);
             if (Game_Script.max_hp > 0)
             {
                 Game_Script.Hp = Game_Script.max_hp;

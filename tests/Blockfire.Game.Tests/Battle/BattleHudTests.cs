@@ -1,6 +1,7 @@
 // The head-up display while playing: wave and kill labels by mode, vitals, ammunition, and the enemy bar.
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Modes;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Tests.Battle;
 
@@ -39,7 +40,7 @@ public sealed class BattleHudTests
     [InlineData(BattleMode.BossRaid)]
     public void Streaming_modes_show_the_kill_count_without_a_wave(int mode)
     {
-        using var battle = TestBattle.Start(game => game.Host.Prefs.SetInt(BattlePrefs.MODE_TYPE, mode));
+        using var battle = TestBattle.Start(game => game.Host.Prefs.SetInt(StoreKeys.MODE_TYPE, mode));
         InGame_MapManager.KilledMonster = 37;
         battle.Step();
         Assert.Equal("", battle.Script.Label_Wave!.Text);
@@ -50,7 +51,7 @@ public sealed class BattleHudTests
     [Fact]
     public void The_sky_mode_shows_its_score_and_its_side_panel()
     {
-        using var battle = TestBattle.Start(game => game.Host.Prefs.SetInt(BattlePrefs.MODE_TYPE, BattleMode.Sky));
+        using var battle = TestBattle.Start(game => game.Host.Prefs.SetInt(StoreKeys.MODE_TYPE, BattleMode.Sky));
         battle.Director.Etc_Score = 14;
         battle.Step();
         Assert.Equal("Max Score : 14", battle.Script.Label_etc_maxscore!.Text);

@@ -5,6 +5,7 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Modes;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Tests.Battle;
 
@@ -251,7 +252,7 @@ public sealed class GameScriptTests
     [Fact]
     public void Restart_and_exit_leave_without_paying_and_name_the_mode_scene()
     {
-        using var battle = TestBattle.Start(game => game.Host.Prefs.SetInt(BattlePrefs.MODE_TYPE, BattleMode.Survival));
+        using var battle = TestBattle.Start(game => game.Host.Prefs.SetInt(StoreKeys.MODE_TYPE, BattleMode.Survival));
         var loaded = "";
         battle.Runtime.Scenes.Register("13_Loading_togame_survival", () => loaded = "survival");
         battle.Script.torestart();

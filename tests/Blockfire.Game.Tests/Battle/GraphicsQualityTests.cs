@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Data;
@@ -23,7 +24,7 @@ public sealed class GraphicsQualityTests
     private static TestGame Mission(int storedQuality)
     {
         var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
-        game.Host.Prefs.SetInt(BattlePrefs.QUALITY, storedQuality);
+        game.Host.Prefs.SetInt(StoreKeys.QUALITY, storedQuality);
         StageChoice.Write(game.Host.Prefs, stage: 1, difficulty: 0);
         game.Host.LoadScene(SceneNames.Loading_Mission);
         game.Host.RunFor(LoadingScenes.LoadingTime + 0.1f);
@@ -50,7 +51,7 @@ public sealed class GraphicsQualityTests
         AssertLook(chosen);
         game.Host.Step();
         AssertLook(chosen);
-        Assert.Equal(chosen, game.Host.Prefs.GetInt(BattlePrefs.QUALITY));
+        Assert.Equal(chosen, game.Host.Prefs.GetInt(StoreKeys.QUALITY));
     }
 
     [Fact]
@@ -106,7 +107,7 @@ public sealed class GraphicsQualityTests
     public void Only_the_high_level_lights_the_muzzle_of_a_shot(int level, bool lit)
     {
         using var range = ShootingRange.Open(r => r.Target(10, new Vector3(4f, 4f, 1f), head: false));
-        range.Game.Host.Prefs.SetInt(BattlePrefs.QUALITY, level);
+        range.Game.Host.Prefs.SetInt(StoreKeys.QUALITY, level);
         var light = new GameObject("Muzzle Light").AddComponent<Light>();
         light.Enabled = false;
         range.Gun.Light_FX_Fire = light;

@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Tests.Data;
 
 namespace Blockfire.Game.Tests.Battle;
@@ -33,10 +34,10 @@ internal sealed class StageTestBattle : IDisposable
         StageTestEnemy.All.Clear();
         var battle = new StageTestBattle(TestGame.Boot(contentDir: BattleContent.Folder));
         var prefs = battle.Game.Host.Prefs;
-        prefs.SetInt(BattlePrefs.MODE_TYPE, mode);
-        prefs.SetInt(BattlePrefs.STAGE, stage);
-        prefs.SetInt(BattlePrefs.STAGE_ETC, stageEtc);
-        prefs.SetInt(InGame_MapManager.DIFFICULT, difficulty);
+        prefs.SetInt(StoreKeys.MODE_TYPE, mode);
+        prefs.SetInt(StoreKeys.STAGE, stage);
+        prefs.SetInt(StoreKeys.STAGE_ETC, stageEtc);
+        prefs.SetInt(StoreKeys.DIFFICULT, difficulty);
         prepare?.Invoke(battle.Game);
         battle.Game.LoadScene(SceneName, () => Build(stage, waves ?? [], enemyLv, configure));
         return battle;

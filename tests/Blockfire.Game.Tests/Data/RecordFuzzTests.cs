@@ -12,7 +12,7 @@ public sealed class RecordFuzzTests
     private const int Seed = 20261225;
     private const int Texts = 3000;
     private static readonly string RecordName = RecordCipher.DerivedName("gameData");
-    private static readonly string AsideKey = RecordName + RecordSetAside.KeySuffix;
+    private static readonly string AsideKey = RecordName + StoreKeys.SetAsideSuffix;
     private static readonly RecordCipher Cipher = RecordCipher.FromPassPhrase("BRIGHTVALE", out _)!;
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 

@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Templates;
 using Blockfire.Game.Tests.Data;
@@ -23,7 +24,7 @@ internal sealed class EnemyArena : IDisposable
     private EnemyArena(int mode)
     {
         Game = TestGame.Boot();
-        Game.Runtime.Prefs.SetInt(BattlePrefs.MODE_TYPE, mode);
+        Game.Runtime.Prefs.SetInt(StoreKeys.MODE_TYPE, mode);
         Game.LoadScene("enemy arena", Build);
     }
 

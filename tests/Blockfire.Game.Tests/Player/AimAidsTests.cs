@@ -6,6 +6,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 
@@ -42,7 +43,7 @@ public sealed class AimAidsTests
         var (arena, auto, aim) = AutoFireArena(10);
         using var _ = arena;
         arena.Run(1f);
-        Assert.Equal(1, arena.Game.Runtime.Prefs.GetInt(auto_fire.AutofirePref));
+        Assert.Equal(1, arena.Game.Runtime.Prefs.GetInt(StoreKeys.autofire));
         var clip = arena.Battle.CLIP_NOW[0];
 
         MoveEnemyIntoView(10);
@@ -93,9 +94,9 @@ public sealed class AimAidsTests
         var (arena, auto, _) = AutoFireArena(10);
         using var __ = arena;
         arena.Run(0.2f);
-        Assert.Equal(1, arena.Game.Runtime.Prefs.GetInt(auto_fire.AutofirePref));
+        Assert.Equal(1, arena.Game.Runtime.Prefs.GetInt(StoreKeys.autofire));
         auto.Btn_Auto();
-        Assert.Equal(0, arena.Game.Runtime.Prefs.GetInt(auto_fire.AutofirePref));
+        Assert.Equal(0, arena.Game.Runtime.Prefs.GetInt(StoreKeys.autofire));
     }
 
     [Theory]
@@ -113,7 +114,7 @@ public sealed class AimAidsTests
 
         Assert.Equal(horz, arena.Chara.horzAimSpeed, 3);
         Assert.Equal(vert, arena.Chara.vertAimSpeed, 3);
-        Assert.Equal(stored, arena.Game.Runtime.Prefs.GetFloat(Game_Sensity.SensityPref), 3);
+        Assert.Equal(stored, arena.Game.Runtime.Prefs.GetFloat(StoreKeys.Sensity), 3);
     }
 
     [Theory]
@@ -126,14 +127,14 @@ public sealed class AimAidsTests
     public void A_stored_sensitivity_outside_the_slider_range_counts_as_the_first_run_value(float stored, float horz, float vert)
     {
         using var arena = PlayerArena.Open();
-        arena.Game.Runtime.Prefs.SetFloat(Game_Sensity.SensityPref, stored);
+        arena.Game.Runtime.Prefs.SetFloat(StoreKeys.Sensity, stored);
         var slider = new GameObject("Sensity Bar").AddComponent<UiSlider>();
         new GameObject("Game_Sensity").AddComponent<Game_Sensity>().SensityBar = slider;
         arena.Run(0.1f);
 
         Assert.Equal(horz, arena.Chara.horzAimSpeed, 3);
         Assert.Equal(vert, arena.Chara.vertAimSpeed, 3);
-        Assert.Equal(horz / 60f, arena.Game.Runtime.Prefs.GetFloat(Game_Sensity.SensityPref), 3);
+        Assert.Equal(horz / 60f, arena.Game.Runtime.Prefs.GetFloat(StoreKeys.Sensity), 3);
     }
 
     [Fact]

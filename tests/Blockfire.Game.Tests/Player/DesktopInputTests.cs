@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
 
@@ -19,7 +20,7 @@ public sealed class DesktopInputTests
         host.LoadScene(PracticeScene.Name);
         // The first run switches auto-fire on; off, and past its last shot's interval.
         host.RunFor(1f);
-        host.Prefs.SetInt(auto_fire.AutofirePref, 0);
+        host.Prefs.SetInt(StoreKeys.autofire, 0);
         host.RunFor(0.5f);
         return host;
     }
@@ -92,7 +93,7 @@ public sealed class DesktopInputTests
     public void The_touch_stick_and_the_fire_button_show_only_with_the_stored_option(int? stored, bool shown)
     {
         using var host = GameHost.CreateHeadless();
-        if (stored is { } value) host.Prefs.SetInt(BattlePrefs.TOUCH_CONTROLS, value);
+        if (stored is { } value) host.Prefs.SetInt(StoreKeys.TOUCH_CONTROLS, value);
         host.LoadScene(PracticeScene.Name);
         host.RunFor(0.5f);
 
@@ -110,7 +111,7 @@ public sealed class DesktopInputTests
         using var host = Range();
         var option = GameObject.FindObjectOfType<TouchControlsOption>()!;
         option.ToggleTouchControls();
-        Assert.Equal(1, host.Prefs.GetInt(BattlePrefs.TOUCH_CONTROLS));
+        Assert.Equal(1, host.Prefs.GetInt(StoreKeys.TOUCH_CONTROLS));
         Assert.True(Game_Script.instance!.TC_Script!.GetStick(0).Visible);
         Assert.Equal(Game_Script.SpriteSwitchOn, option.Switch!.SpriteName);
         option.ToggleTouchControls();
@@ -122,19 +123,19 @@ public sealed class DesktopInputTests
     {
         using var host = Range();
         var input = host.Runtime.Input;
-        host.Prefs.SetInt(auto_fire.AutofirePref, 1);
+        host.Prefs.SetInt(StoreKeys.autofire, 1);
         var label = GameObject.Find("AUTOLABEL")!.GetComponent<UiLabel>()!;
 
         input.SetKey(Key.V, down: false, pressedSincePoll: true);
         host.Step();
-        Assert.Equal(0, host.Prefs.GetInt(auto_fire.AutofirePref));
+        Assert.Equal(0, host.Prefs.GetInt(StoreKeys.autofire));
         Assert.Equal(auto_fire.CaptionOff, label.Text);
 
         input.SetKey(Key.V, true);
         host.Step();
         input.SetKey(Key.V, false);
         host.Step();
-        Assert.Equal(1, host.Prefs.GetInt(auto_fire.AutofirePref));
+        Assert.Equal(1, host.Prefs.GetInt(StoreKeys.autofire));
         Assert.Equal(auto_fire.CaptionOn, label.Text);
     }
 
@@ -144,14 +145,14 @@ public sealed class DesktopInputTests
         using var host = Range();
         var input = host.Runtime.Input;
         var battle = Game_Script.instance!;
-        host.Prefs.SetInt(auto_fire.AutofirePref, 1);
+        host.Prefs.SetInt(StoreKeys.autofire, 1);
 
         input.SetPointer(CentreOf("Button_Auto"), Vector2.Zero);
         input.SetButton(MouseButton.Left, true);
         host.Step();
         input.SetButton(MouseButton.Left, false);
         host.Step();
-        Assert.Equal(0, host.Prefs.GetInt(auto_fire.AutofirePref));
+        Assert.Equal(0, host.Prefs.GetInt(StoreKeys.autofire));
         var clip = battle.CLIP_NOW[0];
         Assert.False(input.PointerCaptured);
 

@@ -1,6 +1,6 @@
 // The player's view on the headless host: first or third person by camera preset, the held weapon and its motion.
 using Blockfire.Engine.Rendering;
-using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Player;
 
 namespace Blockfire.Game.Tests.Player;
@@ -8,7 +8,7 @@ namespace Blockfire.Game.Tests.Player;
 public sealed class PlayerViewTests
 {
     private static PlayerArena Open(int camView) =>
-        PlayerArena.Open(a => a.Game.Runtime.Prefs.SetInt(BattlePrefs.CAMVIEW, camView));
+        PlayerArena.Open(a => a.Game.Runtime.Prefs.SetInt(StoreKeys.CAMVIEW, camView));
 
     private static MeshRenderer HeldRenderer(PlayerArena arena, int slot) =>
         arena.Parts.WeaponHolder.WeaponOb[slot]!.GetComponent<ViewWeaponModel>()!.Renderer!;

@@ -5,6 +5,7 @@ using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 using Blockfire.Game.Practice;
@@ -48,7 +49,7 @@ public sealed class PracticeSceneTests
     {
         using var host = Open();
         // The range starts with auto-fire shooting the dummy under the crosshair; let its last flash die.
-        host.Prefs.SetInt(auto_fire.AutofirePref, 0);
+        host.Prefs.SetInt(StoreKeys.autofire, 0);
         host.RunFor(0.5f);
         var picture = host.Runtime.FindObjectsOfType<ViewMuzzleFlash>().Single().Sprite!;
         Assert.False(picture.IsShown);
@@ -74,7 +75,7 @@ public sealed class PracticeSceneTests
     public void An_empty_magazine_with_reserve_asks_for_a_reload_that_refills_it()
     {
         using var host = Open();
-        host.Prefs.SetInt(auto_fire.AutofirePref, 0);
+        host.Prefs.SetInt(StoreKeys.autofire, 0);
         var battle = Game_Script.instance!;
         battle.CLIP_NOW[0] = 0;
         battle.CLIP_MAX[0] = 40;
@@ -107,7 +108,7 @@ public sealed class PracticeSceneTests
     public void Auto_fire_shoots_the_dummy_under_the_crosshair_and_its_counter_shows_the_hits()
     {
         using var host = Open();
-        host.Prefs.SetInt(auto_fire.AutofirePref, 1);
+        host.Prefs.SetInt(StoreKeys.autofire, 1);
         host.RunFor(2f);
 
         var first = host.Runtime.FindObjectsOfType<PracticeTarget>().Single(t => t.Number == 1);

@@ -3,6 +3,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Modes;
+using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Data;
@@ -32,12 +33,12 @@ public sealed class LoadingScenesTests
     public void The_mission_loader_opens_the_map_of_the_stage_after_its_loading_time(int stage, string scene)
     {
         using var game = WithEmptyBattles();
-        game.Host.Prefs.SetInt(BattlePrefs.STAGE, stage);
+        game.Host.Prefs.SetInt(StoreKeys.STAGE, stage);
         Time.TimeScale = 0f;
         game.Host.LoadScene(SceneNames.Loading_Mission);
         game.Host.Step();
         Assert.Equal(1f, Time.TimeScale);
-        Assert.Equal(0, game.Host.Prefs.GetInt(BattlePrefs.bgm));
+        Assert.Equal(0, game.Host.Prefs.GetInt(StoreKeys.bgm));
         game.Host.RunFor(LoadingScenes.LoadingTime - 0.1f);
         Assert.Equal(SceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
         Assert.InRange(GameObject.FindObjectOfType<loading_togame>()!.persent_bar!.Value, 0.9f, 1f);
@@ -49,7 +50,7 @@ public sealed class LoadingScenesTests
     public void A_stage_above_fifty_has_no_map_and_the_loader_stays()
     {
         using var game = WithEmptyBattles();
-        game.Host.Prefs.SetInt(BattlePrefs.STAGE, 51);
+        game.Host.Prefs.SetInt(StoreKeys.STAGE, 51);
         game.Host.LoadScene(SceneNames.Loading_Mission);
         game.Host.RunFor(LoadingScenes.LoadingTime + 1f);
         Assert.Equal(SceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
@@ -62,7 +63,7 @@ public sealed class LoadingScenesTests
         using var game = TestGame.Boot();
         game.Runtime.Scenes.Register(SceneNames.Loading_Mission, () => { });
         game.Record.Maxstageclear = 4;
-        game.Host.Prefs.SetInt(BattlePrefs.STAGE, 7);
+        game.Host.Prefs.SetInt(StoreKeys.STAGE, 7);
         game.Host.LoadScene(SceneNames.Loading_Lobby);
         game.Host.RunFor(LoadingScenes.LoadingTime + 0.2f);
         Assert.Equal(LobbyPlaceholderScene.Name, game.Runtime.Scenes.ActiveScene.Name);
@@ -77,8 +78,8 @@ public sealed class LoadingScenesTests
         game.Tap(Key.Enter);
         game.Host.Step();
         Assert.Equal(SceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
-        Assert.Equal((BattleMode.Stage, 2, 0), (game.Host.Prefs.GetInt(BattlePrefs.MODE_TYPE), game.Host.Prefs.GetInt(BattlePrefs.STAGE),
-            game.Host.Prefs.GetInt(InGame_MapManager.DIFFICULT)));
+        Assert.Equal((BattleMode.Stage, 2, 0), (game.Host.Prefs.GetInt(StoreKeys.MODE_TYPE), game.Host.Prefs.GetInt(StoreKeys.STAGE),
+            game.Host.Prefs.GetInt(StoreKeys.DIFFICULT)));
     }
 
     [Theory]

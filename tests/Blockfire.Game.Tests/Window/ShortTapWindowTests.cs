@@ -1,7 +1,7 @@
 // Keys tapped faster than a frame in a real window under Xvfb still count, once each.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Storage;
-using Blockfire.Game.Player;
+using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Tests.Window;
 
@@ -44,7 +44,7 @@ public sealed class ShortTapWindowTests
         var pauses = log.Split('\n').Count(line => line.StartsWith("practice: at", StringComparison.Ordinal) && line.EndsWith(" state 1", StringComparison.Ordinal));
         Assert.True(pauses == 4, $"{pauses} of the 4 Esc taps paused the range:\n" + log + errors);
         using (var prefs = SqliteKeyValueStore.InDirectory(dir, new GameLog()))
-            Assert.Equal(0, prefs.GetInt(auto_fire.AutofirePref));
+            Assert.Equal(0, prefs.GetInt(StoreKeys.autofire));
         GameProcess.KeepScreenshots(dir, "auto-off");
     }
 }
