@@ -1,7 +1,6 @@
 // The mission loading scene picks the battle map of the stage after its loading time; the lobby loader and the mode chooser.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
-using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
