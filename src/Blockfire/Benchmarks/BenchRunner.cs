@@ -12,6 +12,8 @@ internal static class BenchRunner
         ["battle"] = BattleBench.Run,
         ["mission"] = MissionBench.Run,
         ["render"] = RenderBench.Run,
+        ["startup"] = StartupBench.Run,
+        [StartupBench.ProbeName] = StartupBench.RunProbe,
     };
 
     public static int Run(string name, CommandLine line)
