@@ -4,8 +4,8 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
-using Blockfire.Game.Battle;
 using Blockfire.Game.Art;
+using Blockfire.Game.Battle;
 using Blockfire.Game.Career.Select;
 
 namespace Blockfire.Game.Scenes;
