@@ -21,8 +21,8 @@ public static partial class SelectScene
         var box = ModeBox(panel, select, Vector2.Zero, index, icon, entries, startMessage, out pages);
         entryName = HudWidgets.Label("Entry Name", box.Transform, "", Anchor.Top, new Vector2(0, 300), new Vector2(600, 40), 30);
         entryName.Color = HudWidgets.Gold;
-        HudWidgets.TextLabel("Best Score Caption", box.Transform, BestScoreText, Anchor.Top, new Vector2(-80, 350), new Vector2(260, 32), 24, TextAlignment.Right);
-        score = HudWidgets.Label("Best Score", box.Transform, "0", Anchor.Top, new Vector2(80, 350), new Vector2(200, 32), 28, TextAlignment.Left);
+        HudWidgets.TextLabel("Best Score Caption", box.Transform, BestScoreText, Anchor.Top, new Vector2(-140, 350), new Vector2(260, 32), 24, TextAlignment.Right);
+        score = HudWidgets.Label("Best Score", box.Transform, "0", Anchor.Top, new Vector2(110, 350), new Vector2(200, 32), 28, TextAlignment.Left);
         return panel;
     }
 

@@ -13,7 +13,8 @@ namespace Blockfire.Game.Scenes;
 public static partial class SelectScene
 {
     private static readonly Vector2 StageSize = new(124, 100);
-    private static readonly Color LockShade = Color.FromBytes(0, 0, 0, 130);
+    private static readonly Color LockShade = Color.FromBytes(0, 0, 0, 120);
+    private static readonly Color TabFace = Color.FromBytes(80, 86, 104);
 
     private static GameObject BuildStages(Select_Script select)
     {
@@ -33,6 +34,7 @@ public static partial class SelectScene
             var tab = MessageButton("Difficulty " + d, panel.Transform, Anchor.TopLeft, at, new Vector2(130, 48), select, SelectMessages.SetDifficult, d,
                 MissionDifficulty.NameText(d));
             tab.CaptionColor = MissionDifficulty.ColorOf(d);
+            tab.Color = TabFace;
             select.Sprite_Dif[d] = HudWidgets.Sprite("Marker", panel.Transform, SpriteAtlas.BlankName, Anchor.TopLeft, at + new Vector2(0, 54), new Vector2(130, 8));
         }
 
@@ -57,7 +59,7 @@ public static partial class SelectScene
         var locked = HudWidgets.Add<UiPanel>("Locked", button.Transform, Anchor.Center, Vector2.Zero, StageSize);
         locked.Color = LockShade;
         locked.Border = 0f;
-        HudWidgets.Sprite("Lock", locked.Transform, AtlasSelectIcons.Lock, Anchor.Center, Vector2.Zero, new Vector2(48, 48));
+        HudWidgets.Sprite("Lock", locked.Transform, AtlasSelectIcons.Lock, Anchor.BottomRight, new Vector2(-4, -4), new Vector2(36, 36));
 
         var sender = button.GameObject.AddComponent<UIButtonMessageStage>();
         sender.Stage_Num = stage;

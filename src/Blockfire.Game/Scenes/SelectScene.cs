@@ -26,6 +26,7 @@ public static partial class SelectScene
 
     // Texts.
     private const int TitleText = 600;
+    private const int MissionText = 601;
     private const int BackText = 4;
     private const int StartText = 605;
     private const int BestScoreText = 604;
