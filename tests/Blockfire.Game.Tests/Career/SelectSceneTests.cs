@@ -10,6 +10,7 @@ using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
+using Blockfire.Game.Tests.Data;
 
 namespace Blockfire.Game.Tests.Career;
 
@@ -18,11 +19,14 @@ public sealed class SelectSceneTests
     private static BTN_Worldmap Region(int index) =>
         GameObject.FindObjectOfType<Select_Script>()!.Runtime.FindObjectsOfType<BTN_Worldmap>().Single(b => b.num == index);
 
-    private static UIButtonMessageStage Stage(SelectRig rig, int stage) =>
-        rig.Game.Runtime.FindObjectsOfType<UIButtonMessageStage>().Single(b => b.Stage_Num == stage);
+    private static UIButtonMessageStage Stage(Runtime runtime, int stage) =>
+        runtime.FindObjectsOfType<UIButtonMessageStage>().Single(b => b.Stage_Num == stage);
 
-    private static string StageLocks(SelectRig rig, int region) => string.Concat(Enumerable.Range(region * 10 + 1, 10)
-        .Select(s => Stage(rig, s)).Select(b => b.ActiveStage && b.BTN_GO!.ActiveSelf && !b.BTN_LOCK!.ActiveSelf ? 'o'
+    // o open, x locked for each stage of a region; '?' when the shown parts disagree with the state.
+    private static string StageLocks(SelectRig rig, int region) => StageLocks(rig.Game.Runtime, region);
+
+    private static string StageLocks(Runtime runtime, int region) => string.Concat(Enumerable.Range(region * 10 + 1, 10)
+        .Select(s => Stage(runtime, s)).Select(b => b.ActiveStage && b.BTN_GO!.ActiveSelf && !b.BTN_LOCK!.ActiveSelf ? 'o'
             : !b.ActiveStage && !b.BTN_GO!.ActiveSelf && b.BTN_LOCK!.ActiveSelf ? 'x' : '?'));
 
     // c current, p passed, x locked; '?' when the shown parts disagree with the state.
@@ -68,6 +72,26 @@ public sealed class SelectSceneTests
 
         rig.Click("Difficulty 0");
         Assert.Equal("oxxxxxxxxx", StageLocks(rig, 1));
+    }
+
+    [Fact]
+    public void Opened_as_the_first_scene_of_a_run_the_map_shows_the_stored_progress()
+    {
+        using var data = new TempDir();
+        using (var first = TestGame.Boot(data.Path, contentDir: TestGame.ShippedContent))
+        {
+            first.Record.Maxstageclear = 10;
+            first.Record.Maxstageclear_normal = 3;
+            first.Keeper.SaveData();
+        }
+        using var game = TestGame.Create(data.Path, contentDir: TestGame.ShippedContent);
+        game.Host.LoadScene(SceneNames.Select);
+        game.Host.Step();
+        Assert.Equal("pcxxx", RegionStates());
+        game.Host.Prefs.SetInt(InGame_MapManager.DIFFICULT, 1);
+        Select_Script.instance!.CheckStageSet();
+        Select_Script.instance.s_worldmap(0);
+        Assert.Equal("ooooxxxxxx", StageLocks(game.Runtime, 0));
     }
 
     [Fact]
