@@ -9,7 +9,9 @@ using Blockfire.Game.Career.Select;
 using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Scenes;
+using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
+using Blockfire.Game.Tests.Battle;
 using Blockfire.Game.Tests.Data;
 
 namespace Blockfire.Game.Tests.Career;
@@ -267,6 +269,18 @@ public sealed class SelectSceneTests
         Assert.False(rig.Shows("Stage 21"));
 
         rig.Game.Tap(Key.Escape);
+        Assert.Equal(SceneNames.Lobby, rig.Scene);
+    }
+
+    [Fact]
+    public void The_hub_shows_the_leaderboards_and_its_back_button_leaves_for_the_lobby()
+    {
+        using var rig = SelectRig.Open();
+        var boards = new ResultTestLeaderboards();
+        GameServices.Leaderboards = boards;
+        rig.Click("Leaderboards");
+        Assert.Equal((1, SceneNames.Select), (boards.Shown, rig.Scene));
+        rig.Click("Back");
         Assert.Equal(SceneNames.Lobby, rig.Scene);
     }
 
