@@ -70,22 +70,4 @@ public static partial class AtlasArt
         image.Outline(Ink);
         return image;
     }
-
-    // A small landscape per region: sky, hills and ground in the region's colours.
-    private static PixelImage Region(int region)
-    {
-        var image = new PixelImage(64, 36);
-        var sky = Hue(0.55f + region * 0.07f, 0.45f, 0.9f);
-        var land = Hue(0.25f + region * 0.19f, 0.55f, 0.6f);
-        for (var y = 0; y < 36; y++) image.Fill(0, y, 64, 1, Color.Lerp(sky, Color.White, y / 60f));
-        var h = Hash(region, 7);
-        for (var x = 0; x < 64; x++)
-        {
-            var top = 20 + (int)(5 * MathF.Sin(x * 0.12f + h % 10) + 3 * MathF.Sin(x * 0.31f + region));
-            image.Fill(x, top, 1, 36 - top, land);
-            image.Fill(x, Math.Max(top, 28), 1, 36 - Math.Max(top, 28), Shade(land, 0.7f));
-        }
-        image.Disc(50 - region * 6, 8, 4, Color.FromBytes(255, 240, 180));
-        return image;
-    }
 }

@@ -19,5 +19,6 @@ public static class GameScenes
         LoadingScenes.RegisterAll(scenes);
         MissionBattleScene.RegisterAll(scenes);
         scenes.Register(LobbyPlaceholderScene.Name, LobbyPlaceholderScene.Build);
+        scenes.Register(SelectScene.Name, SelectScene.Build);
     }
 }

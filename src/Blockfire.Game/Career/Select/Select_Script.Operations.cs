@@ -1,0 +1,148 @@
+// What the select scene's buttons ask for: opening panels, turning pages, the difficulty, and starting a battle.
+using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
+using Blockfire.Game.Data;
+using Blockfire.Game.Services;
+using Blockfire.Game.Startup;
+
+namespace Blockfire.Game.Career.Select;
+
+public sealed partial class Select_Script
+{
+    /// <summary>Seconds the timed raid stays closed after it is entered.</summary>
+    public const float BossRaidCooldown = 60f;
+    /// <summary>The boss entry the timed raid plays.</summary>
+    public const int BossRaidEntry = 0;
+    /// <summary>What the raid's label says while it is open.</summary>
+    public const string BossRaidOpen = "开放";
+    private const float ClosedAlpha = 0.3f;
+
+    public void s_worldmap(int mapnum_)
+    {
+        Click();
+        MAP_STATE = Panel_Stages;
+        MAPNUM = mapnum_;
+        SetUI();
+    }
+
+    public void s_survival() => OpenMode(Panel_Explore);
+
+    public void s_mystery() => OpenMode(Panel_Survival);
+
+    public void s_mystery_numb(int numb)
+    {
+        MAP_ETC_STATE = numb;
+        s_mystery();
+    }
+
+    public void s_boss() => OpenMode(Panel_Boss);
+
+    public void s_sky() => OpenMode(Panel_Sky);
+
+    public void tox()
+    {
+        Click();
+        MAP_STATE = Panel_Hub;
+        MAP_ETC_STATE = 0;
+        SetUI();
+    }
+
+    public void toright_etc() => TurnPage(1);
+
+    public void toleft_etc() => TurnPage(-1);
+
+    public void SetDifficult(int s_diff)
+    {
+        Click();
+        Difficult_Int = s_diff;
+        SetDif();
+        SetUI();
+    }
+
+    public void tostart(int stagenum)
+    {
+        Click();
+        Runtime.Log.Write("STAGE = " + Number(stagenum));
+        StageChoice.Write(Runtime.Prefs, stagenum, Difficult_Int);
+        Runtime.Scenes.LoadScene(SceneNames.Loading_Mission);
+    }
+
+    public void play_mis(int misnum_) => StartEntry(BattleMode.Survival, "SURVIVAL = ", misnum_);
+
+    public void play_survival(int surnum_) => StartEntry(BattleMode.Explore, "EXPLORE = ", surnum_);
+
+    public void play_boss(int bossnum_) => StartEntry(BattleMode.BossRaid, "Bossmode = ", bossnum_);
+
+    public void play_sky(int stage_) => StartEntry(BattleMode.Sky, "Sky = ", stage_);
+
+    /// <summary>Starts the timed boss raid in a difficulty while it is open, and closes it for a minute.</summary>
+    public void play_boss_1(int diffi)
+    {
+        if (DataStream_JOV.instance is not { } timers || !timers.Stream_On[DataStream_JOV.Slot_BossRaid]) return;
+        timers.Start_Stream(DataStream_JOV.Slot_BossRaid, BossRaidCooldown);
+        Click();
+        Runtime.Log.Write("Bossmode = " + Number(BossRaidEntry));
+        StageChoice.WriteEntry(Runtime.Prefs, BattleMode.BossRaid, BossRaidEntry);
+        Runtime.Prefs.SetInt(StoreKeys.DIFFICULT, diffi);
+        Runtime.Scenes.LoadScene(BattleModeRules.Of(BattleMode.BossRaid).LoadingScene);
+    }
+
+    /// <summary>Leaves for the lobby, as the back key does on the hub.</summary>
+    public void tolobby()
+    {
+        Click();
+        Runtime.Scenes.LoadScene(SceneNames.Lobby);
+    }
+
+    public void toleader()
+    {
+        Click();
+        GameServices.Leaderboards.ShowLeaderboards();
+    }
+
+    /// <summary>Shows whether the timed raid is open: its label, its dimmed or full button and its glow.</summary>
+    public void SetUI_BossRaid()
+    {
+        var open = BossRaidIsOpen();
+        SetUI_BossRaid_Stream();
+        foreach (var sprite in Btn_Sprite_Boss_Raid)
+            if (sprite is not null) sprite.Alpha = open ? 1f : ClosedAlpha;
+        GlowOb_Boss_Raid?.SetActive(open);
+    }
+
+    /// <summary>Rewrites the raid's label: open, or the time left.</summary>
+    public void SetUI_BossRaid_Stream()
+    {
+        if (Label_Boss_Raid is null) return;
+        Label_Boss_Raid.Text = BossRaidIsOpen()
+            ? BossRaidOpen
+            : DataBaseScript.instance?.SecondToTime((int)(DataStream_JOV.instance?.Stream_Time[DataStream_JOV.Slot_BossRaid] ?? 0f)) ?? "";
+    }
+
+    void IStreamTimerDisplay.RefreshStreamButtons() => SetUI_BossRaid();
+
+    private static bool BossRaidIsOpen() => DataStream_JOV.instance?.Stream_On[DataStream_JOV.Slot_BossRaid] ?? true;
+
+    private void OpenMode(int panel)
+    {
+        Click();
+        MAP_STATE = panel;
+        SetUI();
+        SetUI_Etc();
+    }
+
+    private void TurnPage(int step)
+    {
+        Click();
+        MAP_ETC_STATE += step;
+        SetUI_Etc();
+    }
+
+    private void StartEntry(int mode, string logLine, int entry)
+    {
+        Click();
+        Runtime.Log.Write(logLine + Number(entry));
+        StageChoice.WriteEntry(Runtime.Prefs, mode, entry);
+        Runtime.Scenes.LoadScene(BattleModeRules.Of(mode).LoadingScene);
+    }
+}
