@@ -1,8 +1,10 @@
-// The pause screen: a dimmed view with the settings panel, resume and leave.
+// The pause screen: a dimmed view with the settings panel, resume, the settings screen and leave.
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Data;
+using Blockfire.Game.Options;
 using Blockfire.Game.Player;
 
 namespace Blockfire.Game.Battle;
@@ -51,18 +53,29 @@ public sealed partial class BattleHud
         Game.Sprite_Pause_CamView = SwitchRow(panel, 6, 661, Game.tocam);
         Game.Label_Cam = HudWidgets.Label("Label_Cam", panel, "1", Anchor.TopRight, new Vector2(-128, RowTop(6)), new Vector2(40, 40), 32, TextAlignment.Center, d);
         // On the always-active HUD root, so the stored sensitivity applies from the start of the battle.
-        root.GameObject.AddComponent<Game_Sensity>().SensityBar = SensitivityRow(panel, 7);
+        var sensity = root.GameObject.AddComponent<Game_Sensity>();
+        sensity.SensityBar = SensitivityRow(panel, 7);
         MusicRow(panel, 8, root.GameObject.AddComponent<Option_InGame>());
         var touch = root.GameObject.AddComponent<TouchControlsOption>();
         touch.Touch = Game.TC_Script;
         touch.TouchButtons = TouchButtons;
         touch.Switch = SwitchRow(panel, 9, TouchControlsText, touch.ToggleTouchControls);
 
-        var resume = HudWidgets.TextButton("Button_Resume", panel, 651, Anchor.Bottom, new Vector2(-130, -24), new Vector2(240, 56), Game.toresume, d);
+        var resume = HudWidgets.TextButton("Button_Resume", panel, 651, Anchor.Bottom, new Vector2(-200, -24), new Vector2(190, 56), Game.toresume, d);
         resume.SpriteName = Game_Script.SpriteButtonOn;
         resume.CaptionSize = 32;
-        var exit = HudWidgets.TextButton("Button_Exit", panel, 653, Anchor.Bottom, new Vector2(130, -24), new Vector2(240, 56), Game.toexit_inpause, d);
+        var settings = HudWidgets.TextButton("Button_Settings", panel, TextIds.Settings, Anchor.Bottom, new Vector2(0, -24), new Vector2(190, 56),
+            () => OptionsScreen.Open(() => SettingsClosed(sensity)), d);
+        settings.CaptionSize = 32;
+        var exit = HudWidgets.TextButton("Button_Exit", panel, 653, Anchor.Bottom, new Vector2(200, -24), new Vector2(190, 56), Game.toexit_inpause, d);
         exit.CaptionSize = 32;
+    }
+
+    // The settings screen may have changed what the pause panel shows.
+    private void SettingsClosed(Game_Sensity sensity)
+    {
+        sensity.Refresh();
+        Game.RefreshPausePanel();
     }
 
     private static UiSlider SensitivityRow(Transform panel, int row)

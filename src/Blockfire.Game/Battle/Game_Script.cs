@@ -3,6 +3,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle.Modes;
+using Blockfire.Game.Options;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
@@ -148,7 +149,8 @@ public sealed partial class Game_Script : Behaviour
             topause();
             return;
         }
-        if (input.BackPressed)
+        // The settings screen over the pause panel takes the back key for itself.
+        if (input.BackPressed && !OptionsScreen.IsOpen)
         {
             if (GameState == StatePaused) toresume();
             else if (GameState == StatePlaying) topause();

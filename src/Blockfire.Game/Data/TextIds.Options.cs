@@ -43,10 +43,12 @@ public static partial class TextIds
     public const int SettingsFullscreenKeys = 2521;
     /// <summary>The fixed keys: F12 saves a screenshot into screenshots/ of the data folder.</summary>
     public const int SettingsScreenshotKey = 2522;
-    /// <summary>What the gamepad does.</summary>
+    /// <summary>What the gamepad's sticks and triggers do.</summary>
     public const int SettingsGamepadHelp = 2523;
     /// <summary>"Gamepad".</summary>
     public const int SettingsGamepad = 2524;
+    /// <summary>What the gamepad's face and middle buttons do.</summary>
+    public const int SettingsGamepadButtons = 2525;
     /// <summary>The names of the bindable actions, in the order of the bindings list (seventeen numbers in a row).</summary>
     public const int SettingsActionFirst = 2530;
 }
