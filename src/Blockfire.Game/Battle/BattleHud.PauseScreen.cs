@@ -20,6 +20,7 @@ public sealed partial class BattleHud
     private const int BattleMusicText = 670;
     private const int AutomaticTrackText = 671;
     private const int TouchControlsText = 672;
+    private const float LeaveCaptionSize = 24f;
     /// <summary>Track 0 is "no choice" (the stage's own music); the others pick a battle track.</summary>
     private const int MusicChoices = 8;
 
@@ -61,14 +62,15 @@ public sealed partial class BattleHud
         touch.TouchButtons = TouchButtons;
         touch.Switch = SwitchRow(panel, 9, TouchControlsText, touch.ToggleTouchControls);
 
-        var resume = HudWidgets.TextButton("Button_Resume", panel, 651, Anchor.Bottom, new Vector2(-200, -24), new Vector2(190, 56), Game.toresume, d);
+        var resume = HudWidgets.TextButton("Button_Resume", panel, 651, Anchor.Bottom, new Vector2(-204, -24), new Vector2(196, 56), Game.toresume, d);
         resume.SpriteName = Game_Script.SpriteButtonOn;
-        resume.CaptionSize = 32;
-        var settings = HudWidgets.TextButton("Button_Settings", panel, TextIds.Settings, Anchor.Bottom, new Vector2(0, -24), new Vector2(190, 56),
+        // Three buttons share the row; this size fits the longest caption.
+        resume.CaptionSize = LeaveCaptionSize;
+        var settings = HudWidgets.TextButton("Button_Settings", panel, TextIds.Settings, Anchor.Bottom, new Vector2(0, -24), new Vector2(196, 56),
             () => OptionsScreen.Open(() => SettingsClosed(sensity)), d);
-        settings.CaptionSize = 32;
-        var exit = HudWidgets.TextButton("Button_Exit", panel, 653, Anchor.Bottom, new Vector2(200, -24), new Vector2(190, 56), Game.toexit_inpause, d);
-        exit.CaptionSize = 32;
+        settings.CaptionSize = LeaveCaptionSize;
+        var exit = HudWidgets.TextButton("Button_Exit", panel, 653, Anchor.Bottom, new Vector2(204, -24), new Vector2(196, 56), Game.toexit_inpause, d);
+        exit.CaptionSize = LeaveCaptionSize;
     }
 
     // The settings screen may have changed what the pause panel shows.

@@ -13,7 +13,8 @@ namespace Blockfire.Game.Options;
 public sealed partial class OptionsScreen
 {
     // Constants for the layout on the 1280x720 canvas
-    private static readonly Vector2 PanelSize = new(1120, 660);
+    private const float PanelWidth = 1120f;
+    private static readonly Vector2 PanelSize = new(PanelWidth, 660);
     private const float TabTop = 64f;
     private const float PageTop = 132f;
     private const float RowStep = 60f;
@@ -90,8 +91,8 @@ public sealed partial class OptionsScreen
         var bottom = PageTop + BindingRows * BindingRowStep + 8;
         var reset = HudWidgets.TextButton("Binding Reset", page, TextIds.SettingsResetKeys, Anchor.TopLeft, new Vector2(Margin + BindingColumnWidth, bottom), Size(500, 44), ResetBindings, Depth + 2);
         reset.CaptionSize = RowFont;
-        Note(page, TextIds.SettingsFullscreenKeys, bottom + 60);
-        Note(page, TextIds.SettingsScreenshotKey, bottom + 84);
+        Note(page, TextIds.SettingsFullscreenKeys, bottom, BindingColumnWidth - 20);
+        Note(page, TextIds.SettingsScreenshotKey, bottom + 24, BindingColumnWidth - 20);
         return page.GameObject;
     }
 
@@ -127,7 +128,7 @@ public sealed partial class OptionsScreen
             button.CaptionSize = NoteFont;
             scaleButtons[i] = button;
         }
-        scaleSize = HudWidgets.Label("Render Scale Size", page, "", Anchor.TopRight, new Vector2(-Margin, RowTop(1) + 44), Size(300, 20), NoteFont, TextAlignment.Right, Depth + 2);
+        scaleSize = HudWidgets.Label("Render Scale Size", page, "", Anchor.TopRight, new Vector2(-Margin - RenderScale.Count * 128, RowTop(1) + 10), Size(140, 20), NoteFont, TextAlignment.Right, Depth + 2);
         scaleSize.Color = Off;
         fullscreen = SwitchRow(page, TextIds.SettingsFullscreen, 2, () =>
         {
@@ -197,8 +198,8 @@ public sealed partial class OptionsScreen
     private static void RowName(Transform page, int text, int row) =>
         HudWidgets.TextLabel($"Row {text}", page, text, Anchor.TopLeft, new Vector2(Margin, RowTop(row) + 4), Size(520, 32), RowFont, TextAlignment.Left, Depth + 2);
 
-    private static void Note(Transform page, int text, float y) =>
-        HudWidgets.TextLabel($"Note {text}", page, text, Anchor.TopLeft, new Vector2(Margin, y), Size(1040, 20), NoteFont, TextAlignment.Left, Depth + 2).Color = Off;
+    private static void Note(Transform page, int text, float y, float width = PanelWidth - 2 * Margin) =>
+        HudWidgets.TextLabel($"Note {text}", page, text, Anchor.TopLeft, new Vector2(Margin, y), Size(width, 20), NoteFont, TextAlignment.Left, Depth + 2).Color = Off;
 
     private static float RowTop(int row) => PageTop + row * RowStep;
 
