@@ -45,6 +45,9 @@ public static class GameOptions
         ApplySound(runtime);
         ApplyWindow(runtime);
         ApplyRenderScale(runtime);
+        // The look is applied when a battle makes its player; read now, a damaged value is said at start.
+        _ = FieldOfView(runtime);
+        _ = InvertY(runtime);
         ApplyLook(runtime);
     }
 

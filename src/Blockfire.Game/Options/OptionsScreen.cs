@@ -5,7 +5,6 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
-using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Options;
