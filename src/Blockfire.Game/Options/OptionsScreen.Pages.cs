@@ -48,7 +48,7 @@ public sealed partial class OptionsScreen
     private void BuildWidgets(Transform root)
     {
         var dim = HudWidgets.Sprite("Options Dim", root, "White", Anchor.Center, Vector2.Zero, new Vector2(4000, 4000), Depth);
-        dim.Color = new Color(0f, 0f, 0f, 0.7f);
+        dim.Color = new Color(0f, 0f, 0f, 0.85f);
         // Clicks beside the panel land here, not on the screen underneath.
         dim.RaycastTarget = true;
         var panel = HudWidgets.Panel("Options Panel", root, Anchor.Center, Vector2.Zero, PanelSize, Depth + 1).Transform;
