@@ -1,6 +1,9 @@
-// Reads keys, mouse, touches and the window size into the engine's input, and hides the pointer while it is captured.
+// Reads keys, mouse, the first gamepad, touches and the window size into the engine's input, and hides the pointer while it is captured.
+using System.Numerics;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
+using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
 namespace Blockfire.Engine.Raylib;
@@ -12,7 +15,8 @@ namespace Blockfire.Engine.Raylib;
 /// </summary>
 internal sealed class RaylibInput
 {
-    private readonly HashSet<Raylib_cs.KeyboardKey> pressedSincePoll = new();
+    private const int Pad = 0;
+    private readonly HashSet<KeyboardKey> pressedSincePoll = new();
     private bool cursorLocked;
 
     public void Poll(Runtime runtime)
@@ -28,18 +32,44 @@ internal sealed class RaylibInput
 
         pressedSincePoll.Clear();
         for (var key = RaylibApi.GetKeyPressed(); key != 0; key = RaylibApi.GetKeyPressed())
-            pressedSincePoll.Add((Raylib_cs.KeyboardKey)key);
+            pressedSincePoll.Add((KeyboardKey)key);
         foreach (var (key, raylibKey) in KeyMap.Keys)
             input.SetKey(key, RaylibApi.IsKeyDown(raylibKey), pressedSincePoll.Contains(raylibKey) || RaylibApi.IsKeyPressed(raylibKey));
         foreach (var (button, raylibButton) in KeyMap.Buttons)
             input.SetButton(button, RaylibApi.IsMouseButtonDown(raylibButton), RaylibApi.IsMouseButtonPressed(raylibButton));
         input.SetPointer(RaylibApi.GetMousePosition(), RaylibApi.GetMouseDelta());
         input.AddWheel(RaylibApi.GetMouseWheelMove());
+        PollGamepad(input);
         // The desktop reports the mouse as touch point 0 while a button is down; only extra points are real touches.
         var touches = RaylibApi.GetTouchPointCount();
         if (touches > 1)
             for (var i = 0; i < touches; i++) input.SetTouch(RaylibApi.GetTouchPointId(i), RaylibApi.GetTouchPosition(i));
     }
+
+    // The first gamepad, if one is plugged in; a pad pulled out reads as let go.
+    private static void PollGamepad(InputState input)
+    {
+        var present = RaylibApi.IsGamepadAvailable(Pad);
+        foreach (var (button, raylibButton) in KeyMap.PadButtons)
+            input.SetPadButton(button, present && (RaylibApi.IsGamepadButtonDown(Pad, raylibButton) || TriggerPulled(button)));
+        if (!present)
+        {
+            input.SetPadSticks(Vector2.Zero, Vector2.Zero);
+            return;
+        }
+        // The pad's y axes point down; the engine's point up.
+        input.SetPadSticks(
+            new Vector2(RaylibApi.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX), -RaylibApi.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY)),
+            new Vector2(RaylibApi.GetGamepadAxisMovement(Pad, GamepadAxis.RightX), -RaylibApi.GetGamepadAxisMovement(Pad, GamepadAxis.RightY)));
+    }
+
+    // The triggers are also axes from -1 (let go) to 1; past half way counts as held, whatever their button says.
+    private static bool TriggerPulled(PadButton button) => button switch
+    {
+        PadButton.LeftTrigger => RaylibApi.GetGamepadAxisMovement(Pad, GamepadAxis.LeftTrigger) > 0f,
+        PadButton.RightTrigger => RaylibApi.GetGamepadAxisMovement(Pad, GamepadAxis.RightTrigger) > 0f,
+        _ => false,
+    };
 
     private void LockCursor(bool locked)
     {

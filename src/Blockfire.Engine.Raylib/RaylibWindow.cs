@@ -10,7 +10,8 @@ namespace Blockfire.Engine.Raylib;
 /// <summary>
 /// Opens a resizable window and runs the runtime in it until the window closes, the game quits or
 /// the frame limit is reached. Esc is the game's back key, not a way out; losing the focus pauses
-/// the application.
+/// the application and mutes it unless the settings say otherwise; the settings' fullscreen flag
+/// turns the window into a borderless one over the whole screen and back.
 /// </summary>
 public static class RaylibWindow
 {
@@ -40,7 +41,8 @@ public static class RaylibWindow
         var screenshotFrame = options.Frames ?? DefaultScreenshotFrame;
         var frame = 0;
         var appliedFps = int.MinValue;
-        var hadFocus = false;
+        var focus = new WindowFocus(runtime);
+        var fullscreen = false;
         var watch = new Stopwatch();
         var screenshotFailed = false;
         runtime.Draw = () =>
@@ -58,10 +60,12 @@ public static class RaylibWindow
                     appliedFps = runtime.Settings.TargetFrameRate;
                     RaylibApi.SetTargetFPS(Math.Max(0, appliedFps));
                 }
-                var focused = RaylibApi.IsWindowFocused();
-                // Only a loss of focus that the window once had pauses (Xvfb without a window manager never gives it).
-                if (focused) hadFocus = true;
-                if (hadFocus) runtime.SetApplicationPaused(!focused);
+                focus.Report(RaylibApi.IsWindowFocused());
+                if (runtime.Settings.Fullscreen != fullscreen)
+                {
+                    fullscreen = runtime.Settings.Fullscreen;
+                    RaylibApi.ToggleBorderlessWindowed();
+                }
                 input.Poll(runtime);
                 capture.BeforeFrame();
                 runtime.Frame(Math.Min(RaylibApi.GetFrameTime(), MaxFrameTime));

@@ -2,6 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Storage;
+using Blockfire.Game.Options;
 using Blockfire.Game.Scenes;
 
 namespace Blockfire.Game;
@@ -52,7 +53,7 @@ public sealed class GameHost : IDisposable
         }
         var runtime = new Runtime(new RuntimeOptions { Seed = seed, Prefs = prefs, Log = log, DataDirectory = dataDir, Notices = notices });
         if (store is not null) runtime.AddSystem(new SaveRetry(store, runtime.Clock));
-        runtime.Input.Bindings = InputBindings.Load(ContentFolder.File("input", "bindings.json"), log);
+        runtime.AddSystem(new OptionsSystem(runtime, InputBindings.Load(ContentFolder.File("input", "bindings.json"), log)));
         return new GameHost(runtime);
     }
 

@@ -8,6 +8,12 @@ public sealed class AudioMixer
     public int SampleRate { get; } = AudioClip.DefaultSampleRate;
     /// <summary>Overall volume, 0..1.</summary>
     public float MasterVolume { get; set; } = 0.8f;
+    /// <summary>Volume of the music channel, 0..1, under the master volume.</summary>
+    public float MusicVolume { get; set; } = 1f;
+    /// <summary>Volume of the effects channel, 0..1, under the master volume.</summary>
+    public float EffectsVolume { get; set; } = 1f;
+    /// <summary>While true nothing is heard; the voices play on (the window is in the background).</summary>
+    public bool Muted { get; set; }
     public IReadOnlyList<AudioVoice> Voices => voices;
 
     public AudioVoice Play(AudioClip clip, bool loop, float volume = 1f, AudioSource? source = null)
@@ -31,7 +37,7 @@ public sealed class AudioMixer
         foreach (var voice in voices)
         {
             if (voice.Finished) continue;
-            var gain = voice.Gain * MasterVolume;
+            var gain = voice.Gain * ChannelVolume(voice.Channel) * (Muted ? 0f : MasterVolume);
             var samples = voice.Clip.Samples;
             var position = voice.Position;
             for (var i = 0; i < output.Length; i++)
@@ -52,6 +58,9 @@ public sealed class AudioMixer
         for (var i = 0; i < output.Length; i++) output[i] = MathF.Tanh(output[i]);
         voices.RemoveAll(v => v.Finished);
     }
+
+    /// <summary>The volume of one channel, the master volume not included.</summary>
+    public float ChannelVolume(AudioChannel channel) => channel == AudioChannel.Music ? MusicVolume : EffectsVolume;
 
     /// <summary>Moves every voice on by a number of samples without producing sound.</summary>
     public void Advance(int sampleCount)

@@ -21,6 +21,8 @@ public sealed class AudioSource : Behaviour
     /// <summary>0..1.</summary>
     public float Volume { get; set; } = 1f;
     public bool PlayOnEnable { get; set; }
+    /// <summary>The mixer's volume control this source's sounds answer to.</summary>
+    public AudioChannel Channel { get; set; }
 
     /// <summary>True while the source's own clip plays.</summary>
     public bool IsPlaying => main is { Finished: false };

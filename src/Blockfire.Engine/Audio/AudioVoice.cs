@@ -20,6 +20,8 @@ public sealed class AudioVoice
     public int Position { get; internal set; }
     public bool Finished { get; private set; }
 
+    internal AudioChannel Channel => Source?.Channel ?? AudioChannel.Effects;
+
     internal float Gain => Source is { } s ? (s.Mute ? 0f : s.Volume * Volume) : Volume;
 
     public void Stop() => Finished = true;

@@ -1,4 +1,4 @@
-// Class-wide application settings and requests: frame rate, vsync, sleep timeout, quit.
+// Class-wide application settings and requests: frame rate, vsync, sleep timeout, fullscreen, focus, quit.
 namespace Blockfire.Engine.Core;
 
 public static class Application
@@ -24,4 +24,8 @@ public sealed class FrameSettings
     public int TargetFrameRate { get; set; } = 60;
     public int VSyncCount { get; set; }
     public int SleepTimeout { get; set; } = -1;
+    /// <summary>The window covers the whole screen (borderless) instead of being a window.</summary>
+    public bool Fullscreen { get; set; }
+    /// <summary>Losing the window's focus pauses the application and mutes its sound.</summary>
+    public bool PauseOnFocusLoss { get; set; } = true;
 }

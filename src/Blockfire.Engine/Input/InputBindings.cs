@@ -44,6 +44,13 @@ public sealed class InputBindings
         return false;
     }
 
+    /// <summary>These bindings with the action bound to exactly the given controls; the others keep theirs.</summary>
+    public InputBindings With(string action, IEnumerable<InputBinding> bound)
+    {
+        var table = new Dictionary<string, InputBinding[]>(actions) { [action] = bound.ToArray() };
+        return new InputBindings(table);
+    }
+
     private InputBinding[] Bound(string action) => actions.TryGetValue(action, out var bound) ? bound : [];
 
     private static readonly JsonSerializerOptions Options = ContentJson.Options(JsonNamingPolicy.CamelCase);

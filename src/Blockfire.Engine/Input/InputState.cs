@@ -4,8 +4,8 @@ using System.Numerics;
 namespace Blockfire.Engine.Input;
 
 /// <summary>
-/// Keys and mouse buttons held, pressed and released this frame, the pointer, its motion and the
-/// wheel. The backend calls the Set methods before a frame; the runtime clears the per-frame
+/// Keys, mouse and gamepad buttons held, pressed and released this frame, the pointer, its motion,
+/// the wheel and the gamepad's sticks. The backend calls the Set methods before a frame; the runtime clears the per-frame
 /// edges after it.
 /// </summary>
 public sealed partial class InputState
@@ -77,5 +77,6 @@ public sealed partial class InputState
         Array.Clear(buttonsReleased);
         PointerDelta = Vector2.Zero;
         Wheel = 0;
+        EndPadFrame();
     }
 }

@@ -88,7 +88,7 @@ public sealed class TouchControls : Behaviour
     {
         var input = Runtime.Input;
         var ui = Ui.For(Runtime);
-        foreach (var zone in zones) zone.BeginFrame(input);
+        foreach (var zone in zones) zone.BeginFrame(input, Time.UnscaledDeltaTime);
         if (!IsShown)
         {
             foreach (var zone in zones) zone.ReleaseAll();

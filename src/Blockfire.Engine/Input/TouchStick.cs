@@ -8,7 +8,7 @@ namespace Blockfire.Engine.Input;
 /// A finger that lands in <see cref="Area"/> takes the stick. A fixed stick keeps its centre at
 /// <see cref="Home"/>; a dynamic one moves its centre to where the finger landed and goes home
 /// when released. Direction: x to the right, y forward (up the screen), each in [-1, 1], length
-/// at most 1. The desktop move actions drive it while no finger holds it.
+/// at most 1. The desktop move actions, or a gamepad's left stick, drive it while no finger holds it.
 /// </summary>
 public sealed class TouchStick
 {
@@ -81,7 +81,7 @@ public sealed class TouchStick
         Direction = Vector2.Zero;
     }
 
-    /// <summary>Keyboard direction while no finger holds the stick.</summary>
+    /// <summary>Keyboard (or gamepad stick) direction while no finger holds the stick.</summary>
     internal void ApplyKeys(InputState input)
     {
         if (FingerId is not null) return;
@@ -89,7 +89,9 @@ public sealed class TouchStick
         var dir = new Vector2(
             (b.IsHeld(input, RightAction) ? 1 : 0) - (b.IsHeld(input, LeftAction) ? 1 : 0),
             (b.IsHeld(input, ForwardAction) ? 1 : 0) - (b.IsHeld(input, BackAction) ? 1 : 0));
-        Pressed = dir != Vector2.Zero;
-        Direction = Pressed ? Vector2.Normalize(dir) : Vector2.Zero;
+        // The keys win over the gamepad's left stick, which walks as far as it is pushed.
+        var pushed = dir != Vector2.Zero ? Vector2.Normalize(dir) : input.LeftStick;
+        Pressed = pushed != Vector2.Zero;
+        Direction = pushed;
     }
 }

@@ -8,13 +8,17 @@ namespace Blockfire.Engine.Input;
 /// Fingers that land in <see cref="Area"/> press the zone until they lift, even when they slide
 /// out. <see cref="DragCentimetres"/> is the summed motion of those fingers since the previous
 /// frame in centimetres of screen, x right and y up, unsmoothed. With
-/// <see cref="TakesPointerMotion"/>, the captured mouse presses the zone and its motion is the drag.
+/// <see cref="TakesPointerMotion"/>, the captured mouse presses the zone and its motion is the drag,
+/// and so does a gamepad's right stick.
 /// </summary>
 public sealed class TouchZone
 {
     private readonly HashSet<int> fingers = new();
 
     public TouchZone(UiRect area) => Area = area;
+
+    /// <summary>The drag a fully pushed right stick makes in a second, in centimetres: about a half turn at the default sensitivity.</summary>
+    public const float StickCentimetresPerSecond = 16f;
 
     public UiRect Area { get; set; }
     /// <summary>A disabled zone takes no fingers and reports no press.</summary>
@@ -32,12 +36,15 @@ public sealed class TouchZone
     public bool IsPressed(bool includeMidFramePress = false) =>
         Enabled && (fingers.Count > 0 || PointerHeld || (includeMidFramePress && TappedThisFrame));
 
-    internal void BeginFrame(InputState input)
+    internal void BeginFrame(InputState input, float deltaTime)
     {
         DragCentimetres = Vector2.Zero;
         TappedThisFrame = false;
-        PointerHeld = Enabled && TakesPointerMotion && input.PointerCaptured;
-        if (PointerHeld) AddDrag(input.PointerDelta, input);
+        var stickHeld = Enabled && TakesPointerMotion && input.RightStick != Vector2.Zero;
+        PointerHeld = (Enabled && TakesPointerMotion && input.PointerCaptured) || stickHeld;
+        if (Enabled && TakesPointerMotion && input.PointerCaptured) AddDrag(input.PointerDelta, input);
+        // The stick turns the view as a steady drag: how far it is pushed sets how fast.
+        if (stickHeld) DragCentimetres += input.RightStick * (StickCentimetresPerSecond * deltaTime);
         if (!Enabled) fingers.Clear();
     }
 

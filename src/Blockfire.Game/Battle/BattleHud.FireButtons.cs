@@ -35,7 +35,7 @@ public sealed partial class BattleHud
         AutoButton.BindingAction = AutoFireAction;
         AutoIcon = HudWidgets.Sprite("Sprite_AUTOFIRE", AutoButton.Transform, "CH16", Anchor.Left, new Vector2(8, 0), new Vector2(28, 28), HudDepth + 1);
         AutoLabel = HudWidgets.Label("AUTOLABEL", AutoButton.Transform, "AUTO", Anchor.Right, new Vector2(-10, 0), new Vector2(88, 32), 16, TextAlignment.Right, HudDepth + 1);
-        HudWidgets.Label("Button_Auto Key", AutoButton.Transform, "V", Anchor.Bottom, new Vector2(0, 18), new Vector2(72, 16), 16, TextAlignment.Center, HudDepth + 1).Color = HudWidgets.Dim;
+        KeyHint("Button_Auto", AutoButton.Transform, "Button_Auto", HudDepth + 1);
     }
 
     private static GameObject FireButton(string name, Transform parent, string caption)

@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
+using Blockfire.Game.Options;
 
 namespace Blockfire.Game.Battle;
 
@@ -127,11 +128,11 @@ public sealed partial class BattleHud
     private void BuildActions(Transform parent)
     {
         var y = -16 - SlotSize.Y - 28;
-        Button_Reload = Action("Button_Reload", parent, "R", "Button_Reload", new Vector2(-16, y), out var reload);
-        Button_Kick = Action("Button_Kick", parent, "F", "Button_Kick", new Vector2(-16 - 76, y), out var kick);
-        Button_Bomb = Action("Button_Bomb", parent, "G", "Button_Bomb", new Vector2(-16 - 152, y), out var bomb);
-        Button_Roll = Action("Button_Roll", parent, "Shift", "Button_Roll", new Vector2(-16 - 228, y), out var roll);
-        Button_Jump = Action("Button_Jump", parent, "Space", "Button_Jump", new Vector2(-16 - 304, y), out _);
+        Button_Reload = Action("Button_Reload", parent, "Button_Reload", new Vector2(-16, y), out var reload);
+        Button_Kick = Action("Button_Kick", parent, "Button_Kick", new Vector2(-16 - 76, y), out var kick);
+        Button_Bomb = Action("Button_Bomb", parent, "Button_Bomb", new Vector2(-16 - 152, y), out var bomb);
+        Button_Roll = Action("Button_Roll", parent, "Button_Roll", new Vector2(-16 - 228, y), out var roll);
+        Button_Jump = Action("Button_Jump", parent, "Button_Jump", new Vector2(-16 - 304, y), out _);
         Sprite_Circle_Reload = reload;
         Sprite_Circle_Kick = kick;
         Sprite_Circle_Bomb = bomb;
@@ -150,7 +151,7 @@ public sealed partial class BattleHud
         Game.BTN_SCOPE = scope.GameObject;
     }
 
-    private static UiButton Action(string name, Transform parent, string key, string binding, Vector2 position, out UiSprite gauge)
+    private static UiButton Action(string name, Transform parent, string binding, Vector2 position, out UiSprite gauge)
     {
         var button = HudWidgets.Add<UiButton>(name, parent, Anchor.BottomRight, position, ActionSize, HudDepth);
         button.SpriteName = "Circle";
@@ -160,7 +161,15 @@ public sealed partial class BattleHud
         gauge.Fill = FillMethod.Radial;
         gauge.FillAmount = 0f;
         gauge.Color = GaugeColor;
-        HudWidgets.Label(name + " Key", button.Transform, key, Anchor.Bottom, new Vector2(0, 18), new Vector2(72, 16), 16, TextAlignment.Center, HudDepth + 2).Color = HudWidgets.Dim;
+        KeyHint(name, button.Transform, binding, HudDepth + 2);
         return button;
+    }
+
+    // The key under a HUD button, following the player's bindings.
+    private static void KeyHint(string name, Transform button, string binding, int depth)
+    {
+        var label = HudWidgets.Label(name + " Key", button, "", Anchor.Bottom, new Vector2(0, 18), new Vector2(72, 16), 16, TextAlignment.Center, depth);
+        label.Color = HudWidgets.Dim;
+        label.GameObject.AddComponent<BindingKeyLabel>().Action = binding;
     }
 }

@@ -1,9 +1,10 @@
-// The pause screen: a dimmed view with the settings panel, resume and leave.
+// The pause screen: a dimmed view with the settings panel, resume, the settings screen and leave.
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
+using Blockfire.Game.Options;
 using Blockfire.Game.Player;
 
 namespace Blockfire.Game.Battle;
@@ -15,6 +16,7 @@ public sealed partial class BattleHud
     private const float FirstRow = 80f;
     // The line under the quality buttons saying what the chosen level draws; the rows below make room for it.
     private const float QualityNoteHeight = 20f;
+    private const float LeaveCaptionSize = 24f;
     /// <summary>Track 0 is "no choice" (the stage's own music); the others pick a battle track.</summary>
     private const int MusicChoices = 8;
 
@@ -48,18 +50,30 @@ public sealed partial class BattleHud
         Game.Sprite_Pause_CamView = SwitchRow(panel, 6, TextIds.CameraView, Game.tocam);
         Game.Label_Cam = HudWidgets.Label("Label_Cam", panel, "1", Anchor.TopRight, new Vector2(-128, RowTop(6)), new Vector2(40, 40), 32, TextAlignment.Center, d);
         // On the always-active HUD root, so the stored sensitivity applies from the start of the battle.
-        root.GameObject.AddComponent<Game_Sensity>().SensityBar = SensitivityRow(panel, 7);
+        var sensity = root.GameObject.AddComponent<Game_Sensity>();
+        sensity.SensityBar = SensitivityRow(panel, 7);
         MusicRow(panel, 8, root.GameObject.AddComponent<Option_InGame>());
         var touch = root.GameObject.AddComponent<TouchControlsOption>();
         touch.Touch = Game.TC_Script;
         touch.TouchButtons = TouchButtons;
         touch.Switch = SwitchRow(panel, 9, TextIds.TouchControls, touch.ToggleTouchControls);
 
-        var resume = HudWidgets.TextButton("Button_Resume", panel, TextIds.Resume, Anchor.Bottom, new Vector2(-130, -24), new Vector2(240, 56), Game.toresume, d);
+        var resume = HudWidgets.TextButton("Button_Resume", panel, TextIds.Resume, Anchor.Bottom, new Vector2(-204, -24), new Vector2(196, 56), Game.toresume, d);
         resume.SpriteName = Game_Script.SpriteButtonOn;
-        resume.CaptionSize = 32;
-        var exit = HudWidgets.TextButton("Button_Exit", panel, TextIds.ExitToLobby, Anchor.Bottom, new Vector2(130, -24), new Vector2(240, 56), Game.toexit_inpause, d);
-        exit.CaptionSize = 32;
+        // Three buttons share the row; this size fits the longest caption.
+        resume.CaptionSize = LeaveCaptionSize;
+        var settings = HudWidgets.TextButton("Button_Settings", panel, TextIds.Settings, Anchor.Bottom, new Vector2(0, -24), new Vector2(196, 56),
+            () => OptionsScreen.Open(() => SettingsClosed(sensity)), d);
+        settings.CaptionSize = LeaveCaptionSize;
+        var exit = HudWidgets.TextButton("Button_Exit", panel, TextIds.ExitToLobby, Anchor.Bottom, new Vector2(204, -24), new Vector2(196, 56), Game.toexit_inpause, d);
+        exit.CaptionSize = LeaveCaptionSize;
+    }
+
+    // The settings screen may have changed what the pause panel shows.
+    private void SettingsClosed(Game_Sensity sensity)
+    {
+        sensity.Refresh();
+        Game.RefreshPausePanel();
     }
 
     private static UiSlider SensitivityRow(Transform panel, int row)

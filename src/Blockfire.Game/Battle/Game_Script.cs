@@ -4,6 +4,7 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
+using Blockfire.Game.Options;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
@@ -149,7 +150,8 @@ public sealed partial class Game_Script : Behaviour
             topause();
             return;
         }
-        if (input.BackPressed)
+        // The settings screen over the pause panel takes the back key for itself.
+        if (input.BackPressed && !OptionsScreen.IsOpen)
         {
             if (GameState == StatePaused) toresume();
             else if (GameState == StatePlaying) topause();

@@ -2,7 +2,7 @@
 namespace Blockfire.Game.Battle;
 
 /// <summary>
-/// The look of one graphics level: the low-resolution view's size, the view distance, the share of
+/// The look of one graphics level: the view distance, the share of
 /// particles released, whether map corners are shaded, and the display text that tells the player so.
 /// </summary>
-public sealed record GraphicsPreset(int TargetWidth, int TargetHeight, float ViewDistance, float ParticleAmount, bool AmbientOcclusion, int Description);
+public sealed record GraphicsPreset(float ViewDistance, float ParticleAmount, bool AmbientOcclusion, int Description);

@@ -7,9 +7,10 @@ using Blockfire.Game.Data;
 namespace Blockfire.Game.Battle;
 
 /// <summary>
-/// Maps a stored graphics level ("QUALITY" 0..2) to the look of the world view: the size of the
-/// low-resolution view, how far it reaches, the share of particles effects release and the corner
-/// shading of the map. A level out of range draws as the nearest one.
+/// Maps a stored graphics level ("QUALITY" 0..2) to the look of the world view: how far it reaches,
+/// the share of particles effects release and the corner shading of the map. The size of the
+/// low-resolution view is the render scale's, a setting of its own. A level out of range draws as
+/// the nearest one.
 /// </summary>
 public static class GraphicsQuality
 {
@@ -20,14 +21,13 @@ public static class GraphicsQuality
     // Levels above Medium add the guns' decorative shot effects and muzzle light.
     private const int PlainFiringUpTo = Medium;
 
-    // Constants for the three looks, low to high. Every view keeps the window's 16:9 and stays
-    // coarse enough to read as pixel art; High is the game's designed look. The short views end
-    // their fog at the view distance, so what they leave out has faded into the horizon first.
+    // Constants for the three looks, low to high; High is the game's designed look. The short views
+    // end their fog at the view distance, so what they leave out has faded into the horizon first.
     private static readonly GraphicsPreset[] Presets =
     [
-        new(TargetWidth: 320, TargetHeight: 180, ViewDistance: 60f, ParticleAmount: 0.35f, AmbientOcclusion: false, Description: TextIds.GraphicsLowNote),
-        new(TargetWidth: 400, TargetHeight: 225, ViewDistance: 100f, ParticleAmount: 0.65f, AmbientOcclusion: true, Description: TextIds.GraphicsMediumNote),
-        new(TargetWidth: 480, TargetHeight: 270, ViewDistance: float.PositiveInfinity, ParticleAmount: 1f, AmbientOcclusion: true, Description: TextIds.GraphicsHighNote),
+        new(ViewDistance: 60f, ParticleAmount: 0.35f, AmbientOcclusion: false, Description: TextIds.GraphicsLowNote),
+        new(ViewDistance: 100f, ParticleAmount: 0.65f, AmbientOcclusion: true, Description: TextIds.GraphicsMediumNote),
+        new(ViewDistance: float.PositiveInfinity, ParticleAmount: 1f, AmbientOcclusion: true, Description: TextIds.GraphicsHighNote),
     ];
 
     /// <summary>The look of a level; a level out of range gets the nearest one.</summary>
@@ -39,8 +39,6 @@ public static class GraphicsQuality
         if (level is < Low or > High)
             log.Write(string.Create(CultureInfo.InvariantCulture, $"graphics level {level} is not 0..2; drawing at level {Math.Clamp(level, Low, High)}"));
         var preset = For(level);
-        settings.TargetWidth = preset.TargetWidth;
-        settings.TargetHeight = preset.TargetHeight;
         settings.ViewDistance = preset.ViewDistance;
         settings.ParticleAmount = preset.ParticleAmount;
         settings.AmbientOcclusion = preset.AmbientOcclusion;

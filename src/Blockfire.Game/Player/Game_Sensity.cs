@@ -2,6 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
+using Blockfire.Game.Options;
 
 namespace Blockfire.Game.Player;
 
@@ -39,24 +40,38 @@ public sealed class Game_Sensity : Behaviour
         Apply(BarValue);
     }
 
+    /// <summary>Shows and applies the stored sensitivity again (another screen changed it).</summary>
+    public void Refresh()
+    {
+        BarValue = Stored(Runtime.Prefs.GetFloat(StoreKeys.Sensity));
+        if (SensityBar is not null) SensityBar.Value = ToSlider(BarValue);
+        Apply(BarValue);
+    }
+
     /// <summary>Takes the slider's value, sets the character's aim speeds and stores it.</summary>
     public void ApplySensity() => Apply(SensityBar is not null ? FromSlider(SensityBar.Value) : Stored(BarValue));
 
     private void Apply(float sensity)
     {
         BarValue = sensity;
-        if (DemoFppCharaCS.instance is { } chara)
-        {
-            chara.horzAimSpeed = BarValue * AimSpeedScale * 2f;
-            chara.vertAimSpeed = BarValue * AimSpeedScale;
-        }
+        if (DemoFppCharaCS.instance is { } chara) SetAimSpeeds(chara, BarValue, OptionValues.ReadSwitch(Runtime, StoreKeys.InvertY, false));
         Runtime.Prefs.SetFloat(StoreKeys.Sensity, BarValue);
     }
 
-    private static float Stored(float value) => value is >= MinSensity and <= MaxSensity ? value : DefaultSensity;
+    /// <summary>Sets the character's turn speeds for a sensitivity; inverted, the view pitches against the drag.</summary>
+    public static void SetAimSpeeds(DemoFppCharaCS chara, float sensity, bool invertY)
+    {
+        chara.horzAimSpeed = sensity * AimSpeedScale * 2f;
+        chara.vertAimSpeed = sensity * AimSpeedScale * (invertY ? -1f : 1f);
+    }
 
-    private static float FromSlider(float position) =>
+    /// <summary>The stored sensitivity, or the default when it is out of range.</summary>
+    public static float Stored(float value) => value is >= MinSensity and <= MaxSensity ? value : DefaultSensity;
+
+    /// <summary>The sensitivity at a slider position 0..1.</summary>
+    public static float FromSlider(float position) =>
         MinSensity * MathF.Pow(MaxSensity / MinSensity, Math.Clamp(position, 0f, 1f));
 
-    private static float ToSlider(float sensity) => MathF.Log(sensity / MinSensity) / MathF.Log(MaxSensity / MinSensity);
+    /// <summary>The slider position 0..1 of a sensitivity.</summary>
+    public static float ToSlider(float sensity) => MathF.Log(sensity / MinSensity) / MathF.Log(MaxSensity / MinSensity);
 }

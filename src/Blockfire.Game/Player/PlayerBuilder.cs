@@ -9,6 +9,7 @@ using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Enemies;
+using Blockfire.Game.Options;
 
 namespace Blockfire.Game.Player;
 
@@ -36,6 +37,7 @@ public static class PlayerBuilder
     public const float StrafeSpeed = 5f;
     public const float AimSmoothing = 0.05f;
     public const float WalkSmoothing = 0.12f;
+    /// <summary>The field of view of a new install; the settings screen changes it.</summary>
     public const float NormalFov = 62f;
     /// <summary>Scales drags to a lerp(0.1, 1) factor of 0.325: a mouse reports far more travel than a finger.</summary>
     public const float AimSensitivity = 0.25f;
@@ -131,7 +133,7 @@ public static class PlayerBuilder
         chara.strafeSpeed = StrafeSpeed;
         chara.aimSmoothingTime = AimSmoothing;
         chara.walkSmoothingTime = WalkSmoothing;
-        chara.normalFov = NormalFov;
+        chara.normalFov = GameOptions.FieldOfView(Runtime.Current);
         chara.aimSensitivity = AimSensitivity;
         chara.scopeSize = ScopeSize;
         chara.aimHorz = chara.aimHorzDisplay = yaw;

@@ -17,6 +17,8 @@ public sealed class BGM_GAME : Behaviour
     {
         instance = this;
         thisaudio = GetComponent<AudioSource>();
+        // Music answers to the music volume, not the effects'.
+        if (thisaudio is not null) thisaudio.Channel = AudioChannel.Music;
     }
 
     /// <summary>

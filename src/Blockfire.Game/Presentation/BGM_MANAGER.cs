@@ -20,6 +20,8 @@ public sealed class BGM_MANAGER : Behaviour
     protected override void Start()
     {
         instance = this;
+        // Music answers to the music volume, not the effects'.
+        if (thisaudio is not null) thisaudio.Channel = AudioChannel.Music;
         Runtime.Prefs.SetInt(StoreKeys.bgm, 0);
         SetBgm();
     }

@@ -1,4 +1,4 @@
-// Sources play once or loop, mute and volume act at once, clips are cached by name, and every music track exists.
+// Sources play once or loop, mute and volume act at once, channels have their own volume, clips are cached by name, and every music track exists.
 using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
 
@@ -80,6 +80,25 @@ public class AudioTests
         mixer.Mix(buffer);
         Assert.True(buffer[0] > 0f);
         Assert.True(source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(AudioChannel.Music, 0.5f, 0.25f, 1f, false, 0.5f * 0.25f)]
+    [InlineData(AudioChannel.Effects, 0.5f, 0.25f, 1f, false, 0.5f)]
+    [InlineData(AudioChannel.Effects, 0.5f, 1f, 0f, false, 0f)]
+    [InlineData(AudioChannel.Music, 1f, 1f, 1f, true, 0f)]
+    public void A_source_is_heard_at_the_master_volume_times_its_channel_s_and_not_while_muted(
+        AudioChannel channel, float master, float music, float effects, bool muted, float level)
+    {
+        using var runtime = new Runtime();
+        var source = Source(runtime, new AudioClip("dc", Enumerable.Repeat(1f, 1000).ToArray()), loop: true);
+        source.Channel = channel;
+        source.Play();
+        var mixer = AudioSystem.For(runtime).Mixer;
+        (mixer.MasterVolume, mixer.MusicVolume, mixer.EffectsVolume, mixer.Muted) = (master, music, effects, muted);
+        var buffer = new float[64];
+        mixer.Mix(buffer);
+        Assert.Equal(MathF.Tanh(level), buffer[10], 5);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-// The pause panel's graphics levels change the drawn world at once: view size, view distance, particle share and corner shading.
+// The pause panel's graphics levels change the drawn world at once: view distance, particle share and corner shading.
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
@@ -14,11 +14,11 @@ namespace Blockfire.Game.Tests.Battle;
 public sealed class GraphicsQualityTests
 {
     // What each level draws, low to high.
-    private static readonly (int Width, int Height, float ViewDistance, float Particles, bool Occlusion)[] Looks =
+    private static readonly (float ViewDistance, float Particles, bool Occlusion)[] Looks =
     [
-        (320, 180, 60f, 0.35f, false),
-        (400, 225, 100f, 0.65f, true),
-        (480, 270, float.PositiveInfinity, 1f, true),
+        (60f, 0.35f, false),
+        (100f, 0.65f, true),
+        (float.PositiveInfinity, 1f, true),
     ];
 
     private static TestGame Mission(int storedQuality)
@@ -34,7 +34,9 @@ public sealed class GraphicsQualityTests
     private static void AssertLook(int level)
     {
         var s = RenderSettings.Current;
-        Assert.Equal(Looks[level], (s.TargetWidth, s.TargetHeight, s.ViewDistance, s.ParticleAmount, s.AmbientOcclusion));
+        Assert.Equal(Looks[level], (s.ViewDistance, s.ParticleAmount, s.AmbientOcclusion));
+        // The view's size is the render scale's: the levels leave it alone.
+        Assert.Equal((480, 270), (s.TargetWidth, s.TargetHeight));
     }
 
     [Theory]

@@ -3,7 +3,6 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
-using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Career.Select;
 using Blockfire.Game.Data;
