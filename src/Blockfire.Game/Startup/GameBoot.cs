@@ -26,13 +26,14 @@ public sealed class GameBoot : Behaviour
     protected override void Awake()
     {
         if (DataTableManager.Instance is not null) return;
-        GameObject.DontDestroyOnLoad(GameObject.Instantiate(Managers));
+        GameObject.Instantiate(Managers);
         Singleton<DataManager>.Instance.ThisScene = FirstRunScene;
     }
 
     private static void BuildManagers(GameObject main)
     {
         var config = GameConfig.Current;
+        main.AddComponent<Main_DontDes>();
         main.AddComponent<DataTableManager>().ConfigureFrom(config.Tables);
         main.AddComponent<DataBaseScript>();
         main.AddComponent<LV_Manager>();

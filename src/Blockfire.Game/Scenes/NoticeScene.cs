@@ -1,0 +1,31 @@
+// "1_AD", the scene after start-up and consent: the stored notice (or a welcome), then the lobby.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
+using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
+using Blockfire.Game.Startup;
+
+namespace Blockfire.Game.Scenes;
+
+public static class NoticeScene
+{
+    /// <summary>Seconds the notice shows before the lobby.</summary>
+    public const float ShowTime = 3f;
+
+    public static void Build()
+    {
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
+        camera.ClearColor = Color.FromBytes(18, 22, 36);
+        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = SceneNames.Notices;
+        var panel = HudWidgets.Panel("Notice Panel", null, Anchor.Center, Vector2.Zero, new Vector2(1000, 360));
+        HudWidgets.TextLabel("Title", panel.Transform, TextIds.NoticesTitle, Anchor.Center, new Vector2(0, -120), new Vector2(900, 48), 48).Color = HudWidgets.Gold;
+        var notice = HudWidgets.Label("Notice", panel.Transform, "", Anchor.Center, new Vector2(0, 0), new Vector2(940, 48), 32);
+        HudWidgets.TextLabel("Hint", panel.Transform, TextIds.AnyKeyHint, Anchor.Center, new Vector2(0, 120), new Vector2(900, 32), 16).Color = HudWidgets.Dim;
+        var board = panel.GameObject.AddComponent<NoticeBoard>();
+        board.Label_Notice = notice;
+        board.ShowTime = ShowTime;
+        board.NextScene = SceneNames.Lobby;
+    }
+}
