@@ -15,15 +15,17 @@ namespace Blockfire.Game.Scenes;
 public static class ConsentScene
 {
     // Layout on the 1280x720 canvas.
-    private static readonly Vector2 PanelSize = new(1180, 640);
+    private static readonly Vector2 PanelSize = new(1180, 580);
+    /// <summary>The start-up screens' panels, lighter than the background behind them.</summary>
+    internal static readonly Color PanelColor = Color.FromBytes(34, 40, 62);
     private static readonly Vector2 LineSize = new(1100, 32);
     private static readonly Vector2 ButtonSize = new(260, 64);
     private const float TitleSize = 32;
     private const float BodySize = 24;
     private const float LineStep = 40;
-    private const float TitleY = -270;
-    private const float BodyTop = -200;
-    private const float ButtonRowY = 250;
+    private const float TitleY = -230;
+    private const float BodyTop = -160;
+    private const float ButtonRowY = 210;
 
     public static void RegisterAll(SceneManager scenes)
     {
@@ -63,12 +65,12 @@ public static class ConsentScene
         gdpr.UI_NONE = HudWidgets.Group("UI_NONE", null);
         var exist = HudWidgets.Group("UI_EXIST", null);
         gdpr.UI_EXIST = exist;
-        var first = HudWidgets.Panel("UI_GDPR_1", exist.Transform, Anchor.Center, Vector2.Zero, PanelSize);
+        var first = Panel("UI_GDPR_1", exist.Transform, PanelSize);
         DataProtectionText(first.Transform);
         Button("Policy", first.Transform, TextIds.PrivacyPolicy, -160, gdpr.topolicy);
         Button("Accept", first.Transform, TextIds.Agree, 160, gdpr.toaccept).SpriteName = Game_Script.SpriteButtonOn;
         gdpr.UI_GDPR_1 = first.GameObject;
-        var second = HudWidgets.Panel("UI_GDPR_2", exist.Transform, Anchor.Center, Vector2.Zero, new Vector2(700, 300));
+        var second = Panel("UI_GDPR_2", exist.Transform, new Vector2(700, 300));
         HudWidgets.TextLabel("Thanks", second.Transform, TextIds.Thanks, Anchor.Center, new Vector2(0, -50), LineSize with { X = 640 }, TitleSize);
         var go = HudWidgets.TextButton("Continue", second.Transform, TextIds.Continue, Anchor.Center, new Vector2(0, 70), ButtonSize, Clicked(next.toscene_go));
         go.SpriteName = Game_Script.SpriteButtonOn;
@@ -90,14 +92,14 @@ public static class ConsentScene
     // The Korean terms, always in Korean: the text, two tick boxes and the policy, more-games and quit buttons.
     private static GameObject BuildKoreanTerms(Transform parent, Policy_Main policy)
     {
-        var panel = HudWidgets.Panel("UI_CHECKIMG_KOREA", parent, Anchor.Center, Vector2.Zero, PanelSize);
+        var panel = Panel("UI_CHECKIMG_KOREA", parent, PanelSize);
         Korean(HudWidgets.Label("Title", panel.Transform, "", Anchor.Center, new Vector2(0, TitleY), LineSize, TitleSize), TextIds.TermsTitle).Color = HudWidgets.Gold;
         for (var i = 0; i < TextIds.TermsLines; i++)
             Korean(HudWidgets.Label($"Terms {i + 1}", panel.Transform, "", Anchor.Center, new Vector2(0, BodyTop + i * LineStep), LineSize, BodySize), TextIds.TermsLine1 + i);
         int[] ticks = [TextIds.TermsTick, TextIds.StorageTick];
         for (var n = 0; n < ticks.Length; n++)
         {
-            var y = 20 + n * 64;
+            var y = 20 + n * 56;
             var box = n;
             var button = HudWidgets.Button($"Tick {n}", panel.Transform, "", Anchor.Center, new Vector2(-480, y), new Vector2(48, 48), Clicked(() => policy.btn_korea_check(box)));
             button.SpriteName = AtlasArt.CheckBoxName;
@@ -105,7 +107,7 @@ public static class ConsentScene
             policy.OB_CHECK_BTN_KOR[n] = mark.GameObject;
             Korean(HudWidgets.Label($"Tick Text {n}", panel.Transform, "", Anchor.Center, new Vector2(60, y), new Vector2(1000, 48), BodySize, TextAlignment.Left), ticks[n]);
         }
-        Korean(HudWidgets.Label("Hint", panel.Transform, "", Anchor.Center, new Vector2(0, 170), LineSize, BodySize), TextIds.TicksHint).Color = HudWidgets.Dim;
+        Korean(HudWidgets.Label("Hint", panel.Transform, "", Anchor.Center, new Vector2(0, 130), LineSize, BodySize), TextIds.TicksHint).Color = HudWidgets.Dim;
         KoreanButton("Policy", panel.Transform, TextIds.PrivacyPolicy, -300, policy.togdpr_site);
         KoreanButton("More Games", panel.Transform, TextIds.MoreGames, 0, policy.tomoregames);
         KoreanButton("Quit", panel.Transform, TextIds.Quit, 300, policy.toexit);
@@ -115,7 +117,7 @@ public static class ConsentScene
     // The data-protection screen in the player's language: the text and the policy, more-games, quit and agree buttons.
     private static GameObject BuildDataProtection(Transform parent, Policy_Main policy)
     {
-        var panel = HudWidgets.Panel("UI_CHECKING_GDPR", parent, Anchor.Center, Vector2.Zero, PanelSize);
+        var panel = Panel("UI_CHECKING_GDPR", parent, PanelSize);
         DataProtectionText(panel.Transform);
         Button("Policy", panel.Transform, TextIds.PrivacyPolicy, -420, policy.togdpr_site);
         Button("More Games", panel.Transform, TextIds.MoreGames, -140, policy.tomoregames);
@@ -134,12 +136,19 @@ public static class ConsentScene
     // The quit prompt over everything: the question, yes (quit) and no (back to the consent screens).
     private static GameObject BuildQuitPrompt(Policy_Main policy)
     {
-        var panel = HudWidgets.Panel("UI_1_EXIT", null, Anchor.Center, Vector2.Zero, new Vector2(700, 300), depth: 20);
+        var panel = Panel("UI_1_EXIT", null, new Vector2(700, 300), depth: 20);
         HudWidgets.TextLabel("Question", panel.Transform, TextIds.QuitQuestion, Anchor.Center, new Vector2(0, -60), LineSize with { X = 640 }, TitleSize);
         Button("Yes", panel.Transform, TextIds.Yes, -160, policy.toquit, y: 60);
         Button("No", panel.Transform, TextIds.No, 160, policy.tox, y: 60);
         panel.GameObject.SetActive(false);
         return panel.GameObject;
+    }
+
+    private static UiPanel Panel(string name, Transform? parent, Vector2 size, int depth = 0)
+    {
+        var panel = HudWidgets.Panel(name, parent, Anchor.Center, Vector2.Zero, size, depth);
+        panel.Color = PanelColor;
+        return panel;
     }
 
     private static UiButton Button(string name, Transform parent, int text, float x, Action onClick, float y = ButtonRowY)

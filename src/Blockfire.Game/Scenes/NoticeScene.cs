@@ -20,9 +20,10 @@ public static class NoticeScene
         camera.ClearColor = Color.FromBytes(18, 22, 36);
         new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = SceneNames.Notices;
         var panel = HudWidgets.Panel("Notice Panel", null, Anchor.Center, Vector2.Zero, new Vector2(1000, 360));
+        panel.Color = ConsentScene.PanelColor;
         HudWidgets.TextLabel("Title", panel.Transform, TextIds.NoticesTitle, Anchor.Center, new Vector2(0, -120), new Vector2(900, 48), 48).Color = HudWidgets.Gold;
         var notice = HudWidgets.Label("Notice", panel.Transform, "", Anchor.Center, new Vector2(0, 0), new Vector2(940, 48), 32);
-        HudWidgets.TextLabel("Hint", panel.Transform, TextIds.AnyKeyHint, Anchor.Center, new Vector2(0, 120), new Vector2(900, 32), 16).Color = HudWidgets.Dim;
+        HudWidgets.TextLabel("Hint", panel.Transform, TextIds.AnyKeyHint, Anchor.Center, new Vector2(0, 120), new Vector2(900, 32), 24).Color = HudWidgets.Dim;
         var board = panel.GameObject.AddComponent<NoticeBoard>();
         board.Label_Notice = notice;
         board.ShowTime = ShowTime;

@@ -9,7 +9,8 @@ namespace Blockfire.Game.Startup;
 /// <summary>
 /// Makes the object "Main" carrying the table keeper, the formulas, the level formula, the
 /// start-up facts, the countdown timers, the play-time stopwatch and the lobby music, and the record keeper
-/// <see cref="DataManager"/> through its singleton. Visiting the first scene again makes nothing new.
+/// <see cref="DataManager"/> through its singleton; <see cref="Main_DontDes"/> keeps "Main" across scene
+/// changes. Visiting the first scene again makes nothing new.
 /// </summary>
 public sealed class GameBoot : Behaviour
 {
