@@ -1,4 +1,4 @@
-// "1_AD", the scene after start-up and consent: the stored notice (or a welcome), then the lobby.
+// "1_AD", the scene after start-up and consent: the stored notice (or a welcome) behind a short fade, then the lobby.
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
@@ -11,8 +11,15 @@ namespace Blockfire.Game.Scenes;
 
 public static class NoticeScene
 {
+    /// <summary>Seconds the cover takes to fade from the notice, and the notice's time after it.</summary>
+    public const float FadeTime = 0.5f;
+    public const float WaitTime = 2.5f;
+
     /// <summary>Seconds the notice shows before the lobby.</summary>
-    public const float ShowTime = 3f;
+    public const float ShowTime = FadeTime + WaitTime;
+
+    // Larger than the canvas at any window shape, so the cover hides the whole window.
+    private static readonly Vector2 CoverSize = new(4096, 4096);
 
     public static void Build()
     {
@@ -26,7 +33,13 @@ public static class NoticeScene
         HudWidgets.TextLabel("Hint", panel.Transform, TextIds.AnyKeyHint, Anchor.Center, new Vector2(0, 120), new Vector2(900, 32), 24).Color = HudWidgets.Dim;
         var board = panel.GameObject.AddComponent<NoticeBoard>();
         board.Label_Notice = notice;
-        board.ShowTime = ShowTime;
         board.NextScene = SceneNames.Lobby;
+        var cover = HudWidgets.Sprite("Cover", null, SpriteAtlas.BlankName, Anchor.Center, Vector2.Zero, CoverSize, depth: 10);
+        cover.Color = Color.Black;
+        var fader = cover.GameObject.AddComponent<NextScene_Alpha>();
+        fader.ThisType = NextScene_Alpha_Main.FadeOut;
+        fader.TransTime = FadeTime;
+        fader.WaitTime = WaitTime;
+        fader.NextScne = SceneNames.Lobby;
     }
 }

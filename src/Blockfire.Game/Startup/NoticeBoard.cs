@@ -1,4 +1,4 @@
-// The notices after start-up: the stored notice, or a welcome, for a few seconds or until a key or click.
+// The notices after start-up: the stored notice, or a welcome; a key or click goes on at once.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
@@ -7,25 +7,22 @@ namespace Blockfire.Game.Startup;
 
 /// <summary>
 /// Shows the text stored under "NOTICE1" on <see cref="Label_Notice"/>, or display text
-/// <see cref="WelcomeText"/> when there is none, then loads <see cref="NextScene"/> after
-/// <see cref="ShowTime"/> seconds or at the first key or click.
+/// <see cref="WelcomeText"/> when there is none; the first key or click loads <see cref="NextScene"/>.
+/// (The scene's fader moves on by itself after its time.)
 /// </summary>
 public sealed class NoticeBoard : Behaviour
 {
     public UiLabel? Label_Notice;
     public int WelcomeText = TextIds.Welcome;
-    public float ShowTime = 3f;
     public string NextScene = SceneNames.Lobby;
 
-    private float shown;
     private bool filled;
     private bool leaving;
 
     protected override void Update()
     {
         if (!filled) Fill();
-        shown += Time.DeltaTime;
-        if (leaving || (shown < ShowTime && !Runtime.Input.AnyPressed)) return;
+        if (leaving || !Runtime.Input.AnyPressed) return;
         leaving = true;
         Runtime.Scenes.LoadScene(NextScene);
     }

@@ -44,4 +44,28 @@ public sealed class NoticesTests
         game.LoadScene("Next", () => new GameObject("Nothing"));
         Assert.Null(State_Manager.instance);
     }
+
+    [Theory]
+    [InlineData(NextScene_Alpha_Main.FadeIn, 0f)]
+    [InlineData(NextScene_Alpha_Main.FadeOut, 0.5f)]
+    public void The_scene_fader_loads_its_scene_after_a_fade_in_at_once_and_after_a_fade_out_after_its_wait(int type, float wait)
+    {
+        using var game = TestGame.Boot();
+        game.Runtime.Scenes.Register("Next", () => { });
+        game.Host.Prefs.SetInt(StoreKeys.GDPR_COUNTY_AGREE, 1);
+        UiSprite? cover = null;
+        game.LoadScene("Faded", () =>
+        {
+            cover = new GameObject("Cover").AddComponent<UiSprite>();
+            var fader = cover.GameObject.AddComponent<NextScene_Alpha>();
+            (fader.ThisType, fader.TransTime, fader.WaitTime, fader.NextScne) = (type, 1f, 0.5f, "Next");
+        });
+        Assert.Equal(type == NextScene_Alpha_Main.FadeIn ? 0f : 1f, cover!.Alpha, 0.05f);
+        game.Host.RunFor(0.5f);
+        Assert.Equal(0.5f, cover.Alpha, 0.05f);
+        game.Host.RunFor(0.5f + wait - 0.1f);
+        Assert.Equal("Faded", game.Runtime.Scenes.ActiveScene.Name);
+        game.Host.RunFor(0.2f);
+        Assert.Equal("Next", game.Runtime.Scenes.ActiveScene.Name);
+    }
 }
