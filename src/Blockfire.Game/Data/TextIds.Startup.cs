@@ -23,9 +23,10 @@ public static partial class TextIds
     /// <summary>"No".</summary>
     public const int No = 6;
 
-    // The terms: local play only, in five lines.
+    // The terms: local play only.
     /// <summary>The first line of the terms; the others follow it.</summary>
     public const int TermsLine1 = 2000;
+    /// <summary>How many lines the terms have.</summary>
     public const int TermsLines = 4;
     /// <summary>"I understand that my progress is kept only on this machine", the second tick box.</summary>
     public const int StorageTick = 2004;
@@ -37,6 +38,7 @@ public static partial class TextIds
     public const int DataProtectionTitle = 2010;
     /// <summary>The first line of the data-protection text; the others follow it.</summary>
     public const int DataProtectionLine1 = 2011;
+    /// <summary>How many lines the data-protection text has.</summary>
     public const int DataProtectionLines = 5;
 
     /// <summary>"Do you want to quit the game?"</summary>
