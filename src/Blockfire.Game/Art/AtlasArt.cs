@@ -31,6 +31,7 @@ public static partial class AtlasArt
         foreach (var sprite in DrawSelect()) yield return sprite;
         foreach (var sprite in DrawRewards()) yield return sprite;
         foreach (var sprite in DrawEffects()) yield return sprite;
+        foreach (var sprite in DrawConsent()) yield return sprite;
     }
 
     // A stable pseudo-random number for a picture's variations.

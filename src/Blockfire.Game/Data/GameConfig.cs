@@ -21,6 +21,7 @@ public sealed record GameConfig
     public RecordConfig Record { get; init; } = new();
     public TablesConfig Tables { get; init; } = new();
     public StartupConfig Startup { get; init; } = new();
+    public ConsentConfig Consent { get; init; } = new();
 
     /// <summary>The configuration of this runtime, loaded from the content folder on first use.</summary>
     public static GameConfig Current => current ??= Load(ContentFolder.File(FileName), Log.Write);

@@ -12,6 +12,8 @@ public static class GameScenes
     public static void RegisterAll(SceneManager scenes)
     {
         scenes.Register(First, StartScene.Build);
+        ConsentScene.RegisterAll(scenes);
+        scenes.Register(SceneNames.Notices, NoticeScene.Build);
         scenes.Register(GalleryUiScene.Name, GalleryUiScene.Build);
         scenes.Register(GalleryScene.Name, GalleryScene.Build);
         scenes.Register(PracticeScene.Name, PracticeScene.Build);

@@ -8,4 +8,7 @@ public interface IDeviceFacts
 
     /// <summary>The system language by its English name: "English", "Korean", "ChineseSimplified", "Italian", ...</summary>
     string SystemLanguage { get; }
+
+    /// <summary>The lower-case two-letter country code of the machine's region ("de", "kr" ...); empty when unknown.</summary>
+    string NetworkCountryIso { get; }
 }

@@ -9,7 +9,8 @@ namespace Blockfire.Game.Startup;
 /// <summary>
 /// Makes the object "Main" carrying the table keeper, the formulas, the level formula, the
 /// start-up facts, the countdown timers, the play-time stopwatch and the lobby music, and the record keeper
-/// <see cref="DataManager"/> through its singleton. Visiting the first scene again makes nothing new.
+/// <see cref="DataManager"/> through its singleton; <see cref="Main_DontDes"/> keeps "Main" across scene
+/// changes. Visiting the first scene again makes nothing new.
 /// </summary>
 public sealed class GameBoot : Behaviour
 {
@@ -26,13 +27,14 @@ public sealed class GameBoot : Behaviour
     protected override void Awake()
     {
         if (DataTableManager.Instance is not null) return;
-        GameObject.DontDestroyOnLoad(GameObject.Instantiate(Managers));
+        GameObject.Instantiate(Managers);
         Singleton<DataManager>.Instance.ThisScene = FirstRunScene;
     }
 
     private static void BuildManagers(GameObject main)
     {
         var config = GameConfig.Current;
+        main.AddComponent<Main_DontDes>();
         main.AddComponent<DataTableManager>().ConfigureFrom(config.Tables);
         main.AddComponent<DataBaseScript>();
         main.AddComponent<LV_Manager>();

@@ -8,6 +8,8 @@ public static class SceneNames
     public const string First = "0_Start";
     /// <summary>The consent screens, until consent is stored.</summary>
     public const string Consent = "GDPR_BRIGHTVALE";
+    /// <summary>The language-only consent screen, in two pages.</summary>
+    public const string LanguageConsent = "GDPR_LANGUAGE";
     /// <summary>The notices and promotions after start-up and consent.</summary>
     public const string Notices = "1_AD";
 

@@ -10,4 +10,10 @@ public sealed class State_Manager : Behaviour
     public bool UI_ACTIVE = true;
 
     protected override void Awake() => instance = this;
+
+    // A guard left closed by a scene that is gone must not hold the buttons of the next one.
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
 }

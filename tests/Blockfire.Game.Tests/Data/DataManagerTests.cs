@@ -139,14 +139,15 @@ public sealed class DataManagerTests
     public void The_test_buttons_delete_everything_or_save_and_say_so_on_the_debug_overlay()
     {
         using var game = TestGame.Boot();
-        var overlay = new GameObject("Debug").AddComponent<OverlayLines>();
-        game.Host.Step();
+        // A scene of its own: on the logo a click would skip on to the next scene.
+        OverlayLines? overlay = null;
+        game.LoadScene("Debug", () => overlay = new GameObject("Debug").AddComponent<OverlayLines>());
         game.Keeper.TestMode = true;
         game.Record.gold = 5;
 
         Click(game, new Vector2(50, 50));
         Assert.Equal(5, PlayerPrefsPro2.GetClass<GameData>("gameData")!.gold);
-        Assert.Equal(["Data Save"], overlay.Lines);
+        Assert.Equal(["Data Save"], overlay!.Lines);
 
         Click(game, new Vector2(690, 50));
         Assert.False(PlayerPrefsPro2.HasKey("gameData"));

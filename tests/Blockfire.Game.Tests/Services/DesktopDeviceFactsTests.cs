@@ -40,4 +40,35 @@ public sealed class DesktopDeviceFactsTests
         Assert.Equal(id[^12..].ToUpperInvariant(), DeviceUserId.Of(id));
         Assert.Equal("SHORT", DeviceUserId.Of("short"));
     }
+
+    [Theory]
+    [InlineData(null, null, "de_DE.UTF-8", "German", "de")]
+    [InlineData(null, null, "ko_KR.UTF-8", "Korean", "kr")]
+    [InlineData(null, null, "en_US.UTF-8", "English", "us")]
+    [InlineData(null, null, "zh_TW.UTF-8", "ChineseTraditional", "tw")]
+    [InlineData(null, null, "pt_BR", "Portuguese", "br")]
+    [InlineData(null, null, "fr", "French", "")]
+    [InlineData("ko_KR.UTF-8", null, "de_DE.UTF-8", "Korean", "kr")]
+    [InlineData(null, "ru_RU.UTF-8", "en_GB.UTF-8", "Russian", "ru")]
+    [InlineData("", "", "it_IT@euro", "Italian", "it")]
+    public void The_locale_names_the_language_and_its_region_gives_the_country(string? lcAll, string? lcMessages, string? lang, string language, string country)
+    {
+        var environment = new Dictionary<string, string?> { ["LC_ALL"] = lcAll, ["LC_MESSAGES"] = lcMessages, ["LANG"] = lang };
+        var facts = new DesktopDeviceFacts(name => environment.GetValueOrDefault(name));
+
+        Assert.Equal(language, facts.SystemLanguage);
+        Assert.Equal(country, facts.NetworkCountryIso);
+    }
+
+    [Theory]
+    [InlineData("C.UTF-8")]
+    [InlineData("POSIX")]
+    [InlineData(null)]
+    public void Without_a_locale_the_country_is_unknown(string? lang)
+    {
+        var facts = new DesktopDeviceFacts(name => name == "LANG" ? lang : null);
+
+        Assert.Equal("", facts.NetworkCountryIso);
+        Assert.NotEqual("", facts.SystemLanguage);
+    }
 }

@@ -100,4 +100,42 @@ public sealed class LoadingScenesTests
         game.Host.Step();
         Assert.Equal(scene is null ? [] : [scene], loaded);
     }
+
+    [Theory]
+    [InlineData(SceneNames.Loading_Survival, 0, "Battle_Survival1")]
+    [InlineData(SceneNames.Loading_Survival, 11, "Battle_Survival12")]
+    [InlineData(SceneNames.Loading_Explore, 2, "Battle_Explore3")]
+    [InlineData(SceneNames.Loading_BossRaid, 0, "Battle_BossRaid1")]
+    [InlineData(SceneNames.Loading_Sky, 1, "Battle_Sky2")]
+    public void A_mode_loader_fills_its_bar_and_opens_the_battle_scene_of_the_map(string loader, int map, string scene)
+    {
+        using var game = TestGame.Boot();
+        game.Runtime.Scenes.Register(scene, () => { });
+        game.Host.Prefs.SetInt(StoreKeys.STAGE_ETC, map);
+        Time.TimeScale = 0f;
+        game.Host.LoadScene(loader);
+        game.Host.Step();
+        Assert.Equal(1f, Time.TimeScale);
+        game.Host.RunFor(LoadingScenes.LoadingTime - 0.1f);
+        Assert.InRange(GameObject.FindObjectOfType<loading_togame_etc>()!.persent_bar!.Value, 0.9f, 1f);
+        game.Host.RunFor(0.2f);
+        Assert.Equal(scene, game.Runtime.Scenes.ActiveScene.Name);
+        Assert.True(game.Host.Log.Contains("ads: no ad network; full-screen advertisement not shown"));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Loading_Survival, 3, "loading: map 3 has no battle scene (Battle_Survival4 is not there); back to 7_Select")]
+    [InlineData(SceneNames.Loading_Explore, 3, "loading: map 3 has no battle scene; back to 7_Select")]
+    [InlineData(SceneNames.Loading_Sky, -1, "loading: map -1 has no battle scene; back to 7_Select")]
+    public void A_map_without_a_battle_scene_is_logged_and_the_player_goes_back_to_the_select_screen(string loader, int map, string line)
+    {
+        using var game = TestGame.Boot();
+        game.Runtime.Scenes.Register(SceneNames.Select, () => { });
+        game.Host.Prefs.SetInt(StoreKeys.STAGE_ETC, map);
+        game.Host.LoadScene(loader);
+        game.Host.RunFor(LoadingScenes.LoadingTime + 0.2f);
+        Assert.Equal(SceneNames.Select, game.Runtime.Scenes.ActiveScene.Name);
+        Assert.True(game.Host.Log.Contains(line));
+        Assert.Equal(0, game.Host.Log.ErrorCount);
+    }
 }

@@ -1,18 +1,19 @@
 using Blockfire.Game.Scenes;
+using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Tests.Startup;
 
 public sealed class StartSceneTests
 {
     [Fact]
-    public void The_first_scene_shows_its_logo_and_then_leads_to_the_lobby_without_an_error()
+    public void The_first_scene_shows_its_logo_and_then_leads_to_consent_without_an_error()
     {
         using var host = GameHost.CreateHeadless();
         host.LoadScene(GameScenes.First);
-        host.RunFor(StartScene.LogoTime - 0.5f);
+        host.RunFor(StartScene.FadeTime + StartScene.WaitTime - 0.5f);
         Assert.Equal(GameScenes.First, host.Runtime.Scenes.ActiveScene.Name);
-        host.RunFor(1f);
-        Assert.Equal(LobbyPlaceholderScene.Name, host.Runtime.Scenes.ActiveScene.Name);
+        host.RunFor(0.6f);
+        Assert.Equal(SceneNames.Consent, host.Runtime.Scenes.ActiveScene.Name);
         Assert.Equal(0, host.Log.ErrorCount);
     }
 
