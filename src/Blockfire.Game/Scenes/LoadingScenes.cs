@@ -35,7 +35,7 @@ public static class LoadingScenes
         var bar = BuildScreen(SceneNames.Loading_Lobby);
         var loader = new GameObject("loading").AddComponent<loading>();
         loader.Time_Next = LoadingTime;
-        loader.NextScene = LobbyPlaceholderScene.Name;
+        loader.NextScene = LobbyScene.Name;
         loader.persent_bar = bar;
     }
 

@@ -18,6 +18,6 @@ public static class StartScene
         new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = GameScenes.First;
         var next = new GameObject("Next Scene").AddComponent<loading>();
         next.Time_Next = LogoTime;
-        next.NextScene = LobbyPlaceholderScene.Name;
+        next.NextScene = LobbyScene.Name;
     }
 }

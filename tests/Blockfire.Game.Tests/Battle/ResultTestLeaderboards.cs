@@ -11,5 +11,9 @@ internal sealed class ResultTestLeaderboards : ILeaderboards
     {
     }
 
+    public void ShowAchievements()
+    {
+    }
+
     public void RankEnd(int board, long score) => Reports.Add((board, score));
 }

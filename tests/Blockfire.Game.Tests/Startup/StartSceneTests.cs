@@ -1,4 +1,5 @@
 using Blockfire.Game.Scenes;
+using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Tests.Startup;
 
@@ -12,7 +13,7 @@ public sealed class StartSceneTests
         host.RunFor(StartScene.LogoTime - 0.5f);
         Assert.Equal(GameScenes.First, host.Runtime.Scenes.ActiveScene.Name);
         host.RunFor(1f);
-        Assert.Equal(LobbyPlaceholderScene.Name, host.Runtime.Scenes.ActiveScene.Name);
+        Assert.Equal(SceneNames.Lobby, host.Runtime.Scenes.ActiveScene.Name);
         Assert.Equal(0, host.Log.ErrorCount);
     }
 
