@@ -247,12 +247,12 @@ public static partial class AtlasArt
     private static PixelImage Speaker()
     {
         var image = new PixelImage(24, 24);
-        image.Fill(3, 9, 5, 6, Bright);
-        image.Polygon([(7, 9), (13, 4), (13, 20), (7, 15)], Bright);
-        image.Ring(13, 12, 4.5f, 5.6f, Bright);
-        image.Fill(8, 2, 5, 20, Color.FromBytes(0, 0, 0, 0));
-        image.Fill(3, 9, 5, 6, Bright);
-        image.Polygon([(7, 9), (13, 4), (13, 20), (7, 15)], Bright);
+        image.Fill(2, 9, 5, 6, Bright);
+        image.Polygon([(6, 9), (12, 3), (12, 21), (6, 15)], Bright);
+        image.Fill(15, 10, 2, 4, Bright);
+        image.Line(18, 7, 19, 9, Bright);
+        image.Fill(19, 10, 2, 4, Bright);
+        image.Line(19, 14, 18, 16, Bright);
         image.Outline(Ink);
         return image;
     }

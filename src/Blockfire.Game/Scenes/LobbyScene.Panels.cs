@@ -41,7 +41,7 @@ public static partial class LobbyScene
     // Music and sound switches, the ten languages, the settings screen and the way back.
     private static GameObject Options(Lobby_Script lobby)
     {
-        var (root, dialog) = CareerWidgets.Dialog("UI_OPTION", TextIds.Lobby.Options, new Vector2(620, 470), PanelDepth);
+        var (root, dialog) = CareerWidgets.Dialog("UI_OPTION", TextIds.Lobby.Options, new Vector2(620, 400), PanelDepth);
         lobby.SPRITE_BGM = Switch(CareerWidgets.IconButton("BTN_BGM", dialog, TextIds.Lobby.Music, AtlasArt.MusicIcon, Anchor.Top,
             new Vector2(0, FirstRow), RowSize, lobby.BTN_BGM, depth: PanelDepth));
         lobby.SPRITE_EFFECT = Switch(CareerWidgets.IconButton("BTN_EFFECT", dialog, TextIds.Lobby.SoundEffects, AtlasArt.SoundIcon, Anchor.Top,
@@ -58,8 +58,9 @@ public static partial class LobbyScene
             button.SpriteName = "BB_UI_Button_Gray";
             return (Widget)button;
         }).ToArray();
-        lobby.BTN_SETTINGS = CareerWidgets.IconButton("BTN_SETTINGS", dialog, TextIds.Lobby.Settings, AtlasArt.OptionsIcon, Anchor.Top,
-            new Vector2(0, FirstRow + RowStep * 2 + 136), RowSize, () => Lobby_Script.OpenSettings?.Invoke(), depth: PanelDepth).GameObject;
+        // The desktop settings sit in the corner, beside the title, so the panel keeps its shape without them.
+        lobby.BTN_SETTINGS = CareerWidgets.IconButton("BTN_SETTINGS", dialog, TextIds.Lobby.Settings, AtlasArt.OptionsIcon, Anchor.TopRight,
+            new Vector2(-12, 12), new Vector2(170, 40), () => Lobby_Script.OpenSettings?.Invoke(), depth: PanelDepth).GameObject;
         Close(dialog, lobby.tox);
         return root;
     }

@@ -66,8 +66,8 @@ public static partial class LobbyScene
         camera.ClearColor = Color.FromBytes(120, 170, 230);
         var drift = camera.GameObject.AddComponent<LobbyCameraDrift>();
         drift.Centre = centre + new Vector3(0, 2f, 0);
-        drift.Radius = 22f;
-        drift.Height = 8f;
+        drift.Radius = 24f;
+        drift.Height = 14f;
         drift.StartAngle = 20f;
     }
 

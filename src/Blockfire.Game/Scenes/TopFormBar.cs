@@ -1,6 +1,5 @@
 // Builds the career scenes' top bar: a strip along the top with the currencies the scene asks for, right-aligned.
 using System.Numerics;
-using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
