@@ -7,6 +7,7 @@ namespace Blockfire.Game.Art;
 public static partial class AtlasArt
 {
     public const string PlayIcon = "Icon_play";
+    public const string BackIcon = "Icon_back";
     public const string WeaponIcon = "Icon_weapon";
     public const string CharacterIcon = "Icon_character";
     public const string ShopIcon = "Icon_shop";
@@ -39,6 +40,7 @@ public static partial class AtlasArt
         yield return (MenuButton, WidgetArt.ButtonFace(Color.FromBytes(70, 120, 200)));
         yield return (PlayButton, WidgetArt.ButtonFace(Color.FromBytes(240, 150, 40)));
         yield return (PlayIcon, PlayArrow());
+        yield return (BackIcon, BackArrow());
         yield return (WeaponIcon, Rifle());
         yield return (CharacterIcon, Head());
         yield return (ShopIcon, Cart());
@@ -68,6 +70,15 @@ public static partial class AtlasArt
         var image = new PixelImage(24, 24);
         image.Polygon([(6, 3), (21, 12), (6, 21)], Bright);
         image.Polygon([(6, 15), (21, 12), (6, 21)], Color.FromBytes(220, 220, 230));
+        image.Outline(Ink);
+        return image;
+    }
+
+    private static PixelImage BackArrow()
+    {
+        var image = new PixelImage(24, 24);
+        image.Polygon([(2, 12), (12, 3), (12, 8), (21, 8), (21, 16), (12, 16), (12, 21)], Bright);
+        image.Fill(12, 14, 9, 2, Color.FromBytes(220, 220, 230));
         image.Outline(Ink);
         return image;
     }

@@ -42,13 +42,13 @@ public static class CareerStubScene
         new GameObject("ToBackBtn").AddComponent<ToBackBtn>().BackScene = SceneNames.Lobby;
         TopFormBar.Build(screen.InShop, screen.WithBlock, screen.WithKey);
 
-        var panel = HudWidgets.Panel("Screen Panel", null, Anchor.Center, new Vector2(0, 20), new Vector2(640, 380));
+        var panel = HudWidgets.Panel("Screen Panel", null, Anchor.Center, new Vector2(0, 20), new Vector2(640, 320));
         panel.Color = CareerWidgets.DialogColor;
         HudWidgets.Sprite("Screen Icon", panel.Transform, screen.Icon, Anchor.Top, new Vector2(0, 36), new Vector2(96, 96));
         var title = HudWidgets.TextLabel("Screen Title", panel.Transform, screen.Title, Anchor.Top, new Vector2(0, 148), new Vector2(600, 64), 64);
         title.Color = CareerWidgets.Heading;
         HudWidgets.TextLabel("Screen Note", panel.Transform, TextIds.Lobby.ComingUpdate, Anchor.Top, new Vector2(0, 230), new Vector2(600, 48), 16);
-        CareerWidgets.IconButton("Btn_Back", null, TextIds.Lobby.Back, AtlasArt.PlayIcon, Anchor.TopLeft, new Vector2(16, TopFormBar.Height + 12),
+        CareerWidgets.IconButton("Btn_Back", null, TextIds.Lobby.Back, AtlasArt.BackIcon, Anchor.TopLeft, new Vector2(16, TopFormBar.Height + 12),
             new Vector2(180, 56), Back);
     }
 

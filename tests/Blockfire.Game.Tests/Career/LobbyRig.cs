@@ -33,7 +33,8 @@ internal sealed class LobbyRig : IDisposable
     {
         var button = GameObject.Find(name)?.GetComponent<UiButton>() ?? throw new InvalidOperationException($"no shown button \"{name}\"");
         var input = Game.Runtime.Input;
-        input.SetPointer(button.CanvasRect.Center, Vector2.Zero);
+        // The pointer is in window pixels; the button's rectangle in canvas units.
+        input.SetPointer(button.CanvasRect.Center * Ui.For(Game.Runtime).Canvas.Scale, Vector2.Zero);
         input.SetButton(MouseButton.Left, true);
         Host.Step();
         input.SetButton(MouseButton.Left, false);
