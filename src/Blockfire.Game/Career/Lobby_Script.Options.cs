@@ -58,13 +58,18 @@ public sealed partial class Lobby_Script
     {
         Click();
         OpenAddress(Global_GameData.instance?.URL_REVIEW);
-        tox_review();
+        CloseReview();
     }
 
     /// <summary>Closes the review prompt for good.</summary>
     public void tox_review()
     {
         Click();
+        CloseReview();
+    }
+
+    private void CloseReview()
+    {
         Runtime.Prefs.SetInt(StoreKeys.REVIEW, 1);
         Lobby_State = State_Normal;
     }

@@ -16,7 +16,10 @@ public sealed partial class Lobby_Script : Behaviour
 {
     [RuntimeStatic] public static Lobby_Script? instance;
 
-    /// <summary>Opens the desktop settings screen; the options panel hides its settings button while this is null.</summary>
+    /// <summary>
+    /// Opens the desktop settings screen; the options panel hides its settings button while this is null. A new
+    /// runtime clears it, so it is set once the runtime exists.
+    /// </summary>
     [RuntimeStatic] public static Action? OpenSettings;
 
     // The panels by Lobby_State.
@@ -61,11 +64,15 @@ public sealed partial class Lobby_Script : Behaviour
     /// <summary>The options panel's way to the desktop settings screen.</summary>
     public GameObject? BTN_SETTINGS;
 
+    // The panel roots in the order of their states, gathered once the scene has set them.
+    private GameObject?[] roots = [];
+
     protected override void Awake() => instance = this;
 
     protected override void Start()
     {
         FrameManager.instance?.SetFrame();
+        roots = [UI_NORMAL, UI_OPTION, UI_GPC, UI_REVIEW, UI_EXIT, UI_Loading, UI_R_SAVE, UI_R_LOAD, UI_INFOR];
         Lobby_State = State_Normal;
         CheckBGM();
         SetUI_InforA();
@@ -104,26 +111,13 @@ public sealed partial class Lobby_Script : Behaviour
     /// <summary>Shows the panel root of <see cref="Lobby_State"/> and hides the others; an unknown state changes nothing.</summary>
     public void SetUI()
     {
-        var shown = Lobby_State switch
-        {
-            State_Normal => UI_NORMAL,
-            State_Option => UI_OPTION,
-            State_Services => UI_GPC,
-            State_Review => UI_REVIEW,
-            State_Exit => UI_EXIT,
-            State_Waiting => UI_Loading,
-            State_ConfirmSave => UI_R_SAVE,
-            State_ConfirmLoad => UI_R_LOAD,
-            State_Information => UI_INFOR,
-            _ => null,
-        };
         if (Lobby_State is < State_Normal or > State_Information) return;
-        foreach (var root in new[] { UI_NORMAL, UI_OPTION, UI_GPC, UI_REVIEW, UI_EXIT, UI_Loading, UI_R_SAVE, UI_R_LOAD, UI_INFOR })
+        for (var state = 0; state < roots.Length; state++)
         {
-            if (root is null) continue;
+            if (roots[state] is not { } root) continue;
             // The review prompt leaves the cloud confirmations as they are.
-            if (Lobby_State == State_Review && (root == UI_R_SAVE || root == UI_R_LOAD)) continue;
-            var active = root == shown;
+            if (Lobby_State == State_Review && state is State_ConfirmSave or State_ConfirmLoad) continue;
+            var active = state == Lobby_State;
             if (root.ActiveSelf != active) root.SetActive(active);
         }
     }

@@ -1,6 +1,7 @@
 // The lobby and its panels fit the window at the sizes players use: no shown widget leaves the canvas.
 using Blockfire.Engine.UI;
 using Blockfire.Game.Career;
+using Blockfire.Game.Data;
 using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Tests.Career;
@@ -14,7 +15,7 @@ public sealed class LobbyLayoutTests
     [InlineData(1024, 768)]
     public void Every_panel_of_the_lobby_and_a_career_screen_fit_the_window(int width, int height)
     {
-        using var rig = LobbyRig.Open();
+        using var rig = LobbyRig.Open(game => game.Host.Prefs.SetString(StoreKeys.NOTICE1, "Double gold all weekend"));
         var ui = Ui.For(rig.Game.Runtime);
         ui.Canvas.Resize(width, height);
         for (var state = Lobby_Script.State_Normal; state <= Lobby_Script.State_Information; state++)

@@ -325,4 +325,50 @@ public sealed class LobbyTests
         rig.Press("toyoutube");
         Assert.Equal([Global_GameData.instance!.URL_YOUTUBE], opener.Opened);
     }
+
+    [Fact]
+    public void The_review_prompt_leaves_a_cloud_confirmation_as_it_is_and_an_unknown_panel_changes_nothing()
+    {
+        using var rig = LobbyRig.Open();
+        rig.Lobby.Lobby_State = Lobby_Script.State_ConfirmSave;
+        rig.Host.Step();
+        rig.Lobby.Lobby_State = Lobby_Script.State_Review;
+        rig.Host.Step();
+        Assert.Equal((true, true, false), (LobbyRig.Shown("UI_REVIEW"), LobbyRig.Shown("UI_R_SAVE"), LobbyRig.Shown("UI_NORMAL")));
+
+        rig.Lobby.Lobby_State = 9;
+        rig.Host.Step();
+        Assert.Equal((true, true, false), (LobbyRig.Shown("UI_REVIEW"), LobbyRig.Shown("UI_R_SAVE"), LobbyRig.Shown("UI_NORMAL")));
+    }
+
+    [Fact]
+    public void Every_text_the_lobby_shows_is_in_the_shipped_table_in_all_ten_languages()
+    {
+        using var rig = LobbyRig.Open();
+        var numbers = typeof(TextIds.Lobby).GetFields().Select(field => (Name: field.Name, Number: (int)field.GetRawConstantValue()!)).ToArray();
+        for (var language = GameLanguage.English; language <= GameLanguage.Russian; language++)
+        {
+            rig.Host.Prefs.SetInt(GameLanguage.LanguagePref, language);
+            foreach (var (name, number) in numbers)
+                Assert.False(string.IsNullOrWhiteSpace(rig.Game.Tables.GetLanguageData(number)), $"text {number} ({name}) in language {language}");
+        }
+    }
+
+    [Theory]
+    [InlineData("Double gold all weekend", true)]
+    [InlineData("", false)]
+    public void The_notice_line_shows_the_stored_notice_and_hides_without_one(string notice, bool shown)
+    {
+        using var rig = LobbyRig.Open(game => game.Host.Prefs.SetString(StoreKeys.NOTICE1, notice));
+        Assert.Equal(shown, LobbyRig.Shown("Notice Strip"));
+        Assert.Equal(notice, GameObject.FindObjectOfType<Lobby_Event>() is { } line ? line.Label_Event!.Text : "");
+    }
+
+    [Fact]
+    public void The_top_bar_groups_the_digits_of_gold_and_shows_zero_gems_as_0()
+    {
+        using var rig = LobbyRig.Open(game => (game.Record.gold, game.Record.gem) = (1234567, 0));
+        var bar = GameObject.FindObjectOfType<UI_TOPFORM>()!;
+        Assert.Equal(("1,234,567", "0"), (bar.LABEL_GOLD!.Text, bar.LABEL_GEM!.Text));
+    }
 }
