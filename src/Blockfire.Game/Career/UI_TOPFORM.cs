@@ -19,6 +19,9 @@ public sealed class UI_TOPFORM : Behaviour
     public UiLabel? LABEL_B2;
     public UiLabel? LABEL_KEY_1;
 
+    // The amounts last shown, so a label is formatted again only when its amount changes.
+    private readonly Dictionary<UiLabel, double> shown = new();
+
     // A battle left paused must not leave the career scenes frozen.
     protected override void Start() => Time.TimeScale = 1f;
 
@@ -26,24 +29,27 @@ public sealed class UI_TOPFORM : Behaviour
     {
         if (DataBaseScript.instance is not { } formulas) return;
         var record = Singleton<DataManager>.Instance.gameData;
-        var invariant = CultureInfo.InvariantCulture;
-        Show(LABEL_GOLD, formulas.Get_String_Number_Gold(record.gold));
-        Show(LABEL_GEM, formulas.Get_String_Number_Gold(record.gem));
+        Show(LABEL_GOLD, record.gold, formulas.Get_String_Number_Gold);
+        Show(LABEL_GEM, record.gem, formulas.Get_String_Number_Gold);
         if (InShop)
         {
-            Show(LABEL_T1, record.scroll[0].ToString(invariant));
-            Show(LABEL_T2, record.scroll[1].ToString(invariant));
+            Show(LABEL_T1, record.scroll[0], Plain);
+            Show(LABEL_T2, record.scroll[1], Plain);
         }
         if (WithBlock)
         {
-            Show(LABEL_B1, record.block_gold.ToString(invariant));
-            Show(LABEL_B2, record.block_gray.ToString(invariant));
+            Show(LABEL_B1, record.block_gold, Plain);
+            Show(LABEL_B2, record.block_gray, Plain);
         }
-        if (WithKey) Show(LABEL_KEY_1, record.key.ToString(invariant));
+        if (WithKey) Show(LABEL_KEY_1, record.key, Plain);
     }
 
-    private static void Show(UiLabel? label, string text)
+    private static string Plain(double amount) => amount.ToString(CultureInfo.InvariantCulture);
+
+    private void Show(UiLabel? label, double amount, Func<double, string> format)
     {
-        if (label is not null && label.Text != text) label.Text = text;
+        if (label is null || (shown.TryGetValue(label, out var last) && last == amount)) return;
+        shown[label] = amount;
+        label.Text = format(amount);
     }
 }

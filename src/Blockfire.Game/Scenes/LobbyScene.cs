@@ -84,8 +84,8 @@ public static partial class LobbyScene
         info.Label_Level.Color = CareerWidgets.Heading;
         info.Label_Power = HudWidgets.Label("Label_Power", card.Transform, "", Anchor.TopLeft, new Vector2(234, 44), new Vector2(134, 20), 16,
             TextAlignment.Right);
-        info.ExpBar = HudWidgets.Bar("ExpBar", card.Transform, Color.FromBytes(90, 200, 255), Anchor.TopLeft, new Vector2(104, 74), new Vector2(264, 14));
-        HudWidgets.Sprite("Exp Icon", card.Transform, AtlasArt.ExperienceIcon, Anchor.TopLeft, new Vector2(82, 70), new Vector2(22, 22));
+        HudWidgets.Sprite("Exp Icon", card.Transform, AtlasArt.ExperienceIcon, Anchor.TopLeft, new Vector2(102, 70), new Vector2(22, 22));
+        info.ExpBar = HudWidgets.Bar("ExpBar", card.Transform, Color.FromBytes(90, 200, 255), Anchor.TopLeft, new Vector2(130, 74), new Vector2(238, 14));
     }
 
     // The loadout strip, expanded with its nine figures or collapsed to its title.
