@@ -36,7 +36,7 @@ public static partial class AtlasArt
         yield return (AtlasSelectIcons.Play, play);
 
         yield return (AtlasSelectIcons.Explore, Compass());
-        yield return (AtlasSelectIcons.Survival, Shield());
+        yield return (AtlasSelectIcons.Survival, HeartShield());
         yield return (AtlasSelectIcons.Boss, HornedSkull());
         yield return (AtlasSelectIcons.Sky, SkyCart());
         yield return (AtlasSelectIcons.Leaderboards, Podium());
@@ -54,7 +54,7 @@ public static partial class AtlasArt
         return image;
     }
 
-    private static PixelImage Shield()
+    private static PixelImage HeartShield()
     {
         var image = new PixelImage(32, 32);
         image.Polygon([(4, 4), (28, 4), (28, 16), (16, 29), (4, 16)], Color.FromBytes(70, 120, 200));

@@ -30,6 +30,7 @@ public static partial class AtlasArt
         foreach (var sprite in DrawCareer()) yield return sprite;
         foreach (var sprite in DrawSelect()) yield return sprite;
         foreach (var sprite in DrawRewards()) yield return sprite;
+        foreach (var sprite in DrawLobby()) yield return sprite;
         foreach (var sprite in DrawEffects()) yield return sprite;
         foreach (var sprite in DrawConsent()) yield return sprite;
     }

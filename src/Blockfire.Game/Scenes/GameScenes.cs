@@ -20,7 +20,8 @@ public static class GameScenes
         scenes.Register(EnemyTestScene.Name, EnemyTestScene.Build);
         LoadingScenes.RegisterAll(scenes);
         MissionBattleScene.RegisterAll(scenes);
-        scenes.Register(LobbyPlaceholderScene.Name, LobbyPlaceholderScene.Build);
+        scenes.Register(LobbyScene.Name, LobbyScene.Build);
+        CareerStubScene.RegisterAll(scenes);
         scenes.Register(SelectScene.Name, SelectScene.Build);
     }
 }

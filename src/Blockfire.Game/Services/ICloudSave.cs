@@ -1,4 +1,4 @@
-// The cloud saved-game slot as the player record uses it.
+// The game-services account and its cloud saved-game slot, as the player record and the lobby use them.
 namespace Blockfire.Game.Services;
 
 public interface ICloudSave
@@ -9,9 +9,15 @@ public interface ICloudSave
     /// <summary>True once the saved-game slot has been opened.</summary>
     bool IsSlotOpen { get; }
 
+    /// <summary>Starts signing the player in; the outcome shows in <see cref="IsSignedIn"/> later.</summary>
+    void SignIn();
+
     /// <summary>Starts opening the saved-game slot; the result comes later.</summary>
     void OpenSlot();
 
     /// <summary>Writes the bytes to the open slot; success or failure is reported by the service.</summary>
     void Write(byte[] data);
+
+    /// <summary>Starts reading the open slot; the text or the failure is reported by the service.</summary>
+    void Read();
 }

@@ -12,5 +12,9 @@ internal sealed class ResultTestLeaderboards : ILeaderboards
 
     public void ShowLeaderboards() => Shown++;
 
+    public void ShowAchievements()
+    {
+    }
+
     public void RankEnd(int board, long score) => Reports.Add((board, score));
 }

@@ -1,6 +1,8 @@
 // The mission loading scene picks the battle map of the stage after its loading time; the lobby loader and the mode chooser.
+using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Engine.UI;
 using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
@@ -16,7 +18,7 @@ public sealed class LoadingScenesTests
     {
         var game = TestGame.Boot();
         foreach (var name in MissionBattleScene.Names) game.Runtime.Scenes.Register(name, () => { });
-        game.Runtime.Scenes.Register(LobbyPlaceholderScene.Name, () => { });
+        game.Runtime.Scenes.Register(SceneNames.Lobby, () => { });
         return game;
     }
 
@@ -57,28 +59,21 @@ public sealed class LoadingScenesTests
     }
 
     [Fact]
-    public void The_lobby_loader_leads_to_the_lobby_which_offers_the_stages_up_to_the_one_after_the_best_cleared()
+    public void The_lobby_loader_leads_to_the_lobby_whose_play_button_opens_the_mode_select()
     {
         using var game = TestGame.Boot();
-        game.Runtime.Scenes.Register(SceneNames.Loading_Mission, () => { });
-        game.Record.Maxstageclear = 4;
-        game.Host.Prefs.SetInt(StoreKeys.STAGE, 7);
+        game.Runtime.Scenes.Register(SceneNames.Select, () => { });
         game.Host.LoadScene(SceneNames.Loading_Lobby);
         game.Host.RunFor(LoadingScenes.LoadingTime + 0.2f);
-        Assert.Equal(LobbyPlaceholderScene.Name, game.Runtime.Scenes.ActiveScene.Name);
+        Assert.Equal(SceneNames.Lobby, game.Runtime.Scenes.ActiveScene.Name);
 
-        var picker = GameObject.Find("Stage Picker")!.GetComponent<LobbyStagePicker>()!;
-        Assert.Equal((5, "5"), (picker.Stage, picker.Label_Stage!.Text));
-        picker.Move(1);
-        Assert.Equal(5, picker.Stage);
-        for (var i = 0; i < 6; i++) picker.Move(-1);
-        Assert.Equal(1, picker.Stage);
-        game.Tap(Key.Right);
-        game.Tap(Key.Enter);
+        var input = game.Runtime.Input;
+        input.SetPointer(GameObject.Find("toplay")!.GetComponent<UiButton>()!.CanvasRect.Center, Vector2.Zero);
+        input.SetButton(MouseButton.Left, true);
         game.Host.Step();
-        Assert.Equal(SceneNames.Loading_Mission, game.Runtime.Scenes.ActiveScene.Name);
-        Assert.Equal((BattleMode.Stage, 2, 0), (game.Host.Prefs.GetInt(StoreKeys.MODE_TYPE), game.Host.Prefs.GetInt(StoreKeys.STAGE),
-            game.Host.Prefs.GetInt(StoreKeys.DIFFICULT)));
+        input.SetButton(MouseButton.Left, false);
+        game.Host.Step();
+        Assert.Equal(SceneNames.Select, game.Runtime.Scenes.ActiveScene.Name);
     }
 
     [Theory]

@@ -1,0 +1,190 @@
+// The lobby: a voxel landscape seen by a drifting camera behind the player card, the loadout strip, the menu column and the panels.
+using System.Numerics;
+using Blockfire.Engine.Animation;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Storage;
+using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
+using Blockfire.Game.Battle;
+using Blockfire.Game.Career;
+using Blockfire.Game.Data;
+using Blockfire.Game.Presentation;
+using Blockfire.Game.Startup;
+
+namespace Blockfire.Game.Scenes;
+
+public static partial class LobbyScene
+{
+    public const string Name = SceneNames.Lobby;
+
+    // Constants for the layout of the normal lobby on the 1280x720 canvas.
+    private const float Edge = 16f;
+    private const float CardWidth = 380f;
+    private const float MenuWidth = 432f;
+    private const float MenuCell = 76f;
+    private const float MenuGap = 8f;
+    private const int PanelDepth = 20;
+
+    public static void Build()
+    {
+        var runtime = Runtime.Current;
+        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
+        new GameObject("FrameManager").AddComponent<FrameManager>();
+        new GameObject("BGM_SET").AddComponent<BGM_SET>().STATE_BGM_ = BGM_SET.LobbyMusic;
+        EffectManagerSetup.AddTo(new GameObject("EffectManager"));
+        Backdrop(runtime);
+
+        var lobby = new GameObject("Lobby_Script").AddComponent<Lobby_Script>();
+        TopFormBar.Build();
+        var normal = HudWidgets.Group("UI_NORMAL", null);
+        lobby.UI_NORMAL = normal;
+        PlayerCard(normal.Transform);
+        Loadout(lobby, normal.Transform);
+        Menu(lobby, normal.Transform);
+        BottomRow(lobby, normal.Transform);
+        Notice(normal.Transform);
+        Panels(lobby);
+    }
+
+    // The gallery's landscape with a soldier standing guard, circled slowly by the camera.
+    private static void Backdrop(Runtime runtime)
+    {
+        var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
+        var map = new GameObject("Voxel Map").AddComponent<VoxelMapRenderer>();
+        map.Palette = library.Blocks;
+        map.Map = GalleryMap.Build(library.Blocks);
+
+        var centre = new Vector3(30, GalleryMap.GroundHeight(30, 30) + 1, 30);
+        var soldier = new GameObject("Lobby Soldier");
+        soldier.Transform.Position = centre + new Vector3(0.5f, 0, 0.5f);
+        soldier.Transform.EulerAngles = new Vector3(0, 200f, 0);
+        if (library.Rig("soldier") is { } rig) RigBuilder.Build(soldier, rig, library.Model);
+        soldier.AddComponent<Animator>().Set = library.AnimationSet("rifle");
+
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
+        camera.ClearColor = Color.FromBytes(120, 170, 230);
+        var drift = camera.GameObject.AddComponent<LobbyCameraDrift>();
+        drift.Centre = centre + new Vector3(0, 2f, 0);
+        drift.Radius = 24f;
+        drift.Height = 14f;
+        drift.StartAngle = 20f;
+    }
+
+    private static void PlayerCard(Transform parent)
+    {
+        var card = HudWidgets.Panel("Player Card", parent, Anchor.TopLeft, new Vector2(Edge, TopFormBar.Height + 12), new Vector2(CardWidth, 112));
+        card.Color = CareerWidgets.DialogColor;
+        var info = card.GameObject.AddComponent<LobbyPlayerCard>();
+        info.Sprite_Rank = HudWidgets.Sprite("Sprite_Rank", card.Transform, "rank_01", Anchor.Left, new Vector2(12, 0), new Vector2(80, 80));
+        info.Label_Name = HudWidgets.Label("Label_Name", card.Transform, "", Anchor.TopLeft, new Vector2(104, 10), new Vector2(264, 32), 32,
+            TextAlignment.Left);
+        info.Label_Level = HudWidgets.Label("Label_Level", card.Transform, "", Anchor.TopLeft, new Vector2(104, 44), new Vector2(130, 20), 16,
+            TextAlignment.Left);
+        info.Label_Level.Color = CareerWidgets.Heading;
+        info.Label_Power = HudWidgets.Label("Label_Power", card.Transform, "", Anchor.TopLeft, new Vector2(234, 44), new Vector2(134, 20), 16,
+            TextAlignment.Right);
+        HudWidgets.Sprite("Exp Icon", card.Transform, AtlasArt.ExperienceIcon, Anchor.TopLeft, new Vector2(102, 70), new Vector2(22, 22));
+        info.ExpBar = HudWidgets.Bar("ExpBar", card.Transform, Color.FromBytes(90, 200, 255), Anchor.TopLeft, new Vector2(130, 74), new Vector2(238, 14));
+    }
+
+    // The loadout strip, expanded with its nine figures or collapsed to its title.
+    private static void Loadout(Lobby_Script lobby, Transform parent)
+    {
+        var top = new Vector2(Edge, TopFormBar.Height + 136);
+        var all = HudWidgets.Panel("UI_INFOR_ALL", parent, Anchor.TopLeft, top, new Vector2(CardWidth, 300));
+        all.Color = CareerWidgets.StripColor;
+        Heading(all.Transform, TextIds.Lobby.Loadout);
+        HudWidgets.Button("btn_infor_off", all.Transform, "-", Anchor.TopRight, new Vector2(-8, 8), new Vector2(32, 28), lobby.btn_infor_off);
+        var figures = all.GameObject.AddComponent<Lobby_Information>();
+        int[] captions =
+        [
+            TextIds.Lobby.DamagePerSecond, TextIds.Lobby.Damage, TextIds.Lobby.FireRate, TextIds.Lobby.Clip, TextIds.Lobby.Health,
+            TextIds.Lobby.Shield, TextIds.Lobby.MoveSpeed, TextIds.Lobby.AttackBonus, TextIds.Lobby.DefenseBonus,
+        ];
+        figures.Label_Information = captions
+            .Select((caption, i) => CareerWidgets.Stat($"Information {i}", all.Transform, caption, new Vector2(16, 46 + i * 27), CardWidth - 32, 0))
+            .ToArray();
+        lobby.UI_INFOR_ALL = all.GameObject;
+
+        var none = HudWidgets.Panel("UI_INFOR_NONE", parent, Anchor.TopLeft, top, new Vector2(CardWidth, 44));
+        none.Color = CareerWidgets.StripColor;
+        Heading(none.Transform, TextIds.Lobby.Loadout);
+        HudWidgets.Button("btn_infor_on", none.Transform, "+", Anchor.TopRight, new Vector2(-8, 8), new Vector2(32, 28), lobby.btn_infor_on);
+        lobby.UI_INFOR_NONE = none.GameObject;
+    }
+
+    private static void Heading(Transform parent, int text)
+    {
+        var label = HudWidgets.TextLabel(text + " Heading", parent, text, Anchor.TopLeft, new Vector2(14, 10), new Vector2(240, 24), 16,
+            TextAlignment.Left);
+        label.Color = CareerWidgets.Heading;
+    }
+
+    // The way to battle on top, the career scenes below it in two columns.
+    private static void Menu(Lobby_Script lobby, Transform parent)
+    {
+        var top = TopFormBar.Height + 12;
+        var play = CareerWidgets.IconButton("toplay", parent, TextIds.Lobby.Play, AtlasArt.PlayIcon, Anchor.TopRight, new Vector2(-Edge, top),
+            new Vector2(MenuWidth, 100), lobby.toplay, AtlasArt.PlayButton, fontSize: 32);
+        play.CaptionSize = 32;
+        (string Name, int Text, string Icon, Action Click)[] entries =
+        [
+            ("toweapon", TextIds.Lobby.Weapons, AtlasArt.WeaponIcon, lobby.toweapon),
+            ("tochar", TextIds.Lobby.Character, AtlasArt.CharacterIcon, lobby.tochar),
+            ("toarmor", TextIds.Lobby.Armor, AtlasArt.ArmorIcon, lobby.toarmor),
+            ("toupgrade", TextIds.Lobby.Upgrade, AtlasArt.UpgradeIcon, lobby.toupgrade),
+            ("toshop", TextIds.Lobby.Shop, AtlasArt.ShopIcon, lobby.toshop),
+            ("todraw", TextIds.Lobby.WeaponDraw, AtlasArt.ChestIcon, lobby.toshop),
+            ("tobook", TextIds.Lobby.Book, AtlasArt.BookIcon, lobby.tobook),
+            ("tomine", TextIds.Lobby.Mine, AtlasArt.MineIcon, lobby.tomine),
+        ];
+        var cellWidth = (MenuWidth - MenuGap) / 2;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var (name, text, icon, click) = entries[i];
+            var x = -Edge - (i % 2 == 0 ? cellWidth + MenuGap : 0);
+            var y = top + 112 + i / 2 * (MenuCell + MenuGap);
+            var button = CareerWidgets.IconButton(name, parent, text, icon, Anchor.TopRight, new Vector2(x, y), new Vector2(cellWidth, MenuCell), click);
+            if (name == "toshop") lobby.REDICON_CHEST = RedDot(button).GameObject;
+            if (name == "todraw") lobby.REDICON_CHEST2 = RedDot(button).GameObject;
+        }
+    }
+
+    private static UiSprite RedDot(UiButton button) =>
+        HudWidgets.Sprite("Red Dot", button.Transform, AtlasArt.RedDot, Anchor.TopRight, new Vector2(6, -6), new Vector2(24, 24));
+
+    // Options, game services, information, videos, the review button of the Korean lobby, and the way out.
+    private static void BottomRow(Lobby_Script lobby, Transform parent)
+    {
+        var size = new Vector2(164, 52);
+        (string Name, int Text, string Icon, Action Click)[] entries =
+        [
+            ("Btn_Options", TextIds.Lobby.Options, AtlasArt.OptionsIcon, () => lobby.Btn_Lobby_(Lobby_Script.State_Option)),
+            ("Btn_Services", TextIds.Lobby.GameServices, AtlasArt.TrophyIcon, () => lobby.Btn_Lobby_(Lobby_Script.State_Services)),
+            ("toinfor", TextIds.Lobby.Information, AtlasArt.InfoIcon, lobby.toinfor),
+            ("toyoutube", TextIds.Lobby.Videos, AtlasArt.VideoIcon, lobby.toyoutube),
+            ("BTN_NAVER", TextIds.Lobby.RateUs, "star_full", lobby.toreview),
+        ];
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var (name, text, icon, click) = entries[i];
+            var button = CareerWidgets.IconButton(name, parent, text, icon, Anchor.BottomLeft, new Vector2(Edge + i * (size.X + MenuGap), -Edge), size,
+                click);
+            if (name == "BTN_NAVER") lobby.BTN_NAVER = button.GameObject;
+        }
+        CareerWidgets.IconButton("Btn_Exit", parent, TextIds.Lobby.Exit, AtlasArt.ExitIcon, Anchor.BottomRight, new Vector2(-Edge, -Edge), size,
+            () => lobby.Btn_Lobby_(Lobby_Script.State_Exit), AtlasArt.PlayButton);
+    }
+
+    private static void Notice(Transform parent)
+    {
+        var strip = HudWidgets.Panel("Notice Strip", parent, Anchor.Bottom, new Vector2(0, -84), new Vector2(560, 36));
+        strip.Color = CareerWidgets.StripColor;
+        HudWidgets.Sprite("Notice Icon", strip.Transform, AtlasArt.NoticeIcon, Anchor.Left, new Vector2(8, 0), new Vector2(24, 24));
+        var events = strip.GameObject.AddComponent<Lobby_Event>();
+        events.Strip = strip.GameObject;
+        events.Label_Event = HudWidgets.Label("Label_Event", strip.Transform, "", Anchor.Left, new Vector2(40, 0), new Vector2(510, 24), 16,
+            TextAlignment.Left);
+    }
+}
