@@ -2,6 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
+using Blockfire.Game.Options;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
@@ -15,12 +16,6 @@ namespace Blockfire.Game.Career;
 public sealed partial class Lobby_Script : Behaviour
 {
     [RuntimeStatic] public static Lobby_Script? instance;
-
-    /// <summary>
-    /// Opens the desktop settings screen; the options panel hides its settings button while this is null. A new
-    /// runtime clears it, so it is set once the runtime exists.
-    /// </summary>
-    [RuntimeStatic] public static Action? OpenSettings;
 
     // The panels by Lobby_State.
     public const int State_Normal = 0;
@@ -61,8 +56,6 @@ public sealed partial class Lobby_Script : Behaviour
     public Widget[] Sprite_Language_Back_Ob = [];
     public GameObject? REDICON_CHEST;
     public GameObject? REDICON_CHEST2;
-    /// <summary>The options panel's way to the desktop settings screen.</summary>
-    public GameObject? BTN_SETTINGS;
 
     // The panel roots in the order of their states, gathered once the scene has set them.
     private GameObject?[] roots = [];
@@ -85,7 +78,6 @@ public sealed partial class Lobby_Script : Behaviour
         Check_Data_Opened();
         GameServices.Ads.Request_FullAds();
         Check_Auto_Login_Lobby();
-        BTN_SETTINGS?.SetActive(OpenSettings is not null);
         SetUI();
     }
 
@@ -96,7 +88,8 @@ public sealed partial class Lobby_Script : Behaviour
 
     protected override void Update()
     {
-        if (Runtime.Input.BackPressed) Lobby_State = BackFrom(Lobby_State);
+        // The settings screen over the lobby takes the back key for itself.
+        if (Runtime.Input.BackPressed && !OptionsScreen.IsOpen) Lobby_State = BackFrom(Lobby_State);
         SetUI();
     }
 

@@ -6,6 +6,7 @@ using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career;
 using Blockfire.Game.Data;
+using Blockfire.Game.Options;
 
 namespace Blockfire.Game.Scenes;
 
@@ -59,8 +60,8 @@ public static partial class LobbyScene
             return (Widget)button;
         }).ToArray();
         // The desktop settings sit in the corner, beside the title, so the panel keeps its shape without them.
-        lobby.BTN_SETTINGS = CareerWidgets.IconButton("BTN_SETTINGS", dialog, TextIds.Lobby.Settings, AtlasArt.OptionsIcon, Anchor.TopRight,
-            new Vector2(-12, 12), new Vector2(170, 40), () => Lobby_Script.OpenSettings?.Invoke(), depth: PanelDepth).GameObject;
+        CareerWidgets.IconButton("BTN_SETTINGS", dialog, TextIds.Lobby.Settings, AtlasArt.OptionsIcon, Anchor.TopRight,
+            new Vector2(-12, 12), new Vector2(170, 40), () => OptionsScreen.Open(), depth: PanelDepth);
         Close(dialog, lobby.tox);
         return root;
     }

@@ -4,6 +4,7 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Career;
 using Blockfire.Game.Data;
+using Blockfire.Game.Options;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
@@ -301,20 +302,17 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void The_settings_button_shows_only_while_a_settings_screen_is_wired_and_opens_it()
+    public void The_settings_button_opens_the_settings_screen_whose_back_key_leaves_the_lobby_on_its_options_panel()
     {
-        using (var rig = LobbyRig.Open())
-        {
-            rig.Press("Btn_Options");
-            Assert.False(LobbyRig.Shown("BTN_SETTINGS"));
-        }
-        var opened = 0;
-        using (var rig = LobbyRig.Open(_ => Lobby_Script.OpenSettings = () => opened++))
-        {
-            rig.Press("Btn_Options");
-            rig.Press("BTN_SETTINGS");
-            Assert.Equal(1, opened);
-        }
+        using var rig = LobbyRig.Open();
+        rig.Press("Btn_Options");
+        rig.Press("BTN_SETTINGS");
+        Assert.True(OptionsScreen.IsOpen);
+
+        rig.Game.Tap(Key.Escape);
+        rig.Host.Step();
+        Assert.False(OptionsScreen.IsOpen);
+        Assert.Equal(Lobby_Script.State_Option, rig.Lobby.Lobby_State);
     }
 
     [Fact]
