@@ -30,11 +30,6 @@ public static partial class AtlasArt
         tick.Outline(Ink);
         yield return (AtlasSelectIcons.Check, tick);
 
-        var play = new PixelImage(16, 16);
-        play.Polygon([(4, 2), (14, 8), (4, 14)], Color.White);
-        play.Outline(Ink);
-        yield return (AtlasSelectIcons.Play, play);
-
         yield return (AtlasSelectIcons.Explore, Compass());
         yield return (AtlasSelectIcons.Survival, HeartShield());
         yield return (AtlasSelectIcons.Boss, HornedSkull());

@@ -6,7 +6,8 @@ public static class AtlasSelectIcons
     public const string Ring = "Ring";
     public const string Lock = "Icon_lock";
     public const string Check = "Icon_check";
-    public const string Play = "Icon_play";
+    /// <summary>The play arrow, shared with the lobby.</summary>
+    public const string Play = AtlasArt.PlayIcon;
     public const string Explore = "Icon_mode_explore";
     public const string Survival = "Icon_mode_survival";
     public const string Boss = "Icon_mode_boss";

@@ -59,6 +59,8 @@ internal static class GameProcess
         File.Copy(path, Path.Combine(folder, Path.GetFileName(path)), overwrite: true);
     }
 
+    private static readonly TimeSpan SessionTimeout = TimeSpan.FromMinutes(2);
+
     /// <summary>
     /// Runs a shell session (which starts "$GAME" and drives it with xdotool) in its own X display, with $DIR as the
     /// game's data folder; returns the game's log and the session's error output.
@@ -71,8 +73,14 @@ internal static class GameProcess
         start.Environment["DIR"] = dir;
         using var process = Process.Start(start)!;
         var stderr = process.StandardError.ReadToEndAsync();
-        process.StandardOutput.ReadToEnd();
-        Assert.True(process.WaitForExit(120_000), "the session did not finish");
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        // A game that dies before its window opens leaves the session waiting for the window for ever.
+        if (!process.WaitForExit(SessionTimeout))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail("the session did not finish:\n" + ReadIfThere(Path.Combine(dir, "out.txt")) + ReadIfThere(Path.Combine(dir, "log.txt")));
+        }
+        stdout.Wait();
         return (ReadIfThere(Path.Combine(dir, "log.txt")), stderr.Result + ReadIfThere(Path.Combine(dir, "out.txt")));
     }
 
