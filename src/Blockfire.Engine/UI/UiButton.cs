@@ -8,7 +8,8 @@ namespace Blockfire.Engine.UI;
 /// <summary>
 /// A finger (or the mouse) landing on the button presses it; lifting it over the button clicks.
 /// A second click within <see cref="DoubleClickTime"/> also raises DoubleClicked. A bound desktop
-/// action (a key) presses and clicks it the same way.
+/// action (a key) presses and clicks it the same way, and so do Enter and Space on the button
+/// that has the keyboard focus (see <see cref="UiSystem.FocusedButton"/>).
 /// </summary>
 public sealed class UiButton : Widget
 {
@@ -29,8 +30,13 @@ public sealed class UiButton : Widget
     /// <summary>A desktop action from the key bindings that works the button ("Button_Jump"), or null.</summary>
     public string? BindingAction { get; set; }
 
+    /// <summary>False keeps the keyboard focus off the button (a HUD button that has its own key).</summary>
+    public bool Focusable { get; set; } = true;
+
     public bool IsPressed { get; private set; }
     public bool IsHovered { get; private set; }
+    /// <summary>True while the keyboard focus is on the button; it shows as hovering does.</summary>
+    public bool IsFocused { get; internal set; }
 
     public event Action? Clicked;
     public event Action? Pressed;
@@ -59,6 +65,7 @@ public sealed class UiButton : Widget
         Released?.Invoke();
         if (!over) return;
         Clicked?.Invoke();
+        Ui.For(Runtime).ButtonWasClicked(this);
         var now = Time.UnscaledTime;
         if (now - lastClick <= DoubleClickTime)
         {
@@ -79,7 +86,7 @@ public sealed class UiButton : Widget
 
     public override void Draw(IUiPainter painter, UiRect rect)
     {
-        var tint = IsPressed ? PressedTint : IsHovered ? HoverTint : Color.White;
+        var tint = IsPressed ? PressedTint : IsHovered || IsFocused ? HoverTint : Color.White;
         var color = DrawColor;
         var shown = new Color(Math.Min(1f, color.R * tint.R), Math.Min(1f, color.G * tint.G), Math.Min(1f, color.B * tint.B), color.A);
         painter.DrawSprite(SpriteAtlas.Shared.Resolve(SpriteName, Runtime.Log), rect, shown, FillMethod.None, 1f);
