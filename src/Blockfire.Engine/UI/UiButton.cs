@@ -24,6 +24,8 @@ public sealed class UiButton : Widget
     public string SpriteName { get; set; } = WidgetArt.ButtonName;
     public string Caption { get; set; } = "";
     public float CaptionSize { get; set; } = TextMetrics.BaseSize;
+    /// <summary>The caption's font face, as <see cref="UiLabel.Font"/>.</summary>
+    public string CaptionFont { get; set; } = UiFonts.Default;
     public Color CaptionColor { get; set; } = Color.White;
     public Color HoverTint { get; set; } = new(1.1f, 1.1f, 1.1f);
     public Color PressedTint { get; set; } = new(0.7f, 0.7f, 0.7f);
