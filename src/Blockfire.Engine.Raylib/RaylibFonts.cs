@@ -19,6 +19,7 @@ internal sealed class RaylibFonts : IDisposable
     ];
 
     private readonly bool loaded;
+    private bool smoothed;
 
     public RaylibFonts(GameLog log)
     {
@@ -49,6 +50,19 @@ internal sealed class RaylibFonts : IDisposable
 
     /// <summary>The built-in font is 10 pixels high and needs its own scale and spacing.</summary>
     public bool IsPixelFont => loaded;
+
+    /// <summary>
+    /// Below one window pixel per font pixel, nearest sampling drops whole rows and columns of the
+    /// glyphs and the text cannot be read; blending them keeps every stroke. At one and above the
+    /// glyphs stay sharp.
+    /// </summary>
+    public void FitTo(float windowPixelsPerUnit)
+    {
+        var smooth = windowPixelsPerUnit < 1f;
+        if (!loaded || smooth == smoothed) return;
+        smoothed = smooth;
+        RaylibApi.SetTextureFilter(Font.Texture, smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+    }
 
     public void Dispose()
     {

@@ -39,6 +39,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     public void Draw(Runtime runtime)
     {
         var ui = Ui.For(runtime);
+        fonts.FitTo(ui.Canvas.Scale);
         Rlgl.DrawRenderBatchActive();
         Rlgl.PushMatrix();
         Rlgl.Scalef(ui.Canvas.Scale, ui.Canvas.Scale, 1f);
