@@ -32,7 +32,7 @@ public sealed class UiButton : Widget
     /// <summary>A desktop action from the key bindings that works the button ("Button_Jump"), or null.</summary>
     public string? BindingAction { get; set; }
 
-    /// <summary>False keeps the keyboard focus off the button (a HUD button that has its own key).</summary>
+    /// <summary>False keeps the keyboard focus off the button; a button with a <see cref="BindingAction"/> never takes it, having its own key.</summary>
     public bool Focusable { get; set; } = true;
 
     public bool IsPressed { get; private set; }

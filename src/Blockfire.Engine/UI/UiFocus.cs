@@ -9,7 +9,7 @@ namespace Blockfire.Engine.UI;
 /// the nearest button in that direction, Tab and Shift+Tab cycle in reading order, and Enter,
 /// keypad Enter or Space press the focused button and click it on release, as a finger does. The
 /// pointer coming over a button moves the focus there. Only buttons the player can reach take
-/// focus: shown, focusable and not covered by a panel or picture drawn above them (a modal
+/// focus: shown, focusable, without a key of their own (a bound action) and not covered by a panel or picture drawn above them (a modal
 /// screen). A focused button that goes away hands the focus to the nearest reachable one.
 /// </summary>
 internal sealed class UiFocus
@@ -105,18 +105,28 @@ internal sealed class UiFocus
         : input.WasPressed(Key.Down) ? Vector2.UnitY
         : Vector2.Zero;
 
-    /// <summary>The nearest reachable button whose centre lies in the direction, weighing sideways distance more.</summary>
+    /// <summary>
+    /// The nearest reachable button whose centre lies within 45 degrees of the direction, else in
+    /// that half of the screen; sideways distance weighs more than distance along.
+    /// </summary>
     private UiButton? Along(IReadOnlyList<Widget> shown, Vector2 direction)
     {
         var from = focused!.CanvasRect.Center;
+        var candidates = Reachable(shown);
+        return Best(candidates, from, direction, withinCone: true) ?? Best(candidates, from, direction, withinCone: false);
+    }
+
+    private static UiButton? Best(List<UiButton> candidates, Vector2 from, Vector2 direction, bool withinCone)
+    {
         UiButton? best = null;
         var bestScore = float.MaxValue;
-        foreach (var button in Reachable(shown))
+        foreach (var button in candidates)
         {
             var offset = button.CanvasRect.Center - from;
             var along = Vector2.Dot(offset, direction);
             if (along <= 0.5f) continue;
             var across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
+            if (withinCone && across > along) continue;
             var score = along + CrossWeight * across;
             if (score < bestScore)
             {
@@ -181,7 +191,7 @@ internal sealed class UiFocus
 
     private static bool Reachable(UiButton button, IReadOnlyList<Widget> shown)
     {
-        if (button.IsDestroyed || !button.IsShown || !button.Focusable || !button.RaycastTarget) return false;
+        if (button.IsDestroyed || !button.IsShown || !button.Focusable || button.BindingAction is not null || !button.RaycastTarget) return false;
         var rect = button.CanvasRect;
         foreach (var widget in shown)
             if (Covers(widget, button, rect)) return false;

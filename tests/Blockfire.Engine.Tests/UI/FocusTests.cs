@@ -85,6 +85,25 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
+    public void An_arrow_prefers_a_far_button_on_its_line_to_a_near_one_mostly_across_it()
+    {
+        Button("Row start", 100, 500);
+        Button("Just above", 540, 400);
+        Button("From", 600, 500);
+        Tap(Key.Tab);
+        Tap(Key.Tab);
+        Tap(Key.Tab);
+        Assert.Equal("From", Focused);
+
+        Tap(Key.Left);
+        Assert.Equal("Row start", Focused);
+        Tap(Key.Right);
+        Assert.Equal("From", Focused);
+        Tap(Key.Up);
+        Assert.Equal("Just above", Focused);
+    }
+
+    [Fact]
     public void Shift_Tab_cycles_backwards_round_the_end()
     {
         Grid();
@@ -189,6 +208,21 @@ public sealed class FocusTests : IDisposable
         runtime.Frame(1f / 60f);
         Assert.NotNull(Focused);
         Assert.NotEqual("Ok", Focused);
+    }
+
+    [Fact]
+    public void Buttons_with_a_key_of_their_own_or_kept_off_the_focus_are_skipped()
+    {
+        var grid = Grid();
+        grid["B"].BindingAction = "Button_Jump";
+        grid["E"].Focusable = false;
+        Tap(Key.Tab);
+        Tap(Key.Right);
+        Assert.Equal("C", Focused);
+        Tap(Key.Down);
+        Assert.Equal("F", Focused);
+        Tap(Key.Left);
+        Assert.Equal("D", Focused);
     }
 
     [Fact]
