@@ -1,5 +1,4 @@
 // The pause screen worked with the keyboard alone: the focus stays on its buttons, Enter presses them.
-using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
