@@ -29,6 +29,10 @@ public sealed class UiButton : Widget
     public Color CaptionColor { get; set; } = Color.White;
     public Color HoverTint { get; set; } = new(1.1f, 1.1f, 1.1f);
     public Color PressedTint { get; set; } = new(0.7f, 0.7f, 0.7f);
+    /// <summary>The frame round the button while it has the keyboard focus, so keys can find it on any sprite.</summary>
+    public Color FocusFrameColor { get; set; } = new(1f, 0.86f, 0.4f);
+    /// <summary>The focus frame's thickness, canvas units, drawn just outside the button.</summary>
+    public const float FocusFrameWidth = 2f;
     /// <summary>A desktop action from the key bindings that works the button ("Button_Jump"), or null.</summary>
     public string? BindingAction { get; set; }
 
@@ -92,8 +96,19 @@ public sealed class UiButton : Widget
         var color = DrawColor;
         var shown = new Color(Math.Min(1f, color.R * tint.R), Math.Min(1f, color.G * tint.G), Math.Min(1f, color.B * tint.B), color.A);
         painter.DrawSprite(SpriteAtlas.Shared.Resolve(SpriteName, Runtime.Log), rect, shown, FillMethod.None, 1f);
+        if (IsFocused) DrawFocusFrame(painter, rect);
         if (Caption.Length == 0) return;
         var runs = caption.Runs(Caption, CaptionColor.WithAlpha(CaptionColor.A * FinalAlpha));
         TextLayout.Draw(painter, runs, rect, CaptionSize, TextAlignment.Center, shadow: false, yOffset: IsPressed ? 1f : 0f);
+    }
+
+    private void DrawFocusFrame(IUiPainter painter, UiRect rect)
+    {
+        const float w = FocusFrameWidth;
+        var color = FocusFrameColor.WithAlpha(FocusFrameColor.A * FinalAlpha);
+        painter.FillRect(new UiRect(rect.X - w, rect.Y - w, rect.Width + 2 * w, w), color);
+        painter.FillRect(new UiRect(rect.X - w, rect.Bottom, rect.Width + 2 * w, w), color);
+        painter.FillRect(new UiRect(rect.X - w, rect.Y, w, rect.Height), color);
+        painter.FillRect(new UiRect(rect.Right, rect.Y, w, rect.Height), color);
     }
 }
