@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Tests.Input;
 using Blockfire.Engine.UI;
 
@@ -272,5 +273,36 @@ public sealed class FocusTests : IDisposable
         mouse.Release();
         mouse.Step();
         Assert.Equal(["A", "E"], announced);
+    }
+
+    [Fact]
+    public void Only_the_focused_button_wears_the_focus_frame_just_outside_it()
+    {
+        var grid = Grid();
+        Tap(Key.Tab);
+        var painter = new FramePainter(grid["A"].FocusFrameColor);
+
+        Ui.For(runtime).Draw(painter);
+
+        var outline = grid["A"].CanvasRect;
+        Assert.Equal(4, painter.Frames.Count);
+        Assert.All(painter.Frames, r => Assert.True(r.X >= outline.X - UiButton.FocusFrameWidth && r.Right <= outline.Right + UiButton.FocusFrameWidth
+            && r.Y >= outline.Y - UiButton.FocusFrameWidth && r.Bottom <= outline.Bottom + UiButton.FocusFrameWidth));
+    }
+
+    private sealed class FramePainter(Color frame) : IUiPainter
+    {
+        public List<UiRect> Frames { get; } = new();
+
+        public void FillRect(UiRect rect, Color color)
+        {
+            if (color == frame) Frames.Add(rect);
+        }
+
+        public void DrawSprite(Sprite sprite, UiRect rect, Color color, FillMethod fill, float fillAmount) { }
+
+        public void DrawText(string text, Vector2 position, float size, Color color) { }
+
+        public void DrawPicture(PictureImage image, UiRect rect, Color color) { }
     }
 }
