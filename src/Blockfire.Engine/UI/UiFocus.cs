@@ -202,7 +202,7 @@ internal sealed class UiFocus
     // pieces and the button's own icons and captions do not cover it.
     private static bool Covers(Widget widget, UiButton button, UiRect rect)
     {
-        if (widget.Depth <= button.Depth || widget is UiLabel || widget.FinalAlpha <= 0.01f) return false;
+        if (widget.Depth <= button.Depth || widget is UiLabel or UiGroup || widget.FinalAlpha <= 0.01f) return false;
         for (var t = widget.Transform; t is not null; t = t.Parent)
             if (t == button.Transform) return false;
         var cover = widget.CanvasRect;

@@ -198,6 +198,10 @@ public sealed class FocusTests : IDisposable
         var icon = caption.AddComponent<UiSprite>();
         icon.Depth = 52;
 
+        var layout = new GameObject(runtime, "Layout").AddComponent<UiGroup>();
+        layout.Size = new Vector2(1280, 720);
+        layout.Depth = 60;
+
         Tap(Key.Tab);
         Assert.Equal("Ok", Focused);
         foreach (var key in new[] { Key.Up, Key.Left, Key.Tab, Key.Right }) Tap(key);

@@ -64,6 +64,23 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_widget_that_fills_its_parent_covers_the_window_or_the_parent_of_any_shape()
+    {
+        using var runtime = new Runtime();
+        var ui = Ui.For(runtime);
+        ui.SetScreenSize(1024, 600);
+        var dim = Widget<UiSprite>(runtime, "Dim", new Vector2(5, 5), new Vector2(10, 10));
+        dim.FillParent = true;
+        Assert.Equal(ui.Canvas.Bounds, dim.CanvasRect);
+
+        var group = new GameObject(runtime, "Group").AddComponent<UiGroup>();
+        group.Size = new Vector2(UiCanvas.DesignWidth, UiCanvas.DesignHeight);
+        var inside = Widget<UiSprite>(runtime, "Inside", Vector2.Zero, new Vector2(10, 10), group.Transform);
+        inside.FillParent = true;
+        Assert.Equal(new UiRect(0, 15, 1280, 720), inside.CanvasRect);
+    }
+
+    [Fact]
     public void Anchored_widgets_follow_the_window_edges_and_children_follow_their_parent()
     {
         using var runtime = new Runtime();
