@@ -99,7 +99,7 @@ public sealed class UiButton : Widget
         if (IsFocused) DrawFocusFrame(painter, rect);
         if (Caption.Length == 0) return;
         var runs = caption.Runs(Caption, CaptionColor.WithAlpha(CaptionColor.A * FinalAlpha));
-        TextLayout.Draw(painter, runs, rect, CaptionSize, TextAlignment.Center, shadow: false, yOffset: IsPressed ? 1f : 0f);
+        TextLayout.Draw(painter, runs, rect, CaptionFont, CaptionSize, TextAlignment.Center, shadow: false, yOffset: IsPressed ? 1f : 0f);
     }
 
     private void DrawFocusFrame(IUiPainter painter, UiRect rect)

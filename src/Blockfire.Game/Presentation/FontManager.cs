@@ -7,7 +7,8 @@ namespace Blockfire.Game.Presentation;
 
 /// <summary>
 /// One, process-wide: <see cref="Font_UI"/> holds ten fonts, one per language value. The pixel font
-/// covers every language; the languages of wide glyphs keep them at full cell size.
+/// covers every language, never drawn below its design size, where its wide Hangul, Kana and Han
+/// glyphs fill a full cell; Japanese takes its face with the Japanese forms of the Han characters.
 /// </summary>
 public sealed class FontManager : Behaviour
 {
@@ -19,8 +20,13 @@ public sealed class FontManager : Behaviour
 
     protected override void Awake() => Instance = this;
 
-    /// <summary>The shipped fonts: the pixel font for all ten languages, never below its design size.</summary>
-    public static UiFont[] Fonts() => Enumerable.Repeat(UiFont.Default, LanguageCount).ToArray();
+    /// <summary>The shipped fonts by language value.</summary>
+    public static UiFont[] Fonts()
+    {
+        var fonts = Enumerable.Repeat(UiFont.Default, LanguageCount).ToArray();
+        fonts[GameLanguage.Japanese] = UiFont.Default with { Face = UiFonts.Japanese };
+        return fonts;
+    }
 
     /// <summary>The font of a language value, or null for a value outside the ten languages.</summary>
     public static UiFont? FontOf(int language)

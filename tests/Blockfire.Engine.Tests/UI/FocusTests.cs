@@ -305,7 +305,7 @@ public sealed class FocusTests : IDisposable
 
         public void DrawSprite(Sprite sprite, UiRect rect, Color color, FillMethod fill, float fillAmount) { }
 
-        public void DrawText(string text, Vector2 position, float size, Color color) { }
+        public void DrawText(string text, Vector2 position, float size, Color color, string face) { }
 
         public void DrawPicture(PictureImage image, UiRect rect, Color color) { }
     }

@@ -178,7 +178,8 @@ public sealed class LocalisationTests
     {
         var fonts = FontManager.Fonts();
         Assert.Equal(FontManager.LanguageCount, fonts.Length);
-        Assert.All(fonts, f => Assert.Equal(UiFonts.Default, f.Face));
+        Assert.Equal(UiFonts.Japanese, fonts[GameLanguage.Japanese].Face);
+        Assert.All(fonts.Where((_, language) => language != GameLanguage.Japanese), f => Assert.Equal(UiFonts.Default, f.Face));
         Assert.All(fonts, f => Assert.Equal(TextMetrics.BaseSize, f.SizeFor(8f)));
         Assert.All(fonts, f => Assert.Equal(32f, f.SizeFor(32f)));
     }
