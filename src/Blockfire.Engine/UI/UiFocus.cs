@@ -34,12 +34,8 @@ internal sealed class UiFocus
         if (Reachable(button, shown)) MoveTo(button);
     }
 
-    /// <summary>Puts the focus on a button and shows it.</summary>
-    public void Focus(UiButton button)
-    {
-        visible = true;
-        MoveTo(button);
-    }
+    /// <summary>Puts the focus on a button; it shows there once a key is used (at once if it shows already).</summary>
+    public void Focus(UiButton button) => MoveTo(button);
 
     /// <summary>Hides the focus and lets go of a button a key holds, without clicking it.</summary>
     public void Clear()

@@ -46,7 +46,7 @@ public sealed class UiSystem : IEngineSystem
     /// <summary>Every click of any button, after the button's own handlers (a scene's click sound listens here).</summary>
     public event Action<UiButton>? ButtonClicked;
 
-    /// <summary>Puts the keyboard focus on a button and shows it (a screen's first choice).</summary>
+    /// <summary>A screen's first choice for the keyboard focus; it shows once a key is used, or at once if the focus shows already.</summary>
     public void Focus(UiButton button) => focus.Focus(button);
 
     internal void ButtonWasClicked(UiButton button) => ButtonClicked?.Invoke(button);

@@ -152,6 +152,19 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_can_choose_where_the_focus_starts_without_showing_it_to_the_mouse()
+    {
+        var grid = Grid();
+        Ui.For(runtime).Focus(grid["E"]);
+        runtime.Frame(1f / 60f);
+        Assert.Null(Focused);
+        Assert.False(grid["E"].IsFocused);
+
+        Tap(Key.Right);
+        Assert.Equal("F", Focused);
+    }
+
+    [Fact]
     public void The_first_key_only_shows_the_focus_and_presses_nothing()
     {
         Grid();
