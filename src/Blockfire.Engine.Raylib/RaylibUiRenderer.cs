@@ -39,6 +39,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     public void Draw(Runtime runtime)
     {
         var ui = Ui.For(runtime);
+        fonts.FitTo(ui.Canvas.Scale);
         Rlgl.DrawRenderBatchActive();
         Rlgl.PushMatrix();
         Rlgl.Scalef(ui.Canvas.Scale, ui.Canvas.Scale, 1f);
@@ -58,7 +59,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
             var width = TextMetrics.Measure(notice.Text, NoticeTextSize) + 2 * NoticePadding;
             var strip = new UiRect(canvas.X + (canvas.Width - width) / 2f, y, width, NoticeTextSize + 2 * NoticePadding);
             FillRect(strip, NoticeBackground);
-            DrawText(notice.Text, new Vector2(strip.X + NoticePadding, strip.Y + NoticePadding), NoticeTextSize, EngineColor.White);
+            DrawText(notice.Text, new Vector2(strip.X + NoticePadding, strip.Y + NoticePadding), NoticeTextSize, EngineColor.White, UiFonts.Default);
             y += strip.Height + NoticeMargin;
         }
     }
@@ -85,11 +86,12 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
         }
     }
 
-    public void DrawText(string text, Vector2 position, float size, EngineColor color)
+    public void DrawText(string text, Vector2 position, float size, EngineColor color, string face)
     {
         var tint = RaylibGuiPainter.ToRaylib(color);
-        if (fonts.IsPixelFont) RaylibApi.DrawTextEx(fonts.Font, text, position, size, 0f, tint);
-        else RaylibApi.DrawTextEx(fonts.Font, text, position, size, size / 10f, tint);
+        var font = fonts.Face(face);
+        if (fonts.IsPixelFont) RaylibApi.DrawTextEx(font, text, position, size, 0f, tint);
+        else RaylibApi.DrawTextEx(font, text, position, size, size / 10f, tint);
     }
 
     public void DrawPicture(PictureImage image, UiRect rect, EngineColor color)

@@ -3,8 +3,11 @@ namespace Blockfire.Engine.Raylib;
 
 public sealed class WindowOptions
 {
-    public int Width { get; init; } = 1280;
-    public int Height { get; init; } = 720;
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    public int Width { get; init; } = DefaultWidth;
+    public int Height { get; init; } = DefaultHeight;
     public string Title { get; init; } = "Blockfire";
     /// <summary>Quit after this many frames; null runs until the window is closed or the game quits.</summary>
     public int? Frames { get; init; }

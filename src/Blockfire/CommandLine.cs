@@ -16,6 +16,7 @@ internal sealed class CommandLine
           --scene NAME        start in this scene instead of the first one
           --battle stage=N,difficulty=D
                               start stage mission N (1..50) on difficulty D (0..4)
+          --window WxH        open the window at this size in pixels (default 1280x720)
           --data-dir DIR      keep the save, the settings and the log in DIR
           --seed N            seed of the game's random draws (default 0)
           --bench NAME        run a benchmark and print its figures (an unknown NAME lists them)
@@ -30,6 +31,8 @@ internal sealed class CommandLine
     /// <summary>The stage mission to start, from --battle.</summary>
     public (int Stage, int Difficulty)? Battle { get; private set; }
     public string? DataDir { get; private set; }
+    /// <summary>The window's size in pixels, from --window.</summary>
+    public (int Width, int Height)? Window { get; private set; }
     public int Seed { get; private set; }
     public string? Bench { get; private set; }
     public bool Verbose { get; private set; }
@@ -53,6 +56,7 @@ internal sealed class CommandLine
                     case "--scene": line.Scene = Next(); break;
                     case "--battle": line.Battle = BattleChoice(Next()); break;
                     case "--data-dir": line.DataDir = Next(); break;
+                    case "--window": line.Window = WindowSize(Next(), arg); break;
                     case "--seed": line.Seed = WholeNumber(Next(), arg); break;
                     case "--bench": line.Bench = Next(); break;
                     case "--verbose": line.Verbose = true; break;
@@ -90,6 +94,20 @@ internal sealed class CommandLine
             }
         }
         return stage is { } s && difficulty is { } d ? (s, d) : throw new FormatException(badChoice);
+    }
+
+    // "WIDTHxHEIGHT"; a window smaller than this cannot show the menus.
+    private const int SmallestWindow = 160;
+
+    private static (int Width, int Height) WindowSize(string text, string option)
+    {
+        var parts = text.Split('x');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width >= SmallestWindow && height >= SmallestWindow && width <= 16384 && height <= 16384
+            ? (width, height)
+            : throw new FormatException($"{option} needs WIDTHxHEIGHT in pixels ({SmallestWindow} to 16384 each), not \"{text}\"");
     }
 
     private static int WholeNumber(string text, string option) =>

@@ -76,7 +76,7 @@ if (!windowed)
     return Exit(host);
 }
 
-switch (RaylibWindow.Run(host.Runtime, new WindowOptions { Frames = line.Frames, ScreenshotPath = screenshot }))
+switch (RaylibWindow.Run(host.Runtime, new WindowOptions { Width = line.Window?.Width ?? WindowOptions.DefaultWidth, Height = line.Window?.Height ?? WindowOptions.DefaultHeight, Frames = line.Frames, ScreenshotPath = screenshot }))
 {
     case WindowResult.NotOpened:
         Console.Error.WriteLine("blockfire: the window could not be opened; check the display (or use xvfb-run -a ./run.sh, or --headless).");

@@ -10,8 +10,8 @@ public interface IUiPainter
 
     void DrawSprite(Sprite sprite, UiRect rect, Color color, FillMethod fill, float fillAmount);
 
-    /// <summary>Draws one run of plain text with its top-left corner at position.</summary>
-    void DrawText(string text, Vector2 position, float size, Color color);
+    /// <summary>Draws one run of plain text in a font face (<see cref="UiFonts"/>) with its top-left corner at position.</summary>
+    void DrawText(string text, Vector2 position, float size, Color color, string face);
 
     void DrawPicture(PictureImage image, UiRect rect, Color color);
 }

@@ -10,7 +10,7 @@ public static class TextLayout
     private const int MaxRunsOnStack = 64;
 
     /// <summary>Draws the runs on one line inside rect; the shadow sits one font pixel down-right.</summary>
-    public static void Draw(IUiPainter painter, IReadOnlyList<TextRun> runs, UiRect rect, float size, TextAlignment alignment, bool shadow, float yOffset = 0f)
+    public static void Draw(IUiPainter painter, IReadOnlyList<TextRun> runs, UiRect rect, string face, float size, TextAlignment alignment, bool shadow, float yOffset = 0f)
     {
         Span<float> widths = runs.Count <= MaxRunsOnStack ? stackalloc float[runs.Count] : new float[runs.Count];
         var total = 0.0;
@@ -31,8 +31,8 @@ public static class TextLayout
         for (var i = 0; i < runs.Count; i++)
         {
             var run = runs[i];
-            if (shadow) painter.DrawText(run.Text, new Vector2(x + pixel, y + pixel), size, new Color(0, 0, 0, run.Color.A * 0.6f));
-            painter.DrawText(run.Text, new Vector2(x, y), size, run.Color);
+            if (shadow) painter.DrawText(run.Text, new Vector2(x + pixel, y + pixel), size, new Color(0, 0, 0, run.Color.A * 0.6f), face);
+            painter.DrawText(run.Text, new Vector2(x, y), size, run.Color, face);
             x += widths[i];
         }
     }

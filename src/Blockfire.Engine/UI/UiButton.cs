@@ -8,7 +8,8 @@ namespace Blockfire.Engine.UI;
 /// <summary>
 /// A finger (or the mouse) landing on the button presses it; lifting it over the button clicks.
 /// A second click within <see cref="DoubleClickTime"/> also raises DoubleClicked. A bound desktop
-/// action (a key) presses and clicks it the same way.
+/// action (a key) presses and clicks it the same way, and so do Enter and Space on the button
+/// that has the keyboard focus (see <see cref="UiSystem.FocusedButton"/>).
 /// </summary>
 public sealed class UiButton : Widget
 {
@@ -23,14 +24,25 @@ public sealed class UiButton : Widget
     public string SpriteName { get; set; } = WidgetArt.ButtonName;
     public string Caption { get; set; } = "";
     public float CaptionSize { get; set; } = TextMetrics.BaseSize;
+    /// <summary>The caption's font face, as <see cref="UiLabel.Font"/>.</summary>
+    public string CaptionFont { get; set; } = UiFonts.Default;
     public Color CaptionColor { get; set; } = Color.White;
     public Color HoverTint { get; set; } = new(1.1f, 1.1f, 1.1f);
     public Color PressedTint { get; set; } = new(0.7f, 0.7f, 0.7f);
+    /// <summary>The frame round the button while it has the keyboard focus, so keys can find it on any sprite.</summary>
+    public Color FocusFrameColor { get; set; } = new(1f, 0.86f, 0.4f);
+    /// <summary>The focus frame's thickness, canvas units, drawn just outside the button.</summary>
+    public const float FocusFrameWidth = 2f;
     /// <summary>A desktop action from the key bindings that works the button ("Button_Jump"), or null.</summary>
     public string? BindingAction { get; set; }
 
+    /// <summary>False keeps the keyboard focus off the button; a button with a <see cref="BindingAction"/> never takes it, having its own key.</summary>
+    public bool Focusable { get; set; } = true;
+
     public bool IsPressed { get; private set; }
     public bool IsHovered { get; private set; }
+    /// <summary>True while the keyboard focus is on the button; it shows as hovering does.</summary>
+    public bool IsFocused { get; internal set; }
 
     public event Action? Clicked;
     public event Action? Pressed;
@@ -59,6 +71,7 @@ public sealed class UiButton : Widget
         Released?.Invoke();
         if (!over) return;
         Clicked?.Invoke();
+        Ui.For(Runtime).ButtonWasClicked(this);
         var now = Time.UnscaledTime;
         if (now - lastClick <= DoubleClickTime)
         {
@@ -79,12 +92,23 @@ public sealed class UiButton : Widget
 
     public override void Draw(IUiPainter painter, UiRect rect)
     {
-        var tint = IsPressed ? PressedTint : IsHovered ? HoverTint : Color.White;
+        var tint = IsPressed ? PressedTint : IsHovered || IsFocused ? HoverTint : Color.White;
         var color = DrawColor;
         var shown = new Color(Math.Min(1f, color.R * tint.R), Math.Min(1f, color.G * tint.G), Math.Min(1f, color.B * tint.B), color.A);
         painter.DrawSprite(SpriteAtlas.Shared.Resolve(SpriteName, Runtime.Log), rect, shown, FillMethod.None, 1f);
+        if (IsFocused) DrawFocusFrame(painter, rect);
         if (Caption.Length == 0) return;
         var runs = caption.Runs(Caption, CaptionColor.WithAlpha(CaptionColor.A * FinalAlpha));
-        TextLayout.Draw(painter, runs, rect, CaptionSize, TextAlignment.Center, shadow: false, yOffset: IsPressed ? 1f : 0f);
+        TextLayout.Draw(painter, runs, rect, CaptionFont, CaptionSize, TextAlignment.Center, shadow: false, yOffset: IsPressed ? 1f : 0f);
+    }
+
+    private void DrawFocusFrame(IUiPainter painter, UiRect rect)
+    {
+        const float w = FocusFrameWidth;
+        var color = FocusFrameColor.WithAlpha(FocusFrameColor.A * FinalAlpha);
+        painter.FillRect(new UiRect(rect.X - w, rect.Y - w, rect.Width + 2 * w, w), color);
+        painter.FillRect(new UiRect(rect.X - w, rect.Bottom, rect.Width + 2 * w, w), color);
+        painter.FillRect(new UiRect(rect.X - w, rect.Y, w, rect.Height), color);
+        painter.FillRect(new UiRect(rect.Right, rect.Y, w, rect.Height), color);
     }
 }

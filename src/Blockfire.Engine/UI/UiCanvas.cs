@@ -4,9 +4,10 @@ using System.Numerics;
 namespace Blockfire.Engine.UI;
 
 /// <summary>
-/// The canvas keeps its 1280x720 design size on the shorter side of the window's aspect and
-/// grows on the longer one, so anchored widgets follow the window's edges while staying the
-/// same size on screen.
+/// The scale is the smaller of the window's two ratios to the 1280x720 design, so the whole design
+/// always fits: at 1024x600 the design's width fills the window, at 2560x720 its height does. The
+/// canvas grows on the other side to the window's edges, where anchored widgets follow them; a
+/// widget anchored to the centre keeps the design centred with the extra room around it.
 /// </summary>
 public sealed class UiCanvas
 {

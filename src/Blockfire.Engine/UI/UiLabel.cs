@@ -7,7 +7,7 @@ public sealed class UiLabel : Widget
 
     /// <summary>The text, possibly with colour tags such as "[99FF66]" and "[-]".</summary>
     public string Text { get; set; } = "";
-    /// <summary>The font's name; every label uses the pixel font, this picks its face.</summary>
+    /// <summary>The font face (<see cref="UiFonts"/>); every face is the pixel font in one of its forms.</summary>
     public string Font { get; set; } = UiFonts.Default;
     /// <summary>Glyph height in canvas units; multiples of 16 stay crisp.</summary>
     public float FontSize { get; set; } = TextMetrics.BaseSize;
@@ -21,5 +21,5 @@ public sealed class UiLabel : Widget
     public float TextWidth => TextMetrics.Measure(ColorMarkup.Strip(Text), FontSize);
 
     public override void Draw(IUiPainter painter, UiRect rect) =>
-        TextLayout.Draw(painter, Runs, rect, FontSize, Alignment, Shadow);
+        TextLayout.Draw(painter, Runs, rect, Font, FontSize, Alignment, Shadow);
 }

@@ -8,7 +8,8 @@ namespace Blockfire.Engine.UI;
 
 /// <summary>
 /// Each frame, before any behaviour runs, a finger that lands on a widget belongs to it until it
-/// lifts (buttons and sliders react), and the mouse pointer hovers. The window calls
+/// lifts (buttons and sliders react), the mouse pointer hovers and the keys move the focus
+/// (<see cref="UiFocus"/>). The window calls
 /// <see cref="Draw"/> after the world; touch controls draw over the widgets.
 /// </summary>
 public sealed class UiSystem : IEngineSystem
@@ -21,6 +22,7 @@ public sealed class UiSystem : IEngineSystem
     private readonly List<Widget> shown = new();
     private bool reorder;
     private Widget? hovered;
+    private readonly UiFocus focus = new();
 
     internal UiSystem(Runtime runtime)
     {
@@ -30,6 +32,24 @@ public sealed class UiSystem : IEngineSystem
     }
 
     public UiCanvas Canvas { get; } = new();
+
+    /// <summary>
+    /// Arrows, Tab, Enter and Space work the buttons of the screen while this is on and the game does
+    /// not hold the pointer for looking. A screen that reads keys for itself (waiting for a key to
+    /// bind) turns it off meanwhile.
+    /// </summary>
+    public bool KeyboardNavigation { get; set; } = true;
+
+    /// <summary>The button with the keyboard focus while the focus shows, else null.</summary>
+    public UiButton? FocusedButton => focus.Shown;
+
+    /// <summary>Every click of any button, after the button's own handlers (a scene's click sound listens here).</summary>
+    public event Action<UiButton>? ButtonClicked;
+
+    /// <summary>A screen's first choice for the keyboard focus; it shows once a key is used, or at once if the focus shows already.</summary>
+    public void Focus(UiButton button) => focus.Focus(button);
+
+    internal void ButtonWasClicked(UiButton button) => ButtonClicked?.Invoke(button);
 
     /// <summary>The enabled touch controls, which draw over the widgets.</summary>
     internal EnabledComponents<TouchControls> TouchControls { get; } = new();
@@ -99,7 +119,11 @@ public sealed class UiSystem : IEngineSystem
             if (hovered is { IsDestroyed: false }) hovered.OnHover(false);
             hovered = pointerOver;
             hovered?.OnHover(true);
+            if (hovered is UiButton button) focus.Hovered(button, ShownWidgets());
         }
+        // In play the keys walk, jump and fire; menus are worked while the pointer is free.
+        if (input.PointerCaptureWanted || !KeyboardNavigation) focus.Clear();
+        else focus.FrameStart(input, ShownWidgets());
     }
 
     private void Route(Finger finger)

@@ -36,6 +36,11 @@ public abstract class Widget : Behaviour
     public Color Color { get; set; } = Color.White;
     /// <summary>True when fingers and the pointer can hit this widget.</summary>
     public bool RaycastTarget { get; set; }
+    /// <summary>
+    /// True to cover the whole parent widget (or the whole window) whatever its size, as a dim
+    /// behind a modal screen must on a window of any shape; anchor, position and size are ignored.
+    /// </summary>
+    public bool FillParent { get; set; }
 
     /// <summary>The colour's alpha.</summary>
     public float Alpha
@@ -60,6 +65,7 @@ public abstract class Widget : Behaviour
         get
         {
             var parent = ParentWidget?.CanvasRect ?? UiSystem.Canvas.Bounds;
+            if (FillParent) return parent;
             var origin = parent.PointAt(Anchor.Fraction()) + Position - Size * Pivot;
             return new UiRect(origin.X, origin.Y, Size.X, Size.Y);
         }

@@ -12,6 +12,8 @@ public sealed partial class BattleHud
     private const float ScopeRadius = 330f;
     private const float ScopeStrip = 10f;
     private const float EdgeBand = 56f;
+    // Farther than any window reaches past the design, in canvas units.
+    private const float BeyondReach = 16384f;
 
     private void BuildOverlays(Transform root)
     {
@@ -25,6 +27,7 @@ public sealed partial class BattleHud
     {
         var flash = Frame(name, root, color.WithAlpha(0.45f));
         var wash = HudWidgets.Sprite(name + " Wash", flash.Transform, "White", Anchor.Center, Vector2.Zero, new Vector2(1280, 720), OverlayDepth);
+        wash.FillParent = true;
         wash.Color = color.WithAlpha(0.18f);
         return flash;
     }
@@ -47,8 +50,13 @@ public sealed partial class BattleHud
     private static GameObject Scope(Transform root)
     {
         var scope = HudWidgets.Group("Scope", root, active: false);
-        var t = scope.Transform;
+        // The picture is drawn for the 1280x720 design, centred on the crosshair in a window of any shape.
+        var t = HudWidgets.Add<UiGroup>("Scope View", scope.Transform, Anchor.Center, Vector2.Zero, new Vector2(1280, 720), OverlayDepth).Transform;
         var black = Color.Black;
+        Beyond(t, "Scope Beyond Left", Anchor.Left, new Vector2(1f, 0.5f));
+        Beyond(t, "Scope Beyond Right", Anchor.Right, new Vector2(0f, 0.5f));
+        Beyond(t, "Scope Beyond Top", Anchor.Top, new Vector2(0.5f, 1f));
+        Beyond(t, "Scope Beyond Bottom", Anchor.Bottom, new Vector2(0.5f, 0f));
         for (var top = 0f; top < 720f; top += ScopeStrip)
         {
             var dy = MathF.Abs(top + ScopeStrip / 2 - 360f);
@@ -66,6 +74,14 @@ public sealed partial class BattleHud
         Strip(t, "Scope Cross H", new Vector2(640f - ScopeRadius, 359f), new Vector2(2 * ScopeRadius, 2f), line);
         Strip(t, "Scope Cross V", new Vector2(639f, 360f - ScopeRadius), new Vector2(2f, 2 * ScopeRadius), line);
         return scope;
+    }
+
+    // Black beyond one side of the design, out to any window edge.
+    private static void Beyond(Transform view, string name, Anchor side, Vector2 pivot)
+    {
+        var beyond = HudWidgets.Sprite(name, view, "White", side, Vector2.Zero, new Vector2(BeyondReach, BeyondReach), OverlayDepth);
+        beyond.Pivot = pivot;
+        beyond.Color = Color.Black;
     }
 
     private static void Strip(Transform parent, string name, Vector2 position, Vector2 size, Color color) =>

@@ -25,6 +25,7 @@ public sealed partial class BattleHud
         var screen = HudWidgets.Group("UI_PAUSE", root, active: false);
         Game.UI_PAUSE = screen;
         var dim = HudWidgets.Sprite("Pause Dim", screen.Transform, "White", Anchor.Center, Vector2.Zero, new Vector2(1280, 720), ScreenDepth);
+        dim.FillParent = true;
         dim.Color = new Color(0f, 0f, 0f, 0.6f);
         var panel = HudWidgets.Panel("Pause Panel", screen.Transform, Anchor.Center, Vector2.Zero, new Vector2(640, 680), ScreenDepth + 1).Transform;
         const int d = ScreenDepth + 2;

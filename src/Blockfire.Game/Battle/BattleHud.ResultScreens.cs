@@ -25,6 +25,7 @@ public sealed partial class BattleHud
         var item = HudWidgets.Group("UI_ITEM", root, active: false);
         Game.UI_ITEM = item;
         var dim = HudWidgets.Sprite("Result Dim", item.Transform, "White", Anchor.Center, Vector2.Zero, new Vector2(1280, 720), ScreenDepth);
+        dim.FillParent = true;
         dim.Color = new Color(0f, 0f, 0f, 0.55f);
         var panel = HudWidgets.Panel("Result Panel", item.Transform, Anchor.Center, new Vector2(0, -10), new Vector2(760, 300), ScreenDepth + 1).Transform;
         BuildResultHeadline(panel);

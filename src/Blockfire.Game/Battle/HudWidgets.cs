@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
 
@@ -79,21 +80,21 @@ internal static class HudWidgets
     public static string Text(int number, string fallback = "") =>
         Data.DataTableManager.Instance is { Loaded: true } tables ? tables.GetLanguageData(number) : fallback;
 
-    /// <summary>A label that shows display text number once the tables are loaded.</summary>
+    /// <summary>A label that shows display text number in the current language and its font, once the tables are loaded.</summary>
     public static UiLabel TextLabel(string name, Transform? parent, int number, Anchor anchor, Vector2 position, Vector2 size,
         float fontSize = 16, TextAlignment alignment = TextAlignment.Center, int depth = 0)
     {
         var label = Label(name, parent, Text(number), anchor, position, size, fontSize, alignment, depth);
-        label.GameObject.AddComponent<HudText>().Number = number;
+        label.GameObject.AddComponent<Language_Set_Csv>().CSVNUM = number;
         return label;
     }
 
-    /// <summary>A button whose caption is display text number once the tables are loaded.</summary>
+    /// <summary>A button whose caption is display text number in the current language and its font, once the tables are loaded.</summary>
     public static UiButton TextButton(string name, Transform? parent, int number, Anchor anchor, Vector2 position, Vector2 size,
         Action onClick, int depth = 0)
     {
         var button = Button(name, parent, Text(number), anchor, position, size, onClick, depth);
-        button.GameObject.AddComponent<HudText>().Number = number;
+        button.GameObject.AddComponent<Language_Set_Csv>().CSVNUM = number;
         return button;
     }
 }

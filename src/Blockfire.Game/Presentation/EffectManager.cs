@@ -21,6 +21,11 @@ public sealed class EffectManager : Behaviour
     public bool MSGING;
     /// <summary>The message on screen.</summary>
     public GameObject? OB_INS;
+    // The frame of the last UI sound asked for, so a button's click does not also sound under it.
+    private long soundFrame = -1;
+
+    /// <summary>True when a UI sound was asked for in this frame (played or not: effects may be off).</summary>
+    public bool SoundAskedThisFrame => soundFrame == Runtime.Clock.FrameCount;
 
     protected override void Awake()
     {
@@ -64,6 +69,7 @@ public sealed class EffectManager : Behaviour
 
     private void PlayFrom(AudioClip?[] clips, int n)
     {
+        soundFrame = Runtime.Clock.FrameCount;
         if (!AudioSwitches.EffectsOn || Audio_This is null) return;
         if (n < 0 || n >= clips.Length) return;
         Audio_This.PlayOneShot(clips[n]);

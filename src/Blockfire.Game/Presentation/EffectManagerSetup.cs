@@ -22,4 +22,12 @@ public static class EffectManagerSetup
         manager.SystemMessageOb = [.. SystemMessages.ByColour];
         return manager;
     }
+
+    /// <summary>The sound player of a career scene: <see cref="AddTo"/> with the click of every button (<see cref="UiClickSound"/>).</summary>
+    public static EffectManager AddCareer(GameObject obj)
+    {
+        var manager = AddTo(obj);
+        obj.AddComponent<UiClickSound>();
+        return manager;
+    }
 }

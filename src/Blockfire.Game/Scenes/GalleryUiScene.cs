@@ -92,6 +92,8 @@ public static class GalleryUiScene
             var text = Add<UiLabel>($"Language {i} Text", panel, new Vector2(116, y), new Vector2(480, 32));
             text.Text = lines[i].Text;
             text.Alignment = TextAlignment.Left;
+            // The lines are in language order; each is set in its language's font.
+            if (FontManager.FontOf(i) is { } font) name.Font = text.Font = font.Face;
         }
     }
 

@@ -7,7 +7,7 @@ using Blockfire.Game.Presentation;
 namespace Blockfire.Game.Startup;
 
 /// <summary>
-/// Makes the object "Main" carrying the table keeper, the formulas, the level formula, the
+/// Makes the object "Main" carrying the table keeper, the language fonts, the formulas, the level formula, the
 /// start-up facts, the countdown timers, the play-time stopwatch and the lobby music, and the record keeper
 /// <see cref="DataManager"/> through its singleton; <see cref="Main_DontDes"/> keeps "Main" across scene
 /// changes. Visiting the first scene again makes nothing new.
@@ -36,6 +36,7 @@ public sealed class GameBoot : Behaviour
         var config = GameConfig.Current;
         main.AddComponent<Main_DontDes>();
         main.AddComponent<DataTableManager>().ConfigureFrom(config.Tables);
+        main.AddComponent<FontManager>();
         main.AddComponent<DataBaseScript>();
         main.AddComponent<LV_Manager>();
         var facts = main.AddComponent<Global_GameData>();

@@ -35,6 +35,51 @@ public class WidgetTests
         Assert.Equal(canvasH, canvas.Bounds.Height, 2);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 600)]
+    [InlineData(800, 800)]
+    [InlineData(2560, 720)]
+    [InlineData(640, 360)]
+    public void The_whole_design_fits_the_window_centred_and_the_corners_stay_in_the_window_corners(int width, int height)
+    {
+        using var runtime = new Runtime();
+        var ui = Ui.For(runtime);
+        ui.SetScreenSize(width, height);
+        var design = new GameObject(runtime, "Design").AddComponent<UiPanel>();
+        design.Size = new Vector2(UiCanvas.DesignWidth, UiCanvas.DesignHeight);
+        var corner = new GameObject(runtime, "Corner").AddComponent<UiPanel>();
+        corner.Anchor = Anchor.BottomRight;
+        corner.Pivot = Vector2.One;
+        corner.Size = new Vector2(100, 50);
+
+        var scale = ui.Canvas.Scale;
+        var onScreen = design.CanvasRect;
+        Assert.True(onScreen.X >= -0.01f && onScreen.Y >= -0.01f, "nothing of the design is left of or above the window");
+        Assert.Equal(width, (onScreen.X * 2 + onScreen.Width) * scale, 1);
+        Assert.Equal(height, (onScreen.Y * 2 + onScreen.Height) * scale, 1);
+        Assert.True(onScreen.X * scale < 0.01f || onScreen.Y * scale < 0.01f, "the design touches two edges of the window");
+        Assert.Equal(new Vector2(width, height), new Vector2(corner.CanvasRect.Right, corner.CanvasRect.Bottom) * scale);
+    }
+
+    [Fact]
+    public void A_widget_that_fills_its_parent_covers_the_window_or_the_parent_of_any_shape()
+    {
+        using var runtime = new Runtime();
+        var ui = Ui.For(runtime);
+        ui.SetScreenSize(1024, 600);
+        var dim = Widget<UiSprite>(runtime, "Dim", new Vector2(5, 5), new Vector2(10, 10));
+        dim.FillParent = true;
+        Assert.Equal(ui.Canvas.Bounds, dim.CanvasRect);
+
+        var group = new GameObject(runtime, "Group").AddComponent<UiGroup>();
+        group.Size = new Vector2(UiCanvas.DesignWidth, UiCanvas.DesignHeight);
+        var inside = Widget<UiSprite>(runtime, "Inside", Vector2.Zero, new Vector2(10, 10), group.Transform);
+        inside.FillParent = true;
+        Assert.Equal(new UiRect(0, 15, 1280, 720), inside.CanvasRect);
+    }
+
     [Fact]
     public void Anchored_widgets_follow_the_window_edges_and_children_follow_their_parent()
     {

@@ -20,6 +20,9 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--screenshot needs a file name ending in .png, not \"{dir}/shot.jpg\"", "--screenshot", "{dir}/shot.jpg")]
     [InlineData("--screenshot needs a file name ending in .png, not \"{dir}/.png\"", "--screenshot", "{dir}/.png")]
     [InlineData("--screenshot needs a window; it cannot be used with --headless", "--headless", "--frames", "1", "--screenshot", "{dir}/shot.png")]
+    [InlineData("--window needs WIDTHxHEIGHT in pixels (160 to 16384 each), not \"1024\"", "--headless", "--frames", "1", "--window", "1024")]
+    [InlineData("--window needs WIDTHxHEIGHT in pixels (160 to 16384 each), not \"0x600\"", "--headless", "--frames", "1", "--window", "0x600")]
+    [InlineData("--window needs WIDTHxHEIGHT in pixels (160 to 16384 each), not \"-1024x600\"", "--headless", "--frames", "1", "--window", "-1024x600")]
     [InlineData("--battle needs stage=1..50 and difficulty=0..4, not \"stage=1\"", "--headless", "--frames", "1", "--battle", "stage=1")]
     [InlineData("--battle needs stage=1..50 and difficulty=0..4, not \"difficulty=2\"", "--headless", "--frames", "1", "--battle", "difficulty=2")]
     [InlineData("the screenshot cannot be written to \"{dir}/blocker/shot.png\": its folder \"{dir}/blocker\" cannot be made: a file of that name is in the way",

@@ -21,6 +21,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_window_opens_at_the_size_asked_for()
+    {
+        var shot = Path.Combine(dir.FullName, "gallery-1024x600.png");
+        var (code, output) = GameProcess.Run(true, null, "--window", "1024x600", "--scene", "gallery_ui", "--frames", "20", "--screenshot", shot,
+            "--data-dir", Path.Combine(dir.FullName, "data"));
+
+        Assert.True(code == 0, output);
+        GameProcess.KeepArtefact(shot);
+        var image = PngImage.Load(shot);
+        Assert.Equal((1024, 600), (image.Width, image.Height));
+        Assert.True(image.DistinctColours() > 1, "the screenshot is a single colour");
+    }
+
+    [Fact]
     public void Without_a_display_the_game_says_how_to_get_one_and_exits_with_status_two()
     {
         var (code, output) = GameProcess.Run(false, new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
