@@ -38,5 +38,5 @@ public sealed class FontManager : Behaviour
     private static readonly UiFont[] DefaultFonts = Fonts();
 
     /// <summary>The stored language value.</summary>
-    public static int Language(Runtime runtime) => runtime.Prefs.GetInt(GameLanguage.LanguagePref);
+    public static int Language(Runtime runtime) => runtime.Prefs.GetInt(StoreKeys.Language);
 }

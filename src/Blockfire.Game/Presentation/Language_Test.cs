@@ -20,6 +20,6 @@ public sealed class Language_Test : Behaviour
 
     protected override void Awake()
     {
-        if (TestMode) Runtime.Prefs.SetInt(GameLanguage.LanguagePref, (int)Language_);
+        if (TestMode) Runtime.Prefs.SetInt(StoreKeys.Language, (int)Language_);
     }
 }

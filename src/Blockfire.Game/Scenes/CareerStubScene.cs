@@ -38,7 +38,7 @@ public static class CareerStubScene
         camera.ClearColor = Color.FromBytes(30, 40, 66);
         new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = screen.Scene;
         new GameObject("FrameManager").AddComponent<FrameManager>();
-        EffectManagerSetup.AddTo(new GameObject("EffectManager"));
+        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
         new GameObject("ToBackBtn").AddComponent<ToBackBtn>().BackScene = SceneNames.Lobby;
         TopFormBar.Build(screen.InShop, screen.WithBlock, screen.WithKey);
 

@@ -84,7 +84,7 @@ public static class ConsentScene
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.ClearColor = Color.FromBytes(18, 22, 36);
         new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = sceneName;
-        EffectManagerSetup.AddTo(new GameObject("EffectManager"));
+        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
         new GameObject("GetCountryCode").AddComponent<GetCountryCode>();
         new GameObject("Brightvale_Culture").AddComponent<Brightvale_Culture>();
     }

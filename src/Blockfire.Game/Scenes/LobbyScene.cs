@@ -32,7 +32,7 @@ public static partial class LobbyScene
         new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
         new GameObject("FrameManager").AddComponent<FrameManager>();
         new GameObject("BGM_SET").AddComponent<BGM_SET>().STATE_BGM_ = BGM_SET.LobbyMusic;
-        EffectManagerSetup.AddTo(new GameObject("EffectManager"));
+        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
         Backdrop(runtime);
 
         var lobby = new GameObject("Lobby_Script").AddComponent<Lobby_Script>();

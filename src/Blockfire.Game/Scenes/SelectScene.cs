@@ -46,7 +46,7 @@ public static partial class SelectScene
         camera.ClearColor = Backdrop;
         new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
         new GameObject("FrameManager").AddComponent<FrameManager>();
-        EffectManagerSetup.AddTo(new GameObject("EffectManager"));
+        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
 
         var controllerObject = new GameObject("Select_Script");
         var select = controllerObject.AddComponent<Select_Script>();
@@ -74,7 +74,7 @@ public static partial class SelectScene
         if (text is { } number)
         {
             button.Caption = HudWidgets.Text(number);
-            button.GameObject.AddComponent<HudText>().Number = number;
+            button.GameObject.AddComponent<Language_Set_Csv>().CSVNUM = number;
         }
         button.CaptionSize = 24;
         var sender = button.GameObject.AddComponent<UIButtonMessageInt>();

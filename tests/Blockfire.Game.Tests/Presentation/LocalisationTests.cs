@@ -16,7 +16,7 @@ public sealed class LocalisationTests
     {
         var game = TestGame.Boot();
         FontManager.Instance!.Font_UI = Enumerable.Range(0, 10).Select(i => new UiFont($"face{i}", 16)).ToArray();
-        game.Host.Prefs.SetInt(GameLanguage.LanguagePref, language);
+        game.Host.Prefs.SetInt(StoreKeys.Language, language);
         return game;
     }
 
@@ -133,7 +133,7 @@ public sealed class LocalisationTests
         game.LoadScene("screen", Build);
         Assert.Equal("en1190", Shown(game, "Title").Text);
 
-        game.Host.Prefs.SetInt(GameLanguage.LanguagePref, GameLanguage.Korean);
+        game.Host.Prefs.SetInt(StoreKeys.Language, GameLanguage.Korean);
         game.LoadScene("screen", Build);
 
         Assert.Equal(("ko1190", "face1"), (Shown(game, "Title").Text, Shown(game, "Title").Font));
@@ -153,7 +153,7 @@ public sealed class LocalisationTests
             Label("Table").GameObject.AddComponent<Language_Set_Csv>().CSVNUM = 1189;
         });
 
-        Assert.Equal(GameLanguage.Japanese, game.Host.Prefs.GetInt(GameLanguage.LanguagePref));
+        Assert.Equal(GameLanguage.Japanese, game.Host.Prefs.GetInt(StoreKeys.Language));
         Assert.Equal("jp1189", Shown(game, "Table").Text);
     }
 
