@@ -31,6 +31,8 @@ public sealed class PauseKeyboardTests
         for (var i = 0; i < 12; i++) battle.Tap(Key.Down);
         Assert.Equal("Button_Exit", ui.FocusedButton?.GameObject.Name);
         battle.Tap(Key.Left);
+        Assert.Equal("Button_Settings", ui.FocusedButton?.GameObject.Name);
+        battle.Tap(Key.Left);
         Assert.Equal("Button_Resume", ui.FocusedButton?.GameObject.Name);
         battle.Tap(Key.Enter);
 
