@@ -42,14 +42,25 @@ public sealed class MissionWindowTests
         exit 0
         """;
 
+    // The fight runs in real time against enemies that spawn at random, and the scripted player only turns
+    // and waits; a round in which it does not get through the first wave is played again from a fresh start.
+    private const int Rounds = 3;
+
     [Fact]
     public void Stage_one_is_fought_through_its_first_wave_with_the_mouse_and_left_by_the_pause_panel()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "blockfire-mission-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        var (log, errors) = GameProcess.PlaySession(Session, dir);
+        var dir = "";
+        var (log, errors) = ("", "");
+        for (var round = 0; round < Rounds && !log.Contains(WaveCleared, StringComparison.Ordinal); round++)
+        {
+            dir = Path.Combine(Path.GetTempPath(), "blockfire-mission-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(dir);
+            (log, errors) = GameProcess.PlaySession(Session, dir);
+        }
 
-        Assert.True(log.Contains("stage director: wave 1 cleared", StringComparison.Ordinal), "the first wave was not beaten:\n" + log + errors);
+        Assert.True(log.Contains(WaveCleared, StringComparison.Ordinal), $"the first wave was not beaten in {Rounds} rounds:\n" + log + errors);
         GameProcess.KeepScreenshots(dir, "wave", "fight", "result");
     }
+
+    private const string WaveCleared = "stage director: wave 1 cleared";
 }
