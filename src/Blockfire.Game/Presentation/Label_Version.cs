@@ -8,15 +8,13 @@ namespace Blockfire.Game.Presentation;
 /// <summary>When the scene starts: "v 1.0.0", or with <see cref="Bool_With_Model"/> "v 1.0.0 (AOS)".</summary>
 public sealed class Label_Version : Behaviour
 {
-    public const string VersionPref = "VERSION";
-
     public UiLabel? Label_This_Version;
     public bool Bool_With_Model;
 
     protected override void Start()
     {
         if (Label_This_Version is null) return;
-        var version = Runtime.Prefs.GetString(VersionPref);
+        var version = Runtime.Prefs.GetString(StoreKeys.VERSION);
         Label_This_Version.Text = Bool_With_Model
             ? $"v {version} ({Global_GameData.instance?.String_AOS_IOS ?? ""})"
             : $"v {version}";
