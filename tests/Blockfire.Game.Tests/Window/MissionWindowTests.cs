@@ -43,7 +43,8 @@ public sealed class MissionWindowTests
         """;
 
     // The fight runs in real time against enemies that spawn at random, and the scripted player only turns
-    // and waits; a round in which it does not get through the first wave is played again from a fresh start.
+    // and waits; a round in which it does not get through the first wave is played again from a fresh start
+    // with another seed, so the enemies come from other places.
     private const int Rounds = 3;
 
     [Fact]
@@ -55,7 +56,7 @@ public sealed class MissionWindowTests
         {
             dir = Path.Combine(Path.GetTempPath(), "blockfire-mission-" + Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(dir);
-            (log, errors) = GameProcess.PlaySession(Session, dir);
+            (log, errors) = GameProcess.PlaySession(Session.Replace("--data-dir", $"--seed {round} --data-dir", StringComparison.Ordinal), dir);
         }
 
         Assert.True(log.Contains(WaveCleared, StringComparison.Ordinal), $"the first wave was not beaten in {Rounds} rounds:\n" + log + errors);
