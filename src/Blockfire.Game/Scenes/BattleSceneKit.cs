@@ -8,6 +8,7 @@ using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Engine.Voxels;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Maps;
@@ -24,11 +25,14 @@ namespace Blockfire.Game.Scenes;
 public static class BattleSceneKit
 {
     /// <summary>The player of a battle scene with the objects its controls hang on, and the models it was built from.</summary>
+    // Any solid block stands in for a crate on the enemies' walking grid.
+    private const byte CrateBlock = 1;
+
     public sealed record ScenePlayer(PlayerParts Parts, GameObject Controls, TouchControls Touch, ModelLibrary Library);
 
     /// <summary>
-    /// The map's blocks as the battle's ground: drawn, solid, hit as a building, and walkable for
-    /// enemies when navigable.
+    /// The map's blocks as the battle's ground: drawn, solid, hit as a building, lit as the map asks,
+    /// and walkable for enemies when navigable.
     /// </summary>
     public static GameObject CreateGround(string name, BattleMap map, ModelLibrary library, bool navigable, Action<string> log)
     {
@@ -38,9 +42,19 @@ public static class BattleSceneKit
         renderer.Palette = library.Blocks;
         renderer.Map = blocks;
         ground.AddComponent<VoxelMapCollider>().Map = blocks;
-        if (navigable) ground.AddComponent<NavSurface>().Map = blocks;
+        if (navigable) ground.AddComponent<NavSurface>().Map = WithCrates(blocks, map);
         ground.AddComponent<HitMark>().Type_this = 1;
+        ground.AddComponent<MapLight>().Apply(map.File.Look);
         return ground;
+    }
+
+    // Enemies walk round the crates (or over them, as over a block), not into them: the grid sees each crate as a block.
+    private static VoxelMap WithCrates(VoxelMap blocks, BattleMap map)
+    {
+        if (map.File.Breakables.Count == 0) return blocks;
+        var walked = blocks.Copy();
+        foreach (var cell in map.File.Breakables) walked.Set(cell[0], cell[1], cell[2], CrateBlock);
+        return walked;
     }
 
     /// <summary>The crates the map lists: they wear down under hits, break with a burst and may leave a jump kit.</summary>
