@@ -8,6 +8,7 @@ import sys
 import importlib
 
 import checks
+from shapes import clear
 from voxels import write_map, write_points
 
 REGIONS = {1: ('farmland valley', 'farmland'), 2: ('desert town', 'desert'), 3: ('snowy pass', 'snowpass'),
@@ -26,6 +27,8 @@ def main(numbers):
     for n in numbers:
         theme, name = REGIONS[n]
         grid, start, yaw, spawns, crates, kills, dangers, look = importlib.import_module(name).build()
+        for spawn in spawns:
+            clear(grid, spawn)
         ok &= checks.report(f'region{n}', grid, start, spawns, crates)
         boxes = write_map(os.path.join(MAPS, f'region{n}.json'), grid, start, yaw, crates, look)
         zones = [(*danger_box(grid, *d), 3) for d in dangers]

@@ -60,6 +60,15 @@ def stand(grid, x, z):
     return (x, grid.ground[x][z] + 1, z)
 
 
+def clear(grid, cell, reach=1, height=3):
+    """Open ground round a spawn point: nothing stands within reach of it up to height."""
+    x, y, z = cell
+    for a in range(x - reach, x + reach + 1):
+        for b in range(z - reach, z + reach + 1):
+            if 0 <= a < grid.sx and 0 <= b < grid.sz:
+                grid.fill(a, grid.ground[a][b] + 1, b, a, grid.ground[a][b] + height, b, None)
+
+
 def path(grid, points, width, block, alt=None, alt_every=0):
     """A track along a polyline, painted on the ground's surface."""
     for (ax, az), (bx, bz) in zip(points, points[1:]):
