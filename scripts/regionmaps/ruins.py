@@ -21,7 +21,7 @@ def street(v):
 def build():
     g = Grid(112, 32, 112)
     rnd = random.Random(4)
-    cracks, moss = Noise(41, 3), Noise(42, 7)
+    cracks, moss = Noise(41, 6), Noise(42, 9)
     t = Terrain(g, lambda x, z: LEVEL + (1 if not street(x) and not street(z) and moss.at(x, z) > 0.7 else 0))
     t.relax()
 
@@ -38,7 +38,7 @@ def build():
     # White lines down the middle of the streets.
     for v in range(0, 112):
         for s in range(0, 112, BLOCK):
-            if v % 4 < 2 and not street(v):
+            if v % 8 < 4 and not street(v):
                 g.set(s + STREET // 2, LEVEL, v, 'white_wash')
                 g.set(v, LEVEL, s + STREET // 2, 'white_wash')
 

@@ -222,7 +222,8 @@ def ruin(grid, x0, z0, w, d, floor, wall, rnd, height=7, rubble='rubble', floors
         for z in range(z0, z1 + 1):
             if x not in (x0, x1) and z not in (z0, z1):
                 continue
-            top = floor + height - int(abs(math.sin(x * 0.7 + z * 0.9)) * height * 0.8)
+            # Broken off in stretches of three, so a wall reads as jagged without a face for every block.
+            top = floor + height - int(abs(math.sin((x // 3) * 2.1 + (z // 3) * 2.7)) * height * 0.8)
             grid.fill(x, floor + 1, z, x, max(floor + 2, top), z, wall)
     for fl in floors:
         for x in range(x0 + 1, x1):

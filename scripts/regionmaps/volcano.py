@@ -15,13 +15,13 @@ BENCH = 3
 BOTTOM = 7
 # The pit's floor, where lava runs in a channel; the feet of someone standing in the lava.
 LAVA_FEET = BOTTOM
-BANDS = ['basalt', 'ash', 'stone_dark', 'magma', 'ash', 'basalt', 'obsidian', 'stone_dark', 'ash']
+BANDS = ['basalt', 'ash', 'stone_dark', 'rust', 'ash', 'basalt', 'obsidian', 'stone_dark', 'ash']
 
 
 def build():
     g = Grid(128, 48, 128)
     rnd = random.Random(5)
-    rough, grain = Noise(51, 10), Noise(52, 4)
+    rough, grain = Noise(51, 10), Noise(52, 7)
 
     def radius(x, z):
         a = math.atan2(z - MIDDLE[1], x - MIDDLE[0])
@@ -86,10 +86,10 @@ def build():
     # Mine works on the rim: a crane over the pit, scaffold towers, carts on rails, sulfur vents.
     kx, kz = 80, 88
     g.fill(kx, RIM + 1, kz, kx + 1, RIM + 14, kz + 1, 'metal_yellow')
-    g.fill(kx - 14, RIM + 14, kz, kx + 3, RIM + 15, kz + 1, 'metal_yellow')
-    g.fill(kx - 13, RIM + 8, kz, kx - 13, RIM + 13, kz, 'metal')
-    g.fill(kx - 14, RIM + 6, kz - 1, kx - 12, RIM + 7, kz + 1, 'rust')
-    g.fill(kx + 3, RIM + 12, kz, kx + 5, RIM + 14, kz + 1, 'stone_dark')
+    g.fill(kx, RIM + 14, kz - 14, kx + 1, RIM + 15, kz + 3, 'metal_yellow')
+    g.fill(kx, RIM + 8, kz - 13, kx, RIM + 13, kz - 13, 'metal')
+    g.fill(kx - 1, RIM + 6, kz - 14, kx + 1, RIM + 7, kz - 12, 'rust')
+    g.fill(kx, RIM + 12, kz + 3, kx + 1, RIM + 14, kz + 5, 'stone_dark')
     for sx, sz in ((20, 40), (100, 74), (36, 96)):
         s = g.ground[sx][sz]
         for px, pz in ((sx, sz), (sx + 4, sz), (sx, sz + 4), (sx + 4, sz + 4)):
