@@ -225,14 +225,16 @@ def ruin(grid, x0, z0, w, d, floor, wall, rnd, height=7, rubble='rubble', floors
             # Broken off in stretches of three, so a wall reads as jagged without a face for every block.
             top = floor + height - int(abs(math.sin((x // 3) * 2.1 + (z // 3) * 2.7)) * height * 0.8)
             grid.fill(x, floor + 1, z, x, max(floor + 2, top), z, wall)
+    # What is left of the upper floors: a slab over the back of the building.
     for fl in floors:
-        for x in range(x0 + 1, x1):
-            for z in range(z0 + 1, z1):
-                if rnd.random() < 0.75 and (x - x0) < w * 0.6:
-                    grid.set(x, floor + fl, z, 'concrete_dark')
-    for _ in range(w * d // 10):
-        x, z = rnd.randint(x0, x1), rnd.randint(z0, z1)
-        grid.fill(x, floor + 2, z, x, floor + 3, z, None)
+        grid.fill(x0 + 1, floor + fl, z0 + 1, x0 + int(w * 0.6), floor + fl, z1 - 1, 'concrete_dark')
+    # Blown-out windows in rows along the long walls.
+    for x in range(x0 + 2, x1 - 1, 4):
+        for z in (z0, z1):
+            grid.fill(x, floor + 2, z, x + 1, floor + 3, z, None)
+    for _ in range(w * d // 40):
+        x, z = rnd.randint(x0, x1), rnd.choice([z0, z1])
+        grid.fill(x, floor + 5, z, x + 2, floor + 6, z, None)
     mx = (x0 + x1) // 2
     grid.fill(mx, floor + 1, z1, mx + 1, floor + 3, z1, None)
     grid.fill(x0, floor + 1, (z0 + z1) // 2, x0, floor + 3, (z0 + z1) // 2 + 1, None)

@@ -1,4 +1,4 @@
-// A mission's frame cost: the last region's map with 30 live enemies chasing and attacking the player, headless and in a 1280x720 window.
+// A mission's frame cost: the densest region map (the snowy pass) with 30 live enemies chasing and attacking the player, headless and in a 1280x720 window.
 using System.Diagnostics;
 using System.Numerics;
 using Blockfire.Engine.Core;
@@ -16,8 +16,8 @@ namespace Blockfire.Benchmarks;
 
 internal static class MissionBench
 {
-    private const int Stage = 31;
-    private const int Region = 4;
+    private const int Stage = 21;
+    private const int Region = 3;
     private const int Enemies = 30;
     private const int WarmupFrames = 120;
     private const int MeasuredFrames = 900;
