@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
 """Builds the five region maps into content/maps (regionN.json and regionN.points.json) and checks each one:
-every spawn point walks to the player's start and none is in sight of it. The game only reads the files this
+every spawn point walks to the player's start, none is in sight of it, and no pocket is left that an enemy
+stepping or knocked off a ledge would land in and not walk out of. The game only reads the files this
 writes; run it again after changing a region: python3 scripts/regionmaps/make.py [region numbers]"""
 import os
 import sys
@@ -29,6 +30,7 @@ def main(numbers):
         grid, start, yaw, spawns, crates, kills, dangers, look = importlib.import_module(name).build()
         for spawn in spawns:
             clear(grid, spawn)
+        checks.fill_pockets(grid, start, set(crates))
         ok &= checks.report(f'region{n}', grid, start, spawns, crates)
         boxes = write_map(os.path.join(MAPS, f'region{n}.json'), grid, start, yaw, crates, look)
         zones = [(*danger_box(grid, *d), 3) for d in dangers]

@@ -99,9 +99,10 @@ def broadleaf(grid, x, z, trunk='wood', leaves='leaves', leaves_dark='grass_dark
     grid.fill(x, g + 1, z, x, g + height + 1, z, trunk)
 
 
-def pine(grid, x, z, needles='pine', cap=None, height=7):
-    g = grid.ground[x][z]
-    grid.fill(x, g + 1, z, x, g + 2, z, 'wood_dark')
+def pine(grid, x, z, needles='pine', cap=None, height=7, lift=0):
+    """A pine: a bare trunk (lift blocks taller on a slope) under layers of branches narrowing to the top."""
+    g = grid.ground[x][z] + lift
+    grid.fill(x, grid.ground[x][z] + 1, z, x, g + 2, z, 'wood_dark')
     y = g + 3
     for radius in (2, 2, 1, 1, 1, 0, 0)[:height - 1]:
         grid.fill(x - radius, y, z - radius, x + radius, y, z + radius, needles)

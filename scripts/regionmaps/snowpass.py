@@ -55,15 +55,17 @@ def build():
 
     # The crevasse across the south of the pass, with a plank bridge in the middle.
     bridge = int(centre(70))
+    # Each run of the crevasse ends in a ledge one block down, so whoever is knocked in walks out.
     for x in range(bridge - 8, bridge + 9):
         for z in (70, 71):
-            if abs(x - bridge) > 1:
-                g.fill(x, CREVASSE, z, x, FLOOR, z, None)
-                g.set(x, CREVASSE - 1, z, 'ice')
-                g.ground[x][z] = CREVASSE - 1
-            else:
+            if abs(x - bridge) <= 1:
                 g.set(x, FLOOR, z, 'plank')
-    kills = [((bridge - 8, CREVASSE, 70), (bridge - 2, CREVASSE, 71), 40), ((bridge + 2, CREVASSE, 70), (bridge + 8, CREVASSE, 71), 40)]
+                continue
+            ledge = abs(x - bridge) in (2, 8)
+            g.fill(x, CREVASSE + (1 if ledge else 0), z, x, FLOOR, z, None)
+            g.set(x, CREVASSE - (0 if ledge else 1), z, 'snow_shade' if ledge else 'ice')
+            g.ground[x][z] = CREVASSE - (0 if ledge else 1)
+    kills = [((bridge - 7, CREVASSE, 70), (bridge - 3, CREVASSE, 71), 40), ((bridge + 3, CREVASSE, 70), (bridge + 7, CREVASSE, 71), 40)]
 
     # Log cabins by the trail and a stone lookout tower.
     cabins = [(cx - 12, 46, 7, 6, 'east'), (cx + 7, 50, 6, 7, 'west'), (int(centre(22)) - 3, 19, 8, 6, 'south')]
@@ -95,7 +97,9 @@ def build():
         x, z = rnd.randint(3, 92), rnd.randint(3, 92)
         d = abs(x - centre(z))
         if 9 < d < 30 and g.get(x, g.ground[x][z], z) != g.id('ice') and g.ground[x][z] < 22 and not (64 <= z <= 77):
-            pine(g, x, z, cap='snow', height=rnd.randint(5, 8))
+            # On a slope the branches start out of a step's reach from the hillside above, so nobody walks onto them.
+            around = max(g.ground[a][b] for a in range(max(0, x - 3), min(96, x + 4)) for b in range(max(0, z - 3), min(96, z + 4)))
+            pine(g, x, z, cap='snow', height=rnd.randint(5, 8), lift=max(0, around - g.ground[x][z]))
     for i, (rx, rz) in enumerate(((centre(34) - 6, 34), (centre(40) + 7, 40), (centre(84) - 4, 84), (centre(62) - 8, 62), (centre(28) + 8, 28))):
         rock(g, int(rx), rz, 2, 3, 'stone', 'snow', seed=30 + i)
 

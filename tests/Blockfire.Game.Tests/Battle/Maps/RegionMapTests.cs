@@ -55,6 +55,29 @@ public sealed class RegionMapTests
 
     [Theory]
     [MemberData(nameof(Regions))]
+    public void An_enemy_stepping_or_knocked_off_any_ledge_lands_where_it_walks_back_to_the_start(int region)
+    {
+        using var game = Region(region);
+        var grid = NavSystem.Of(game.Runtime).Surface!.Grid!;
+        Assert.True(grid.TryGetNode(InGame_MapManager.instance!.StartPos!.Transform.Position, out var start));
+        var reached = Reached(grid, start);
+
+        var stuck = new List<(int, int, int)>();
+        for (var node = 0; node < grid.NodeCount; node++)
+        {
+            if (!reached[node]) continue;
+            var (x, y, z) = grid.Cell(node);
+            foreach (var (dx, dz) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+            {
+                if (grid.Map.IsSolid(x + dx, y, z + dz) || grid.Map.IsSolid(x + dx, y + 1, z + dz)) continue;
+                if (Landing(grid, x + dx, y, z + dz) is var landing and >= 0 && !reached[landing]) stuck.Add(grid.Cell(landing));
+            }
+        }
+        Assert.True(stuck.Count == 0, $"region {region}: stuck on landing at {string.Join(", ", stuck.Distinct())}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Regions))]
     public void Enemies_walk_round_the_crates_or_over_them_never_into_them(int region)
     {
         using var game = Region(region);
@@ -105,6 +128,14 @@ public sealed class RegionMapTests
             }
         }
         return reached;
+    }
+
+    // The floor someone moving off a ledge at height y into column (x, z) comes down on: the highest node there at or below y.
+    private static int Landing(NavGrid grid, int x, int y, int z)
+    {
+        for (var floor = y; floor > 0; floor--)
+            if (grid.FloorNode(x, z, floor, 0.1f) is var node and >= 0) return node;
+        return -1;
     }
 
     // A voxel walk along the segment: true when it crosses no solid block.
