@@ -51,7 +51,8 @@ def build():
                 g.set(x, g.ground[x][z], z, 'dirt' if x % 3 == 0 else 'crop')
     for x in range(36, 45):
         for z in range(49, 60):
-            g.set(x, g.ground[x][z] + 1, z, 'wheat') if (x + z) % 5 else None
+            if (x + z) % 5:
+                g.set(x, g.ground[x][z] + 1, z, 'wheat')
     fence(g, (35, 48), (46, 48))
     fence(g, (35, 48), (35, 60))
     fence(g, (46, 48), (46, 60))

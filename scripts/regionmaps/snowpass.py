@@ -3,7 +3,7 @@ import math
 import random
 
 from cover import in_front, wall
-from shapes import Terrain, disc, house, path, pine, pool, rock, stand
+from shapes import Terrain, disc, house, path, pine, rock, stand
 from voxels import Grid, Noise
 
 LOOK = {'skyTop': '#7E9CC4', 'skyHorizon': '#DDE6F0', 'fog': '#D6DFEA', 'fogStart': 28, 'fogEnd': 115,
