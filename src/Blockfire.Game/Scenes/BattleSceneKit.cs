@@ -24,10 +24,10 @@ namespace Blockfire.Game.Scenes;
 
 public static class BattleSceneKit
 {
-    /// <summary>The player of a battle scene with the objects its controls hang on, and the models it was built from.</summary>
     // Any solid block stands in for a crate on the enemies' walking grid.
     private const byte CrateBlock = 1;
 
+    /// <summary>The player of a battle scene with the objects its controls hang on, and the models it was built from.</summary>
     public sealed record ScenePlayer(PlayerParts Parts, GameObject Controls, TouchControls Touch, ModelLibrary Library);
 
     /// <summary>
