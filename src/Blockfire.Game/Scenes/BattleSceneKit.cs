@@ -24,9 +24,6 @@ namespace Blockfire.Game.Scenes;
 
 public static class BattleSceneKit
 {
-    // Any solid block stands in for a crate on the enemies' walking grid.
-    private const byte CrateBlock = 1;
-
     /// <summary>The player of a battle scene with the objects its controls hang on, and the models it was built from.</summary>
     public sealed record ScenePlayer(PlayerParts Parts, GameObject Controls, TouchControls Touch, ModelLibrary Library);
 
@@ -47,6 +44,9 @@ public static class BattleSceneKit
         ground.AddComponent<MapLight>().Apply(map.File.Look);
         return ground;
     }
+
+    // Any solid block stands in for a crate on the enemies' walking grid.
+    private const byte CrateBlock = 1;
 
     // Enemies walk round the crates (or over them, as over a block), not into them: the grid sees each crate as a block.
     private static VoxelMap WithCrates(VoxelMap blocks, BattleMap map)
