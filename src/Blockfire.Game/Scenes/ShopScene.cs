@@ -25,6 +25,8 @@ public static partial class ShopScene
     private static readonly Vector2 PanelSize = new(1248, 520);
     private static readonly Vector2 ActionSize = new(200, 52);
     private const int PopupDepth = 100;
+    /// <summary>Above the top bar, whose left end carries the screen's name.</summary>
+    private const int TitleDepth = 6;
 
     private static readonly int[] TabTexts = [TextIds.Shop.GoldTab, TextIds.Shop.GemTab, TextIds.Shop.FreeTab, TextIds.Shop.WeaponTab];
     private static readonly string[] TabIcons = ["Icon_gold", "Icon_gem", AtlasArt.VideoIcon, AtlasArt.ChestIcon];
@@ -39,6 +41,10 @@ public static partial class ShopScene
         EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
         new GameObject("ToBackBtn").AddComponent<ToBackBtn>().BackScene = SceneNames.Lobby;
         TopFormBar.Build(inShop: true);
+        HudWidgets.Sprite("Screen Icon", null, AtlasArt.ShopIcon, Anchor.TopLeft, new Vector2(16, 8), new Vector2(36, 36), TitleDepth);
+        var title = HudWidgets.TextLabel("Screen Title", null, TextIds.Lobby.Shop, Anchor.TopLeft, new Vector2(60, 10), new Vector2(300, 32), 32,
+            TextAlignment.Left, TitleDepth);
+        title.Color = CareerWidgets.Heading;
 
         var back = CareerWidgets.IconButton("Btn_Back", null, TextIds.Lobby.Back, AtlasArt.BackIcon, Anchor.TopLeft, new Vector2(16, TabTop),
             new Vector2(180, TabSize.Y), () => { });

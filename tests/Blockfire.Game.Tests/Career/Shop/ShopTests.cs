@@ -173,6 +173,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_lobby_chest_opens_the_shop_on_the_weapon_draws()
+    {
+        using var rig = LobbyRig.Open(game => game.Runtime.Prefs.SetInt(StoreKeys.SHOP, (int)State_Toshop.GOLD));
+
+        rig.Press("todraw");
+        rig.Host.Step();
+
+        Assert.Equal(SceneNames.Shop, rig.Scene);
+        Assert.True(ShopRig.Shown("UI_SHOP_WEAPON"));
+        Assert.False(ShopRig.Shown("UI_SHOP_GOLD"));
+    }
+
+    [Fact]
     public void A_wait_resumes_after_a_restart_from_the_time_stored_last_and_its_reward_is_not_paid_again()
     {
         using var dir = new TempDir();
