@@ -22,6 +22,9 @@ public static partial class ShopScene
     private static readonly Vector2 WeaponPictureSize = new(256, 128);
     private const float StarSize = 40f;
 
+    // The premium chest is the normal one in the premium ticket's violet.
+    private static readonly Color PremiumChest = Color.FromBytes(200, 140, 255);
+
     private static readonly Template RevealTemplate = new("WeaponDrawOb", BuildReveal);
 
     private static GameObject DrawPanel(Shop_Script shop)
@@ -37,7 +40,7 @@ public static partial class ShopScene
         draw.Label_Price_Normal = DrawPrice(normal, "Icon_gold");
         DrawButton(normal, "todraw_n", TextIds.Shop.Draw, draw.todraw_n);
 
-        var premium = DrawCard(panel.Transform, 1, "Draw_Premium", TextIds.Shop.PremiumDraw, AtlasArt.ChestIcon);
+        var premium = DrawCard(panel.Transform, 1, "Draw_Premium", TextIds.Shop.PremiumDraw, AtlasArt.ChestIcon, PremiumChest);
         draw.Label_Price_Primium = DrawPrice(premium, "Icon_gem");
         draw.Sprite_Alpha_Premium = DrawButton(premium, "todraw_p", TextIds.Shop.Draw, draw.todraw_p);
 
@@ -64,7 +67,7 @@ public static partial class ShopScene
         return panel;
     }
 
-    private static Transform DrawCard(Transform panel, int index, string name, int title, string icon)
+    private static Transform DrawCard(Transform panel, int index, string name, int title, string icon, Color? tint = null)
     {
         var column = index % DrawColumns;
         var row = index / DrawColumns;
@@ -73,7 +76,8 @@ public static partial class ShopScene
         card.Color = CareerWidgets.DialogColor;
         var heading = HudWidgets.TextLabel(name + " Title", card.Transform, title, Anchor.Top, new Vector2(0, 10), new Vector2(DrawCardSize.X - 16, 32), 32);
         heading.Color = CareerWidgets.Heading;
-        HudWidgets.Sprite(name + " Icon", card.Transform, icon, Anchor.Top, new Vector2(0, 48), new Vector2(64, 64));
+        var picture = HudWidgets.Sprite(name + " Icon", card.Transform, icon, Anchor.Top, new Vector2(0, 48), new Vector2(64, 64));
+        if (tint is { } colour) picture.Color = colour;
         return card.Transform;
     }
 

@@ -97,6 +97,27 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Videos_that_end_after_the_shop_was_left_still_pay_once_and_start_their_waits()
+    {
+        using var rig = ShopRig.Open(game => game.Record.First_Draw_Wp = true);
+        rig.Press("ViewViedeo_weapon");
+        rig.Press("Tab_1");
+        rig.Press("Btn_Video_Gem");
+        rig.Press("Btn_Back");
+        Assert.Equal(SceneNames.Lobby, rig.Scene);
+
+        rig.Ads.FinishAll();
+        rig.Host.Step();
+
+        var stored = rig.Stored;
+        Assert.Equal(Config.VideoGems, stored.gem);
+        Assert.Equal(1, stored.Infor_GetWeapons);
+        Assert.Equal(5, Enumerable.Range(0, 4).Sum(c => stored.WeaponInven(c).Count(s => s.WeaponNum != 0)));
+        Assert.Equal(Config.VideoWait, rig.Game.Runtime.Prefs.GetFloat(StoreKeys.TIME_1));
+        Assert.Equal(Config.VideoWait, rig.Game.Runtime.Prefs.GetFloat(StoreKeys.TIME_2));
+    }
+
+    [Fact]
     public void The_free_draw_gives_a_first_class_weapon_and_waits_fifteen_minutes_even_when_the_draw_is_refused()
     {
         using var rig = ShopRig.Open(game => game.Record.First_Draw_Wp = true);
