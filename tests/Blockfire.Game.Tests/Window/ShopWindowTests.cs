@@ -1,4 +1,5 @@
 // The shop in a real window under Xvfb: from the lobby to a gold draw and its result, the gem video and its wait, back, and a wait across a killed game.
+using Blockfire.Game.Career;
 using Blockfire.Game.Data;
 using Blockfire.Game.Tests.Data;
 
@@ -19,7 +20,17 @@ public sealed class ShopWindowTests
             sleep 4
         }
         click() { xdotool mousemove "$1" "$2"; sleep 0.2; xdotool mousedown 1; sleep 0.15; xdotool mouseup 1; sleep 1; }
+        # Waits until the log holds the text, for up to 30 s.
+        waitlog() {
+          for i in $(seq 1 150); do
+            grep -q -F -- "$1" "$DIR/log.txt" 2>/dev/null && return 0
+            sleep 0.2
+          done
+          echo "no '$1' in the log" >&2
+        }
         start 3_Lobby
+        waitlog "$LOBBY"
+        sleep 1
         import -window root "$DIR/shop-lobby.png"
         click 937 383
         import -window root "$DIR/shop-gold.png"
@@ -54,7 +65,9 @@ public sealed class ShopWindowTests
             game.Keeper.SaveData();
         }
 
-        var (log, errors) = GameProcess.PlaySession(Session, dir);
+        // The lobby reports the player's total power when it starts.
+        var session = Session.Replace("$LOBBY", $"for board {Lobby_Script.Board_TotalPower} not reported", StringComparison.Ordinal);
+        var (log, errors) = GameProcess.PlaySession(session, dir);
         var context = "\n" + log + errors;
 
         using (var game = TestGame.Boot(dir, contentDir: TestGame.ShippedContent))
