@@ -145,6 +145,27 @@ public sealed class WeaponDrawTests
     }
 
     [Fact]
+    public void With_the_keyboard_enter_draws_and_the_next_enter_closes_the_result_instead_of_drawing_again()
+    {
+        using var rig = ShopRig.Open(game =>
+        {
+            Veteran(game);
+            game.Record.gold = Prices.PriceNormal * 2;
+        });
+        // The pointer resting on the gold draw puts the focus there; the keys do the rest.
+        var gold = rig.Game.Runtime.FindObjectsOfType<Engine.UI.UiButton>().Single(b => b.GameObject.Name == "todraw_n");
+        rig.Game.Runtime.Input.SetPointer(gold.CanvasRect.Center * Engine.UI.Ui.For(rig.Game.Runtime).Canvas.Scale, System.Numerics.Vector2.Zero);
+        rig.Host.Step();
+
+        rig.Game.Tap(Engine.Input.Key.Enter);
+        Assert.NotNull(rig.Reveal);
+        rig.Game.Tap(Engine.Input.Key.Enter);
+
+        Assert.Null(rig.Reveal);
+        Assert.Equal(Prices.PriceNormal, rig.Stored.gold);
+    }
+
+    [Fact]
     public void A_second_gem_draw_waits_for_the_first_result_which_closes_by_itself()
     {
         using var rig = ShopRig.Open(game =>
