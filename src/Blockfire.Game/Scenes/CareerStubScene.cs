@@ -18,7 +18,6 @@ public static class CareerStubScene
 
     public static readonly IReadOnlyList<Screen> Screens =
     [
-        new(SceneNames.Shop, TextIds.Lobby.Shop, AtlasArt.ShopIcon, InShop: true),
         new(SceneNames.Weapon, TextIds.Lobby.Weapons, AtlasArt.WeaponIcon),
         new(SceneNames.Character, TextIds.Lobby.Character, AtlasArt.CharacterIcon),
         new(SceneNames.Mine, TextIds.Lobby.Mine, AtlasArt.MineIcon, WithBlock: true),

@@ -23,5 +23,6 @@ public static class GameScenes
         scenes.Register(LobbyScene.Name, LobbyScene.Build);
         CareerStubScene.RegisterAll(scenes);
         scenes.Register(SelectScene.Name, SelectScene.Build);
+        scenes.Register(ShopScene.Name, ShopScene.Build);
     }
 }

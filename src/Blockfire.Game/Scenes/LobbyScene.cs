@@ -8,6 +8,7 @@ using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career;
+using Blockfire.Game.Career.Shop;
 using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
@@ -135,7 +136,7 @@ public static partial class LobbyScene
             ("toarmor", TextIds.Lobby.Armor, AtlasArt.ArmorIcon, lobby.toarmor),
             ("toupgrade", TextIds.Lobby.Upgrade, AtlasArt.UpgradeIcon, lobby.toupgrade),
             ("toshop", TextIds.Lobby.Shop, AtlasArt.ShopIcon, lobby.toshop),
-            ("todraw", TextIds.Lobby.WeaponDraw, AtlasArt.ChestIcon, lobby.toshop),
+            ("todraw", TextIds.Lobby.WeaponDraw, AtlasArt.ChestIcon, () => { }),
             ("tobook", TextIds.Lobby.Book, AtlasArt.BookIcon, lobby.tobook),
             ("tomine", TextIds.Lobby.Mine, AtlasArt.MineIcon, lobby.tomine),
         ];
@@ -147,7 +148,9 @@ public static partial class LobbyScene
             var y = top + 112 + i / 2 * (MenuCell + MenuGap);
             var button = CareerWidgets.IconButton(name, parent, text, icon, Anchor.TopRight, new Vector2(x, y), new Vector2(cellWidth, MenuCell), click);
             if (name == "toshop") lobby.REDICON_CHEST = RedDot(button).GameObject;
-            if (name == "todraw") lobby.REDICON_CHEST2 = RedDot(button).GameObject;
+            if (name != "todraw") continue;
+            lobby.REDICON_CHEST2 = RedDot(button).GameObject;
+            button.GameObject.AddComponent<Button_ToShop>().STATE_IGAWDA = State_Toshop.SPEACIAL;
         }
     }
 
