@@ -22,7 +22,7 @@ public sealed class SponsorBreakOverlay : Behaviour
     public const int Depth = 500;
 
     // Constants for the layout on the 1280x720 canvas: a framed panel in the middle of a dark cover.
-    private static readonly Vector2 FrameSize = new(900, 520);
+    private static readonly Vector2 FrameSize = new(1000, 520);
     private static readonly Vector2 ModePictureSize = new(96, 96);
     private const float ModePictureStep = 200f;
     private static readonly Color CoverColor = Color.FromBytes(8, 10, 18, 240);
@@ -109,7 +109,7 @@ public sealed class SponsorBreakOverlay : Behaviour
         tipGroup = HudWidgets.Group("Break Tip", frame);
         HudWidgets.TextLabel("Break Tip Heading", tipGroup.Transform, TextIds.BreakTip, Anchor.Top, new Vector2(0, 140), new Vector2(FrameSize.X - 40, 32), 24, depth: Depth + 2)
             .Color = HudWidgets.Gold;
-        HudWidgets.Sprite("Break Tip Picture", tipGroup.Transform, AtlasArt.PlayIcon, Anchor.Top, new Vector2(0, 184), new Vector2(64, 64), Depth + 2);
+        HudWidgets.Sprite("Break Tip Picture", tipGroup.Transform, AtlasArt.InfoIcon, Anchor.Top, new Vector2(0, 184), new Vector2(64, 64), Depth + 2);
         tip = HudWidgets.Label("Break Tip Text", tipGroup.Transform, "", Anchor.Top, new Vector2(0, 262), new Vector2(FrameSize.X - 60, 40), 32, depth: Depth + 2);
         tip.GameObject.AddComponent<LabelFit>().Label = tip;
 
@@ -128,6 +128,7 @@ public sealed class SponsorBreakOverlay : Behaviour
         bar = HudWidgets.Bar("Break Bar", frame, CountdownFill, Anchor.Top, new Vector2(0, 384), new Vector2(600, 16), Depth + 2);
         button = CareerWidgets.TextButton("Break Close", frame, TextIds.BreakSkip, Anchor.Bottom, new Vector2(0, -28), new Vector2(380, 56), () => close?.Invoke(),
             depth: Depth + 2);
+        button.CaptionSize = 24;
         root.SetActive(false);
     }
 

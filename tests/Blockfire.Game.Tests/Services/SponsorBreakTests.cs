@@ -1,10 +1,12 @@
 // Sponsor breaks on the headless host: the result screen's tripled reward paid through a break, early closes, the second provider, the breaks between battles and the reward log.
 using Blockfire.Engine.Core;
+using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Data;
 using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Battle;
+using Blockfire.Game.Tests.Options;
 
 namespace Blockfire.Game.Tests.Services;
 
@@ -159,5 +161,21 @@ public sealed class SponsorBreakTests
             Assert.Equal(lines[0], host.Prefs.GetString(StoreKeys.RM_01));
         }
         Directory.Delete(dir, recursive: true);
+    }
+
+    [Fact]
+    public void The_settings_switch_turns_the_breaks_between_battles_off_and_on_again()
+    {
+        using var battle = SettingsBattle.Start();
+        battle.OpenSettings();
+        battle.Click("Options Tab 2");
+        var name = $"Switch {TextIds.SettingsBreaks}";
+        string Face() => GameObject.Find(name)!.GetComponent<UiButton>()!.SpriteName;
+        Assert.Equal(Game_Script.SpriteSwitchOn, Face());
+
+        battle.Click(name);
+        Assert.Equal((0, Game_Script.SpriteSwitchOff), (battle.Host.Prefs.GetInt(StoreKeys.BreaksBetweenBattles), Face()));
+        battle.Click(name);
+        Assert.Equal((1, Game_Script.SpriteSwitchOn), (battle.Host.Prefs.GetInt(StoreKeys.BreaksBetweenBattles), Face()));
     }
 }
