@@ -18,8 +18,12 @@ internal static class BreakSteps
     public static SponsorBreakOverlay Overlay(GameHost host) =>
         host.Runtime.FindObjectOfType<SponsorBreakOverlay>() ?? throw new InvalidOperationException("no sponsor break has been shown");
 
-    /// <summary>Long enough for both providers to have a break ready after they were asked.</summary>
-    public static void LetLoad(GameHost host) => host.RunFor(MathF.Max(Config.PrimaryLoadSeconds, Config.SecondLoadSeconds) + 0.1f);
+    /// <summary>Long enough for both providers to have a break ready; the game's side asks them when first used.</summary>
+    public static void LetLoad(GameHost host)
+    {
+        _ = Manager;
+        host.RunFor(MathF.Max(Config.PrimaryLoadSeconds, Config.SecondLoadSeconds) + 0.1f);
+    }
 
     /// <summary>Runs a little past the end of a rewarded break.</summary>
     public static void WatchToEnd(GameHost host) => host.RunFor(Config.RewardSeconds + 0.1f);

@@ -3,9 +3,11 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Data;
+using Blockfire.Game.Scenes;
 using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Battle;
+using Blockfire.Game.Tests.Data;
 using Blockfire.Game.Tests.Options;
 
 namespace Blockfire.Game.Tests.Services;
@@ -177,5 +179,52 @@ public sealed class SponsorBreakTests
         Assert.Equal((0, Game_Script.SpriteSwitchOff), (battle.Host.Prefs.GetInt(StoreKeys.BreaksBetweenBattles), Face()));
         battle.Click(name);
         Assert.Equal((1, Game_Script.SpriteSwitchOn), (battle.Host.Prefs.GetInt(StoreKeys.BreaksBetweenBattles), Face()));
+    }
+
+    [Fact]
+    public void A_mode_loader_with_a_break_between_battles_ready_shows_it_and_opens_the_battle_only_after_it()
+    {
+        using var game = TestGame.Boot();
+        game.Runtime.Scenes.Register("Battle_Survival1", () => { });
+        game.Host.Prefs.SetInt(StoreKeys.STAGE_ETC, 0);
+        BreakSteps.LetLoad(game.Host);
+
+        game.Host.LoadScene(SceneNames.Loading_Survival);
+        game.Host.Step();
+        Assert.Equal(BreakKind.BetweenBattles, BreakSteps.Breaks(game.Host).Showing);
+        game.Host.RunFor(LoadingScenes.LoadingTime + 0.5f);
+        Assert.Equal(SceneNames.Loading_Survival, game.Runtime.Scenes.ActiveScene.Name);
+        game.Host.RunFor(GameConfig.Current.Ads.InterstitialSeconds + LoadingScenes.LoadingTime);
+        Assert.Equal("Battle_Survival1", game.Runtime.Scenes.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void A_quit_in_the_middle_of_a_rewarded_break_pays_nothing_then_or_after_the_restart()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "blockfire-breakquit-" + Guid.NewGuid().ToString("N"));
+        double gems;
+        using (var game = TestGame.Boot(dataDir: dir))
+        {
+            gems = game.Record.gem;
+            BreakSteps.LetLoad(game.Host);
+            GameServices.Ads.View_RewardVideo(RewardTypes.ShopGem, () =>
+            {
+                game.Record.gem += 15;
+                game.Keeper.SaveData();
+            });
+            game.Host.RunFor(1);
+            Assert.True(BreakSteps.Breaks(game.Host).IsShowing);
+        }
+        using (var game = TestGame.Boot(dataDir: dir))
+        {
+            Assert.Equal(gems, game.Record.gem);
+            BreakSteps.LetLoad(game.Host);
+            BreakSteps.Manager.Show_Video_Ads_Admob(RewardTypes.ShopGem, 0);
+            BreakSteps.WatchToEnd(game.Host);
+            game.Keeper.LoadData();
+            Assert.Equal(gems, game.Record.gem);
+            Assert.True(game.Host.Log.Contains("sponsor break: no reward of type 1 is waiting"));
+        }
+        Directory.Delete(dir, recursive: true);
     }
 }
