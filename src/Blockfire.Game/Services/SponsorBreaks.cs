@@ -47,8 +47,13 @@ public sealed class SponsorBreaks : IEngineSystem
         runtime.Log.Write($"sponsor break: {kind} break shown for {seconds:0.#} s");
     }
 
-    /// <summary>Ends the break that shows before its time: it pays nothing.</summary>
-    public void Close() => End(BreakEnd.Closed);
+    /// <summary>Ends the break that shows before its time, with the click of a button: it pays nothing.</summary>
+    public void Close()
+    {
+        if (!IsShowing) return;
+        EffectManager.instance?.AudioPlay(UiSounds.Click);
+        End(BreakEnd.Closed);
+    }
 
     /// <summary>Runs then after the given real seconds.</summary>
     public void After(float seconds, Action then) => waits.Add((seconds, then));

@@ -1,5 +1,6 @@
 // Sponsor breaks on the headless host: the result screen's tripled reward paid through a break, early closes, the second provider, the breaks between battles and the reward log.
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Data;
@@ -60,10 +61,13 @@ public sealed class SponsorBreakTests
         Assert.Equal(1, LinesWith(host, "sponsor break: reward type 2 paid"));
     }
 
+    public enum CloseBy { Esc, Click, Enter }
+
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_rewarded_break_closed_early_pays_nothing_and_the_next_one_is_loaded(bool withEsc)
+    [InlineData(CloseBy.Esc)]
+    [InlineData(CloseBy.Click)]
+    [InlineData(CloseBy.Enter)]
+    public void A_rewarded_break_closed_early_pays_nothing_and_the_next_one_is_loaded(CloseBy way)
     {
         using var battle = AtResult();
         var host = battle.Game.Host;
@@ -71,8 +75,19 @@ public sealed class SponsorBreakTests
 
         battle.Script.toreward3x();
         host.RunFor(1);
-        if (withEsc) BreakSteps.PressBack(host);
-        else BreakSteps.ClickClose(host);
+        switch (way)
+        {
+            case CloseBy.Esc:
+                BreakSteps.PressBack(host);
+                break;
+            case CloseBy.Click:
+                BreakSteps.ClickClose(host);
+                break;
+            case CloseBy.Enter:
+                // The break put the focus on its own button, so Enter presses that one, not the result screen's.
+                battle.Game.Tap(Key.Enter);
+                break;
+        }
         Assert.False(BreakSteps.Breaks(host).IsShowing);
         // Esc went to the break, not to the battle below it.
         Assert.Equal(Game_Script.StateOver, Game_Script.GameState);
