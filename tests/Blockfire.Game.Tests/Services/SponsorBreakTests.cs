@@ -3,11 +3,13 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Career;
 using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Battle;
+using Blockfire.Game.Tests.Career;
 using Blockfire.Game.Tests.Data;
 using Blockfire.Game.Tests.Options;
 
@@ -241,5 +243,24 @@ public sealed class SponsorBreakTests
             Assert.True(game.Host.Log.Contains("sponsor break: no reward of type 1 is waiting"));
         }
         Directory.Delete(dir, recursive: true);
+    }
+
+    [Fact]
+    public void Over_the_lobby_a_break_keeps_the_lobby_s_buttons_and_back_key_to_itself()
+    {
+        using var rig = LobbyRig.Open();
+        var host = rig.Host;
+        BreakSteps.LetLoad(host);
+        var paid = false;
+        GameServices.Ads.View_RewardVideo(RewardTypes.ShopGem, () => paid = true);
+
+        rig.Press("toshop");
+        Assert.Equal(SceneNames.Lobby, rig.Scene);
+        Assert.True(BreakSteps.Breaks(host).IsShowing);
+        BreakSteps.PressBack(host);
+        Assert.False(BreakSteps.Breaks(host).IsShowing);
+        Assert.Equal(Lobby_Script.State_Normal, rig.Lobby.Lobby_State);
+        BreakSteps.WatchToEnd(host);
+        Assert.False(paid);
     }
 }
