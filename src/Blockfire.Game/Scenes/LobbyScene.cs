@@ -37,6 +37,7 @@ public static partial class LobbyScene
         Backdrop(runtime);
 
         var lobby = new GameObject("Lobby_Script").AddComponent<Lobby_Script>();
+        new GameObject("ReQuest_Datas_Main").AddComponent<Services.ReQuest_Datas_Main>();
         TopFormBar.Build();
         var normal = HudWidgets.Group("UI_NORMAL", null);
         lobby.UI_NORMAL = normal;

@@ -26,10 +26,10 @@ public static class GameServices
         set => cloud = value;
     }
 
-    /// <summary>Full-screen advertisements; none on this machine unless a test set a service.</summary>
+    /// <summary>The sponsor breaks of this machine's own providers unless a test set a service.</summary>
     public static IAds Ads
     {
-        get => ads ??= new LocalAds();
+        get => ads ??= new FullAD_InGame_JOV(Runtime.Current, Data.GameConfig.Current.Ads);
         set => ads = value;
     }
 

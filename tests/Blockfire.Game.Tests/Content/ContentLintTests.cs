@@ -38,6 +38,7 @@ public sealed partial class ContentLintTests
     [InlineData("config.json", "tables.maxW1")]
     [InlineData("config.json", "shop.priceNormal")]
     [InlineData("config.json", "shop.exchange.2.gems")]
+    [InlineData("config.json", "ads.rewardSeconds")]
     [InlineData("enemies/runner.json", "at_interval")]
     [InlineData("enemies/heavy.json", "phases.0.at_waittime")]
     [InlineData("stages.json", "stages.3.enemyLv")]

@@ -11,8 +11,10 @@ using Blockfire.Game.Player;
 using Blockfire.Game.Practice;
 using Blockfire.Game.Projectiles;
 using Blockfire.Game.Scenes;
+using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Data;
+using Blockfire.Game.Tests.Services;
 
 namespace Blockfire.Game.Tests.Scenes;
 
@@ -115,6 +117,9 @@ public sealed class BattleScenesTests
 
         Assert.Equal(SceneNames.Loading_Lobby, game.Runtime.Scenes.ActiveScene.Name);
         Assert.NotEqual(Game_Script.StateOver, Game_Script.GameState);
+        // The range was open long enough for a break between battles to load: it holds time still until skipped.
+        Assert.Equal((BreakKind.BetweenBattles, 0f), (SponsorBreaks.For(game.Runtime).Showing, Time.TimeScale));
+        BreakSteps.ClickClose(game.Host);
         Assert.Equal(1f, Time.TimeScale);
         game.Keeper.LoadData();
         Assert.Equal(gold, game.Record.gold);
