@@ -23,5 +23,7 @@ public static class GameScenes
         scenes.Register(LobbyScene.Name, LobbyScene.Build);
         CareerStubScene.RegisterAll(scenes);
         scenes.Register(SelectScene.Name, SelectScene.Build);
+        scenes.Register(BookScene.Name, BookScene.Build);
+        scenes.Register(RewardLogScene.Name, RewardLogScene.Build);
     }
 }
