@@ -10,8 +10,8 @@ public static partial class AtlasArt
     public const string PagePrevious = "Icon_page_prev";
     public const string PageNext = "Icon_page_next";
     public const string RewardLogIcon = "Icon_reward_log";
-    /// <summary>Followed by the material number: "Icon_material_0".</summary>
-    public const string MaterialIcon = "Icon_material_";
+    /// <summary>Followed by the material number: "Material_0".</summary>
+    public const string MaterialIcon = "Material_";
     public const int MaterialIcons = 3;
 
     private static IEnumerable<(string, PixelImage)> DrawBook()

@@ -5,7 +5,6 @@ using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
-using Blockfire.Game.Career;
 using Blockfire.Game.Career.Book;
 using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;

@@ -46,7 +46,7 @@ public sealed class BTN_Book_Wp : Behaviour
         WP_STAR = tables.RefWeapon(WP_TYPE).TryGetValue(WP_INDEX, out var row) ? row.ITEM_RARITY : 1;
         var book = Singleton<DataManager>.Instance.gameData.Book_Wp(WP_TYPE);
         Bool_Have = WP_INDEX < book.Length && book[WP_INDEX];
-        if (Sprite_Item is not null) Sprite_Item.SpriteName = "G_" + WP_TYPE.ToString(CultureInfo.InvariantCulture) + "_" + WP_INDEX.ToString(CultureInfo.InvariantCulture);
+        if (Sprite_Item is not null) Sprite_Item.SpriteName = string.Create(CultureInfo.InvariantCulture, $"G_{WP_TYPE}_{WP_INDEX}");
         StarOb?.SetStar(WP_STAR);
         if (Sprite_Frame[0] is { } frame)
         {

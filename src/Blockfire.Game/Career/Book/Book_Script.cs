@@ -64,7 +64,8 @@ public sealed class Book_Script : Behaviour
     /// <summary>Redraws every card from the record, after the record changed under an open book.</summary>
     public void Refresh()
     {
-        foreach (var card in GameObject.GetComponentsInChildren<BTN_Book_Wp>(includeInactive: true)) card.Redraw();
+        foreach (var page in Pages.SelectMany(pages => pages))
+            foreach (var card in page.GetComponentsInChildren<BTN_Book_Wp>(includeInactive: true)) card.Redraw();
         SetUI_Tap();
     }
 
