@@ -5,6 +5,7 @@ using Blockfire.Engine.UI;
 using Blockfire.Game.Career.Book;
 using Blockfire.Game.Data;
 using Blockfire.Game.Startup;
+using Blockfire.Game.Tests.Data;
 
 namespace Blockfire.Game.Tests.Career;
 
@@ -177,6 +178,24 @@ public sealed class BookTests
 
         rig.Game.Tap(Key.Escape);
         Assert.Equal(SceneNames.Lobby, rig.Scene);
+    }
+
+    [Fact]
+    public void A_card_past_its_class_weapon_count_shows_neither_number_nor_lock()
+    {
+        using var content = new ContentCopy();
+        content.EditJson("config.json", root => root["tables"]!["maxW1"] = 13);
+        using var game = TestGame.Boot(contentDir: content.Path);
+        game.Host.LoadScene(SceneNames.Book);
+        game.Host.Step();
+        Book_Script.instance!.NextPage();
+        game.Host.Step();
+
+        Assert.Equal("4 / 73 [99ff00](5%)[-]", Completion);
+        Assert.False(Locked(0, 14) || Card(0, 14).Sprite_Frame[0]!.GameObject.ActiveSelf);
+        Assert.Equal("", Card(0, 14).Label_No!.Text);
+        Assert.True(Locked(0, 13));
+        Assert.NotEqual("", Card(0, 13).Label_No!.Text);
     }
 
     [Fact]
