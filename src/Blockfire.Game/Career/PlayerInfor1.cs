@@ -47,6 +47,7 @@ public sealed class PlayerInfor1 : Behaviour
             record.playerLevel = level + 1;
             manager.SaveData();
             EffectManager.instance?.SystemMessage(LevelUpText, SystemMessages.LevelUp);
+            EffectManager.instance?.AudioPlay(UiSounds.LevelUp);
         }
         SetUI_INFOR();
     }

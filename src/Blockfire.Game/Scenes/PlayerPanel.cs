@@ -15,6 +15,8 @@ internal static class PlayerPanel
     public static readonly Vector2 LobbySize = new(380, 112);
     public static readonly Vector2 ScreenSize = new(360, 72);
     private const float BadgeSize = 80f;
+    /// <summary>Room left in the lobby card's top right corner for a small button.</summary>
+    public const float CornerButton = 48f;
     private static readonly Color BarColor = Color.FromBytes(90, 200, 255);
 
     public static PlayerInfor1 Build(Transform? parent, Anchor anchor, Vector2 position, bool inLobby)
@@ -31,7 +33,9 @@ internal static class PlayerPanel
             info.Sprite_Rank = HudWidgets.Sprite("Sprite_Rank", card.Transform, PlayerInfor1.RankSprite(0), Anchor.Left, new Vector2(12, 0),
                 new Vector2(BadgeSize, BadgeSize));
         var nameSize = inLobby ? 32f : 16f;
-        info.PlayerName = HudWidgets.Label("Label_Name", card.Transform, "", Anchor.TopLeft, new Vector2(left, 8), new Vector2(width, nameSize), nameSize,
+        // In the lobby the reward-history button takes the card's top right corner.
+        var nameWidth = inLobby ? width - CornerButton : width;
+        info.PlayerName = HudWidgets.Label("Label_Name", card.Transform, "", Anchor.TopLeft, new Vector2(left, 8), new Vector2(nameWidth, nameSize), nameSize,
             TextAlignment.Left);
         var levelTop = inLobby ? 44f : 8f;
         info.PlayerLv = HudWidgets.Label("Label_Level", card.Transform, "", Anchor.TopLeft, new Vector2(inLobby ? left : left + width - 130, levelTop),
