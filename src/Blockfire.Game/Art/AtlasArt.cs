@@ -34,6 +34,7 @@ public static partial class AtlasArt
         foreach (var sprite in DrawEffects()) yield return sprite;
         foreach (var sprite in DrawConsent()) yield return sprite;
         foreach (var sprite in DrawShop()) yield return sprite;
+        foreach (var sprite in DrawBook()) yield return sprite;
     }
 
     // A stable pseudo-random number for a picture's variations.

@@ -134,6 +134,7 @@ public sealed partial class Lobby_Script : Behaviour
     public void toupgrade() => ToScene(SceneNames.Upgrade);
     public void toarmor() => ToScene(SceneNames.Armor);
     public void tobook() => ToScene(SceneNames.Book);
+    public void torewards() => ToScene(SceneNames.Rewards);
     public void toshop() => ToScene(SceneNames.Shop);
 
     public void toinfor()

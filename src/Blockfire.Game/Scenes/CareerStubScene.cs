@@ -23,7 +23,6 @@ public static class CareerStubScene
         new(SceneNames.Mine, TextIds.Lobby.Mine, AtlasArt.MineIcon, WithBlock: true),
         new(SceneNames.Upgrade, TextIds.Lobby.Upgrade, AtlasArt.UpgradeIcon, WithBlock: true),
         new(SceneNames.Armor, TextIds.Lobby.Armor, AtlasArt.ArmorIcon),
-        new(SceneNames.Book, TextIds.Lobby.Book, AtlasArt.BookIcon, WithKey: true),
     ];
 
     public static void RegisterAll(SceneManager scenes)

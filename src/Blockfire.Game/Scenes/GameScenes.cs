@@ -24,5 +24,7 @@ public static class GameScenes
         CareerStubScene.RegisterAll(scenes);
         scenes.Register(SelectScene.Name, SelectScene.Build);
         scenes.Register(ShopScene.Name, ShopScene.Build);
+        scenes.Register(BookScene.Name, BookScene.Build);
+        scenes.Register(RewardLogScene.Name, RewardLogScene.Build);
     }
 }

@@ -8,6 +8,7 @@ using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career;
+using Blockfire.Game.Career.Book;
 using Blockfire.Game.Career.Shop;
 using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
@@ -41,7 +42,7 @@ public static partial class LobbyScene
         TopFormBar.Build();
         var normal = HudWidgets.Group("UI_NORMAL", null);
         lobby.UI_NORMAL = normal;
-        PlayerCard(normal.Transform);
+        PlayerCard(lobby, normal.Transform);
         Loadout(lobby, normal.Transform);
         Menu(lobby, normal.Transform);
         BottomRow(lobby, normal.Transform);
@@ -73,21 +74,14 @@ public static partial class LobbyScene
         drift.StartAngle = 20f;
     }
 
-    private static void PlayerCard(Transform parent)
+    // The player panel with its rank badge, and the way to the reward history in its corner.
+    private static void PlayerCard(Lobby_Script lobby, Transform parent)
     {
-        var card = HudWidgets.Panel("Player Card", parent, Anchor.TopLeft, new Vector2(Edge, TopFormBar.Height + 12), new Vector2(CardWidth, 112));
-        card.Color = CareerWidgets.DialogColor;
-        var info = card.GameObject.AddComponent<LobbyPlayerCard>();
-        info.Sprite_Rank = HudWidgets.Sprite("Sprite_Rank", card.Transform, "rank_01", Anchor.Left, new Vector2(12, 0), new Vector2(80, 80));
-        info.Label_Name = HudWidgets.Label("Label_Name", card.Transform, "", Anchor.TopLeft, new Vector2(104, 10), new Vector2(264, 32), 32,
-            TextAlignment.Left);
-        info.Label_Level = HudWidgets.Label("Label_Level", card.Transform, "", Anchor.TopLeft, new Vector2(104, 44), new Vector2(130, 20), 16,
-            TextAlignment.Left);
-        info.Label_Level.Color = CareerWidgets.Heading;
-        info.Label_Power = HudWidgets.Label("Label_Power", card.Transform, "", Anchor.TopLeft, new Vector2(234, 44), new Vector2(134, 20), 16,
-            TextAlignment.Right);
-        HudWidgets.Sprite("Exp Icon", card.Transform, AtlasArt.ExperienceIcon, Anchor.TopLeft, new Vector2(102, 70), new Vector2(22, 22));
-        info.ExpBar = HudWidgets.Bar("ExpBar", card.Transform, Color.FromBytes(90, 200, 255), Anchor.TopLeft, new Vector2(130, 74), new Vector2(238, 14));
+        var info = PlayerPanel.Build(parent, Anchor.TopLeft, new Vector2(Edge, TopFormBar.Height + 12), inLobby: true);
+        CareerWidgets.IconButton("Btn_Rewards", info.Transform, 0, AtlasArt.RewardLogIcon, Anchor.TopRight, new Vector2(-8, 8), new Vector2(40, 36),
+            lobby.torewards);
+        // Older records get their collection book filled from the inventory.
+        new GameObject("Data_Check_Update").AddComponent<Data_Check_Update>().Wait_Check_Time = GameConfig.Current.Book.FillDelay;
     }
 
     // The loadout strip, expanded with its nine figures or collapsed to its title.

@@ -40,7 +40,7 @@ public static class GameServices
         set => leaderboards = value;
     }
 
-    /// <summary>The achievements; none unlock on this machine unless a test set a service.</summary>
+    /// <summary>The achievements, kept on this machine unless a test set a service.</summary>
     public static IAchievements Achievements
     {
         get => achievements ??= new LocalAchievements();

@@ -3,6 +3,9 @@ namespace Blockfire.Game.Services;
 
 public interface IAchievements
 {
-    /// <summary>Unlocks the achievement of that number; dropped while the player is not signed in.</summary>
+    /// <summary>Unlocks the achievement of that number; unlocking one again changes nothing.</summary>
     void AchieveEnd(int index);
+
+    /// <summary>True once the achievement of that number has been unlocked.</summary>
+    bool IsUnlocked(int index);
 }

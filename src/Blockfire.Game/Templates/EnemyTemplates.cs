@@ -92,6 +92,7 @@ public static class EnemyTemplates
         enemy.Box_Magic_Persent = drops.BoxMagic;
         enemy.Key_Persent = drops.Key;
         enemy.SoulPersent = drops.Soul;
+        enemy.SoulObject = drops.SoulSkins.Length > 0 ? PickupTemplates.Soul(drops.SoulSkins) : null;
         enemy.Immune_Knock = stats.ImmuneKnock;
         enemy.Tower = stats.Tower;
         enemy.Range_View = stats.RangeView;

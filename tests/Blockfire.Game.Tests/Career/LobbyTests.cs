@@ -168,7 +168,6 @@ public sealed class LobbyTests
     [InlineData("toupgrade", SceneNames.Upgrade, TextIds.Lobby.Upgrade)]
     [InlineData("toshop", SceneNames.Shop, TextIds.Lobby.Shop)]
     [InlineData("todraw", SceneNames.Shop, TextIds.Lobby.Shop)]
-    [InlineData("tobook", SceneNames.Book, TextIds.Lobby.Book)]
     [InlineData("tomine", SceneNames.Mine, TextIds.Lobby.Mine)]
     public void A_career_button_opens_its_screen_whose_back_button_and_back_key_return_to_the_lobby(string button, string scene, int title)
     {

@@ -171,10 +171,10 @@ public sealed class SponsorBreakTests
     {
         var dir = Path.Combine(Path.GetTempPath(), "blockfire-rewardlog-" + Guid.NewGuid().ToString("N"));
         using (var host = GameHost.CreateHeadless(dir))
-            for (var i = 1; i <= 12; i++) RewardLog.Append(host.Prefs, $"GET {i} GEM");
+            for (var i = 1; i <= 12; i++) RewardManager.GetData($"GET {i} GEM");
         using (var host = GameHost.CreateHeadless(dir))
         {
-            var lines = RewardLog.Entries(host.Prefs);
+            var lines = RewardManager.Entries();
             Assert.Equal(Enumerable.Range(3, 10).Reverse().Select(i => $") GET {i} GEM"), lines.Select(l => l[l.IndexOf(')')..]));
             Assert.All(lines, l => Assert.StartsWith("(", l));
             Assert.Equal(lines[0], host.Prefs.GetString(StoreKeys.RM_01));

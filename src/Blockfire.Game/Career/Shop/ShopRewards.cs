@@ -130,6 +130,10 @@ public static class ShopRewards
 
     private static void Message(string text) => EffectManager.instance?.SystemMessage(text, SystemMessages.Gain);
 
-    // Each payment leaves its line on the debug overlay.
-    private static void Log(string text) => DebugManager.instance?.GetData(text);
+    // Each payment leaves its line in the reward history and on the debug overlay.
+    private static void Log(string text)
+    {
+        RewardManager.GetData(text);
+        DebugManager.instance?.GetData(text);
+    }
 }

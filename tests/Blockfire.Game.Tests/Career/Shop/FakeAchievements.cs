@@ -8,4 +8,6 @@ internal sealed class FakeAchievements : IAchievements
     public List<int> Unlocked { get; } = new();
 
     public void AchieveEnd(int index) => Unlocked.Add(index);
+
+    public bool IsUnlocked(int index) => Unlocked.Contains(index);
 }
