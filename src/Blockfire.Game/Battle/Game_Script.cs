@@ -150,8 +150,7 @@ public sealed partial class Game_Script : Behaviour
             topause();
             return;
         }
-        // The settings screen over the pause panel takes the back key for itself.
-        if (input.BackPressed && !OptionsScreen.IsOpen)
+        if (input.BackPressed)
         {
             if (GameState == StatePaused) toresume();
             else if (GameState == StatePlaying) topause();

@@ -88,8 +88,7 @@ public sealed partial class Lobby_Script : Behaviour
 
     protected override void Update()
     {
-        // The settings screen over the lobby takes the back key for itself.
-        if (Runtime.Input.BackPressed && !OptionsScreen.IsOpen) Lobby_State = BackFrom(Lobby_State);
+        if (Runtime.Input.BackPressed) Lobby_State = BackFrom(Lobby_State);
         SetUI();
     }
 
