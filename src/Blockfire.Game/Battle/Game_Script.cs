@@ -4,7 +4,6 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
-using Blockfire.Game.Options;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;

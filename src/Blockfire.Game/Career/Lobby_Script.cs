@@ -2,7 +2,6 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
-using Blockfire.Game.Options;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 using Blockfire.Game.Startup;

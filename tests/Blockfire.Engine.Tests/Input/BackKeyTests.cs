@@ -1,5 +1,4 @@
 // The back key goes to the overlay on top; the screens below see it only once every overlay has let go.
-using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 
 namespace Blockfire.Engine.Tests.Input;
