@@ -33,23 +33,6 @@ public sealed partial class InputState
     public bool WasPressed(MouseButton button) => buttonsPressed[(int)button];
     public bool WasReleased(MouseButton button) => buttonsReleased[(int)button];
 
-    // A screen over every scene took this frame's back key; the scenes below do not see it.
-    private bool backTaken;
-
-    /// <summary>The back key was pressed this frame (Esc on the desktop) and no screen over the scene took it.</summary>
-    public bool BackPressed => !backTaken && (Bindings.BindingsOf(BackAction).Count > 0 ? Bindings.WasPressed(this, BackAction) : WasPressed(Key.Escape));
-
-    /// <summary>
-    /// For a screen drawn over every scene: true when the back key was pressed this frame, which then
-    /// reads as not pressed for everyone else until the next frame.
-    /// </summary>
-    public bool TakeBack()
-    {
-        var pressedNow = BackPressed;
-        backTaken = true;
-        return pressedNow;
-    }
-
     /// <summary>
     /// Reports a key as it is at poll time. <paramref name="pressedSincePoll"/> says it went down
     /// since the previous poll even if it is up again: a tap shorter than a frame is still pressed
@@ -91,7 +74,7 @@ public sealed partial class InputState
         Array.Clear(buttonsReleased);
         PointerDelta = Vector2.Zero;
         Wheel = 0;
-        backTaken = false;
         EndPadFrame();
+        EndBackFrame();
     }
 }

@@ -27,6 +27,7 @@ public static partial class AtlasArt
         foreach (var sprite in DrawWeapons()) yield return sprite;
         foreach (var sprite in DrawSkins()) yield return sprite;
         foreach (var sprite in DrawHud()) yield return sprite;
+        foreach (var sprite in DrawActions()) yield return sprite;
         foreach (var sprite in DrawCareer()) yield return sprite;
         foreach (var sprite in DrawSelect()) yield return sprite;
         foreach (var sprite in DrawRewards()) yield return sprite;

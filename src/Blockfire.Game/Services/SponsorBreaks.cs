@@ -43,6 +43,7 @@ public sealed class SponsorBreaks : IEngineSystem
         SecondsLeft = seconds;
         heldTimeScale = runtime.Clock.TimeScale;
         runtime.Clock.TimeScale = 0f;
+        runtime.Input.ClaimBack(this);
         Overlay().Open(kind, look, seconds, Close);
         runtime.Log.Write($"sponsor break: {kind} break shown for {seconds:0.#} s");
     }
@@ -70,7 +71,7 @@ public sealed class SponsorBreaks : IEngineSystem
             heldTimeScale = runtime.Clock.TimeScale;
             runtime.Clock.TimeScale = 0f;
         }
-        if (runtime.Input.TakeBack())
+        if (runtime.Input.TakeBack(this))
         {
             Close();
             return;
@@ -87,6 +88,7 @@ public sealed class SponsorBreaks : IEngineSystem
         runtime.Log.Write($"sponsor break: {Showing} break {(how == BreakEnd.Completed ? "watched to the end" : "closed early")}");
         Showing = null;
         runtime.Clock.TimeScale = heldTimeScale;
+        runtime.Input.ReleaseBack(this);
         overlay?.Hide();
         then(how);
     }

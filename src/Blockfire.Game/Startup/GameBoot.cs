@@ -40,7 +40,7 @@ public sealed class GameBoot : Behaviour
         main.AddComponent<DataBaseScript>();
         main.AddComponent<LV_Manager>();
         var facts = main.AddComponent<Global_GameData>();
-        facts.Version = config.Startup.Version;
+        facts.Version = BuildVersion.Current;
         facts.URL_YOUTUBE = config.Startup.UrlYoutube;
         facts.URL_REVIEW = config.Startup.UrlReview;
         main.AddComponent<DataStream_JOV>();

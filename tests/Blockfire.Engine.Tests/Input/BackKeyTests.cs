@@ -1,50 +1,69 @@
-// A screen over every scene takes the back key: whoever reads it after that frame's take sees no press.
-using Blockfire.Engine.Core;
+// The back key goes to the overlay on top; the screens below see it only once every overlay has let go.
 using Blockfire.Engine.Input;
 
 namespace Blockfire.Engine.Tests.Input;
 
-public class BackKeyTests
+public sealed class BackKeyTests
 {
-    private sealed class BackReader : Behaviour
+    private readonly InputState input = new();
+    private readonly object settings = new();
+    private readonly object prompt = new();
+
+    private void PressEscape()
     {
-        public readonly List<bool> Seen = new();
-        protected override void Update() => Seen.Add(Runtime.Input.BackPressed);
+        input.EndFrame();
+        input.SetKey(Key.Escape, true);
     }
 
-    // Takes the back key at the start of a frame, before any behaviour, when told to.
-    private sealed class Taker(Runtime runtime) : IEngineSystem
+    private void LetGo()
     {
-        public bool Taking;
-        public readonly List<bool> Taken = new();
-        public void FrameStart()
-        {
-            if (Taking) Taken.Add(runtime.Input.TakeBack());
-        }
+        input.EndFrame();
+        input.SetKey(Key.Escape, false);
     }
 
     [Fact]
-    public void A_taken_back_key_is_unseen_below_for_that_frame_only()
+    public void Only_the_latest_overlay_gets_the_press_and_the_screen_below_gets_none_of_it()
     {
-        using var runtime = new Runtime();
-        var taker = new Taker(runtime);
-        runtime.AddSystem(taker);
-        var reader = new GameObject(runtime, "Reader").AddComponent<BackReader>();
+        input.ClaimBack(settings);
+        input.ClaimBack(prompt);
+        PressEscape();
 
-        void Tap()
-        {
-            runtime.Input.SetKey(Key.Escape, true);
-            runtime.Frame(1 / 60f);
-            runtime.Input.SetKey(Key.Escape, false);
-            runtime.Frame(1 / 60f);
-        }
+        Assert.False(input.BackPressed);
+        Assert.False(input.TakeBack(settings));
+        Assert.True(input.TakeBack(prompt));
+        // The prompt closes in the frame of the press: that press is spent.
+        input.ReleaseBack(prompt);
+        Assert.False(input.TakeBack(settings));
+        Assert.False(input.BackPressed);
 
-        taker.Taking = true;
-        Tap();
-        taker.Taking = false;
-        Tap();
+        LetGo();
+        PressEscape();
+        Assert.True(input.TakeBack(settings));
+        input.ReleaseBack(settings);
+        Assert.False(input.BackPressed);
 
-        Assert.Equal([true, false], taker.Taken);
-        Assert.Equal([false, false, true, false], reader.Seen.TakeLast(4));
+        LetGo();
+        PressEscape();
+        Assert.True(input.BackPressed);
+    }
+
+    [Fact]
+    public void An_overlay_that_claims_again_goes_back_on_top()
+    {
+        input.ClaimBack(settings);
+        input.ClaimBack(prompt);
+        input.ClaimBack(settings);
+        PressEscape();
+        Assert.Equal(settings, input.BackOwner);
+        Assert.True(input.TakeBack(settings));
+    }
+
+    [Fact]
+    public void The_menu_layer_turns_a_press_into_the_back_key_for_one_frame()
+    {
+        input.PressMenuBack();
+        Assert.True(input.BackPressed);
+        input.EndFrame();
+        Assert.False(input.BackPressed);
     }
 }

@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Engine.Navigation;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Maps;
@@ -72,6 +73,9 @@ public sealed class BattleScenesTests
         var crates = game.Runtime.FindObjectsOfType<Obstacle_Break>();
         Assert.Equal(map.Breakables.Count(), crates.Count);
         Assert.All(map.Breakables, spot => Assert.Contains(crates, c => Vector2.Distance(new(c.Transform.Position.X, c.Transform.Position.Z), new(spot.X, spot.Z)) < 0.01f));
+        // Enemies path round a standing crate, and across its spot once it is broken.
+        var surface = NavSystem.Of(game.Runtime).Surface;
+        Assert.All(crates, c => Assert.False(surface?.Grid?.TryGetNode(c.Transform.Position - new Vector3(0, 0.5f, 0), out _) ?? false, $"enemies walk through the crate at {c.Transform.Position}"));
 
         var first = crates[0];
         Hit(first, first.HP - 1);
@@ -80,6 +84,7 @@ public sealed class BattleScenesTests
         Hit(first, 1);
         game.Host.Step();
         Assert.True(first.GameObject.IsDestroyed);
+        if (surface?.Grid is { } grid) Assert.True(grid.TryGetNode(first.Transform.Position - new Vector3(0, 0.5f, 0), out _));
         Assert.NotNull(GameObject.Find("Crate Break"));
 
         var spot = first.Transform.Position - new Vector3(0, 0.5f, 0);
