@@ -94,8 +94,10 @@ internal sealed class UiFocus
         lastCenter = button.CanvasRect.Center;
     }
 
+    // Arrows with Ctrl held are left to the screen (a preview to turn, say), not focus moves.
     private static Vector2 Direction(InputState input) =>
-        input.WasPressed(Key.Left) ? -Vector2.UnitX
+        input.IsHeld(Key.LeftControl) || input.IsHeld(Key.RightControl) ? Vector2.Zero
+        : input.WasPressed(Key.Left) ? -Vector2.UnitX
         : input.WasPressed(Key.Right) ? Vector2.UnitX
         : input.WasPressed(Key.Up) ? -Vector2.UnitY
         : input.WasPressed(Key.Down) ? Vector2.UnitY

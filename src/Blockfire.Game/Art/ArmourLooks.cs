@@ -1,0 +1,60 @@
+// The looks of the skins on a character: the body tints and the box-built armour pieces of each group.
+using System.Numerics;
+using Blockfire.Engine.Rendering;
+
+namespace Blockfire.Game.Art;
+
+/// <summary>
+/// Meshes in the space of the rig joint that carries them (head, body, a leg), sized to sit just
+/// outside the soldier rig's own boxes. Each item's colours and proportions come from its index,
+/// so neighbouring items look different and the same item looks the same everywhere.
+/// </summary>
+public static class ArmourLooks
+{
+    // Where each group's pieces sit on their joint (the soldier rig: head box 0.42, body 0.56 x 0.62 x 0.3, boots at -0.82).
+    private static readonly Vector3 HelmetAt = new(0f, 0.44f, 0f);
+    private static readonly Vector3 FaceAt = new(0f, 0.24f, -0.235f);
+    private static readonly Vector3 BackAt = new(0f, 0.36f, 0.21f);
+    private static readonly Vector3 BootAt = new(0f, -0.8f, -0.03f);
+
+    /// <summary>The body tint of body skin k; skin 0 leaves the rig's own colours.</summary>
+    public static Color BodyTint(int k) => k == 0 ? Color.White : Tone(k * 0.137f, 0.45f, 1f);
+
+    /// <summary>The piece of item k of armour group g (1 helmet, 2 face, 3 back, 4 one boot).</summary>
+    public static Mesh Piece(int group, int k)
+    {
+        var builder = new MeshBuilder();
+        var h = Mix(group, k);
+        var main = Tone(k * 0.173f + group * 0.31f, 0.55f, 0.55f + h % 4 * 0.1f);
+        var trim = Tone(k * 0.173f + group * 0.31f + 0.5f, 0.6f, 0.85f);
+        switch (group)
+        {
+            case 1:
+                BoxMesh.Add(builder, HelmetAt, new Vector3(0.5f, 0.14f + h % 3 * 0.04f, 0.5f), main, Quaternion.Identity);
+                if (h % 2 == 0) BoxMesh.Add(builder, HelmetAt + new Vector3(0f, 0.12f, 0f), new Vector3(0.12f, 0.12f, 0.36f), trim, Quaternion.Identity);
+                else BoxMesh.Add(builder, HelmetAt + new Vector3(0f, -0.06f, -0.24f), new Vector3(0.5f, 0.04f, 0.1f), trim, Quaternion.Identity);
+                break;
+            case 2:
+                BoxMesh.Add(builder, FaceAt, new Vector3(0.36f, 0.1f, 0.04f), main, Quaternion.Identity);
+                break;
+            case 3 when k >= 3:
+                // Wings: two wide thin plates spread from the back.
+                foreach (var side in new[] { -1f, 1f })
+                    BoxMesh.Add(builder, BackAt + new Vector3(side * 0.34f, 0.08f, 0.04f), new Vector3(0.5f, 0.32f, 0.04f), main,
+                        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * 0.35f));
+                break;
+            case 3:
+                BoxMesh.Add(builder, BackAt, new Vector3(0.36f, 0.4f, 0.12f), main, Quaternion.Identity);
+                BoxMesh.Add(builder, BackAt + new Vector3(0f, 0.12f, 0.07f), new Vector3(0.3f, 0.06f, 0.04f), trim, Quaternion.Identity);
+                break;
+            default:
+                BoxMesh.Add(builder, BootAt, new Vector3(0.28f, 0.2f, 0.34f), main, Quaternion.Identity);
+                break;
+        }
+        return builder.Build();
+    }
+
+    private static uint Mix(int a, int b) => (uint)(a * 73856093 ^ b * 19349663) * 2654435761u >> 7;
+
+    private static Color Tone(float hue, float saturation, float value) => AtlasArt.Hue(hue, saturation, value);
+}
