@@ -30,6 +30,8 @@ public sealed partial class Equipment_Script
     public GameObject? BTN_W_SELL;
     public int Price_W_Upgrade;
     public int Price_W_Sell;
+    /// <summary>The price on the sale's confirmation.</summary>
+    public UiLabel? Label_Sell_Price;
 
     private static int MaxWeaponLevel => GameConfig.Current.Record.MaxWeaponLevel;
 
@@ -109,6 +111,7 @@ public sealed partial class Equipment_Script
     {
         if (Selected is null || NowSelectedNum == 0) return;
         WeaponSellState = 1;
+        Set(Label_Sell_Price, Number(Price_W_Sell));
         SetUI_SellInven();
         if (Sell_Keep is not null) Ui.For(Runtime).Focus(Sell_Keep);
         Click();
