@@ -18,37 +18,46 @@ public static class ArmourLooks
     private static readonly Vector3 BootAt = new(0f, -0.8f, -0.03f);
 
     /// <summary>The body tint of body skin k; skin 0 leaves the rig's own colours.</summary>
-    public static Color BodyTint(int k) => k == 0 ? Color.White : Tone(k * 0.137f, 0.45f, 1f);
+    public static Color BodyTint(int k) => k == 0 ? Color.White : AtlasArt.Hue(k * 0.137f, 0.45f, 1f);
+
+    // The colours the pieces share with their pictures in the atlas.
+    internal static Color HelmetColor(int k) => AtlasArt.Hue(k * 0.211f + 0.5f, 0.55f, 0.75f);
+    internal static bool HasCrest(int k) => k % 3 == 1;
+    internal static Color CrestColor(int k) => AtlasArt.Hue(k * 0.3f, 0.8f, 0.9f);
+    internal static Color FaceColor(int k) => AtlasArt.Hue(k * 0.17f + 0.55f, 0.6f, 0.7f);
+    internal static Color BackColor(int k) => AtlasArt.Hue(k * 0.29f + 0.25f, 0.5f, 0.65f);
+    internal static Color FeetColor(int k) => AtlasArt.Hue(0.06f + k * 0.09f, 0.55f, 0.55f);
 
     /// <summary>The piece of item k of armour group g (1 helmet, 2 face, 3 back, 4 one boot).</summary>
     public static Mesh Piece(int group, int k)
     {
         var builder = new MeshBuilder();
         var h = Mix(group, k);
-        var main = Tone(k * 0.173f + group * 0.31f, 0.55f, 0.55f + h % 4 * 0.1f);
-        var trim = Tone(k * 0.173f + group * 0.31f + 0.5f, 0.6f, 0.85f);
         switch (group)
         {
             case 1:
-                BoxMesh.Add(builder, HelmetAt, new Vector3(0.5f, 0.14f + h % 3 * 0.04f, 0.5f), main, Quaternion.Identity);
-                if (h % 2 == 0) BoxMesh.Add(builder, HelmetAt + new Vector3(0f, 0.12f, 0f), new Vector3(0.12f, 0.12f, 0.36f), trim, Quaternion.Identity);
-                else BoxMesh.Add(builder, HelmetAt + new Vector3(0f, -0.06f, -0.24f), new Vector3(0.5f, 0.04f, 0.1f), trim, Quaternion.Identity);
+                var helmet = HelmetColor(k);
+                BoxMesh.Add(builder, HelmetAt, new Vector3(0.5f, 0.14f + h % 3 * 0.04f, 0.5f), helmet, Quaternion.Identity);
+                BoxMesh.Add(builder, HelmetAt + new Vector3(0f, -0.06f, -0.24f), new Vector3(0.5f, 0.04f, 0.1f), Shade(helmet), Quaternion.Identity);
+                if (HasCrest(k)) BoxMesh.Add(builder, HelmetAt + new Vector3(0f, 0.14f, 0f), new Vector3(0.1f, 0.12f, 0.1f), CrestColor(k), Quaternion.Identity);
                 break;
             case 2:
-                BoxMesh.Add(builder, FaceAt, new Vector3(0.36f, 0.1f, 0.04f), main, Quaternion.Identity);
+                foreach (var side in new[] { -1f, 1f })
+                    BoxMesh.Add(builder, FaceAt + new Vector3(side * 0.1f, 0f, 0f), new Vector3(0.15f, 0.1f, 0.04f), FaceColor(k), Quaternion.Identity);
                 break;
             case 3 when k >= 3:
                 // Wings: two wide thin plates spread from the back.
                 foreach (var side in new[] { -1f, 1f })
-                    BoxMesh.Add(builder, BackAt + new Vector3(side * 0.34f, 0.08f, 0.04f), new Vector3(0.5f, 0.32f, 0.04f), main,
+                    BoxMesh.Add(builder, BackAt + new Vector3(side * 0.34f, 0.08f, 0.04f), new Vector3(0.5f, 0.32f, 0.04f), BackColor(k),
                         Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * 0.35f));
                 break;
             case 3:
-                BoxMesh.Add(builder, BackAt, new Vector3(0.36f, 0.4f, 0.12f), main, Quaternion.Identity);
-                BoxMesh.Add(builder, BackAt + new Vector3(0f, 0.12f, 0.07f), new Vector3(0.3f, 0.06f, 0.04f), trim, Quaternion.Identity);
+                var cloth = BackColor(k);
+                BoxMesh.Add(builder, BackAt, new Vector3(0.36f, 0.4f, 0.12f), cloth, Quaternion.Identity);
+                BoxMesh.Add(builder, BackAt + new Vector3(0f, -0.06f, 0.07f), new Vector3(0.28f, 0.14f, 0.04f), Shade(cloth), Quaternion.Identity);
                 break;
             default:
-                BoxMesh.Add(builder, BootAt, new Vector3(0.28f, 0.2f, 0.34f), main, Quaternion.Identity);
+                BoxMesh.Add(builder, BootAt, new Vector3(0.28f, 0.2f, 0.34f), FeetColor(k), Quaternion.Identity);
                 break;
         }
         return builder.Build();
@@ -56,5 +65,5 @@ public static class ArmourLooks
 
     private static uint Mix(int a, int b) => (uint)(a * 73856093 ^ b * 19349663) * 2654435761u >> 7;
 
-    private static Color Tone(float hue, float saturation, float value) => AtlasArt.Hue(hue, saturation, value);
+    private static Color Shade(Color c) => new(c.R * 0.7f, c.G * 0.7f, c.B * 0.7f, c.A);
 }
