@@ -27,17 +27,23 @@ public sealed class PreviewTurn : Behaviour
     protected override void Update()
     {
         var input = Runtime.Input;
-        var before = Yaw;
         if (input.WasPressed(MouseButton.Left) && Area is { IsShown: true } area)
             dragging = area.CanvasRect.Contains(Ui.For(Runtime).Canvas.ScreenToCanvas(input.PointerPosition));
         if (!input.IsHeld(MouseButton.Left)) dragging = false;
-        if (dragging) Yaw += input.PointerDelta.X * DragTurn;
+        var degrees = dragging ? input.PointerDelta.X * DragTurn : 0f;
         if (input.IsHeld(Key.LeftControl) || input.IsHeld(Key.RightControl))
         {
             var direction = (input.IsHeld(Key.Right) ? 1f : 0f) - (input.IsHeld(Key.Left) ? 1f : 0f);
-            Yaw += direction * KeyTurnSpeed * Runtime.Clock.UnscaledDeltaTime;
+            degrees += direction * KeyTurnSpeed * Runtime.Clock.UnscaledDeltaTime;
         }
-        if (Yaw != before) Apply();
+        if (degrees != 0f) Turn(degrees);
+    }
+
+    /// <summary>Turns the character by that many degrees.</summary>
+    public void Turn(float degrees)
+    {
+        Yaw += degrees;
+        Apply();
     }
 
     private void Apply()
