@@ -17,8 +17,20 @@ public static class ArmourLooks
     private static readonly Vector3 BackAt = new(0f, 0.36f, 0.21f);
     private static readonly Vector3 BootAt = new(0f, -0.8f, -0.03f);
 
-    /// <summary>The body tint of body skin k; skin 0 leaves the rig's own colours.</summary>
-    public static Color BodyTint(int k) => k == 0 ? Color.White : AtlasArt.Hue(k * 0.137f, 0.45f, 1f);
+    // The shirt and sleeves a body skin colours, over the soldier's body and upper arms; the belt and hands stay bare.
+    private static readonly Vector3 ShirtAt = new(0f, 0.37f, 0f);
+    private static readonly Vector3 ShirtSize = new(0.58f, 0.5f, 0.32f);
+    private static readonly Vector3 SleeveAt = new(0f, -0.12f, 0f);
+    private static readonly Vector3 SleeveSize = new(0.2f, 0.34f, 0.2f);
+    /// <summary>Body skin 0 is the soldier's own green.</summary>
+    private static readonly Color SoldierGreen = Color.FromBytes(74, 107, 58);
+
+    /// <summary>The shirt colour of body skin k, the same as in its picture.</summary>
+    public static Color BodyColor(int k) => k == 0 ? SoldierGreen : AtlasArt.Hue(k * 0.137f, 0.7f, 0.8f);
+
+    /// <summary>The white shirt (on the body joint) or sleeve (on an arm joint) that a body skin's colour tints.</summary>
+    public static Mesh BodyCover(bool sleeve) =>
+        sleeve ? BoxMesh.Build(SleeveSize, Color.White, SleeveAt) : BoxMesh.Build(ShirtSize, Color.White, ShirtAt);
 
     // The colours the pieces share with their pictures in the atlas.
     internal static Color HelmetColor(int k) => AtlasArt.Hue(k * 0.211f + 0.5f, 0.55f, 0.75f);

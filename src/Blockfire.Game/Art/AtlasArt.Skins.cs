@@ -25,7 +25,7 @@ public static partial class AtlasArt
         var image = new PixelImage(ItemSize, ItemSize);
         var h = Hash(10, k);
         var skin = Hue(0.07f, 0.35f + (h % 3) * 0.1f, 0.95f - (h % 4) * 0.12f);
-        var shirt = Hue(k * 0.137f, 0.7f, 0.8f);
+        var shirt = ArmourLooks.BodyColor(k);
         image.Fill(9, 4, 14, 12, skin);
         image.Fill(7, 16, 18, 12, shirt);
         image.Fill(12, 8, 2, 3, Ink);

@@ -44,7 +44,8 @@ public sealed class PlayerSkinSet : Behaviour
         switch (group)
         {
             case 0:
-                var tint = item >= 0 && item < PlayerSkin.Length ? PlayerSkin[item] : Color.White;
+                // A skin without a colour of its own wears the first one's.
+                var tint = item >= 0 && item < PlayerSkin.Length ? PlayerSkin[item] : PlayerSkin.FirstOrDefault(Color.White);
                 foreach (var renderer in Ob_Skinob)
                     if (renderer is not null) renderer.Material.Color = tint;
                 break;

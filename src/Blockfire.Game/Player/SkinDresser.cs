@@ -14,8 +14,8 @@ public static class SkinDresser
     // The joints of the soldier rig that carry the holders: helmet, face, back and the two boots.
     private static readonly string[] HolderJoints = ["hips/body/head", "hips/body/head", "hips/body", "hips/leg_l", "hips/leg_r"];
     private static readonly int[] HolderGroups = [1, 2, 3, 4, 4];
-    // The body and sleeves, which a body skin tints.
-    private static readonly string[] BodyMeshes = ["hips/body/body mesh", "hips/body/arm_l/arm_l mesh", "hips/body/arm_r/arm_r mesh"];
+    // The joints that get a shirt (the body) or a sleeve (the arms), which a body skin colours.
+    private static readonly (string Joint, bool Sleeve)[] BodyCovers = [("hips/body", false), ("hips/body/arm_l", true), ("hips/body/arm_r", true)];
 
     /// <summary>
     /// Adds under the rig's joints one holder per armour group (two for the feet), each with a piece
@@ -25,8 +25,8 @@ public static class SkinDresser
     {
         var armourItems = GameConfig.Current.Equipment.ArmourItems;
         var dresser = model.AddComponent<PlayerSkinSet>();
-        dresser.Ob_Skinob = BodyMeshes.Select(path => model.Transform.Find(path)?.GameObject.GetComponent<MeshRenderer>()).ToArray();
-        dresser.PlayerSkin = Enumerable.Range(0, BodySkins).Select(ArmourLooks.BodyTint).ToArray();
+        dresser.Ob_Skinob = BodyCovers.Select(cover => Cover(model, cover.Joint, cover.Sleeve)).ToArray();
+        dresser.PlayerSkin = Enumerable.Range(0, BodySkins).Select(ArmourLooks.BodyColor).ToArray();
         for (var h = 0; h < HolderJoints.Length; h++)
         {
             if (model.Transform.Find(HolderJoints[h]) is not { } joint) continue;
@@ -46,5 +46,15 @@ public static class SkinDresser
             dresser.SkinOb[h] = holder;
         }
         return dresser;
+    }
+
+    private static MeshRenderer? Cover(GameObject model, string path, bool sleeve)
+    {
+        if (model.Transform.Find(path) is not { } joint) return null;
+        var cover = new GameObject(sleeve ? "Sleeve" : "Shirt");
+        cover.Transform.SetParent(joint, worldPositionStays: false);
+        var renderer = cover.AddComponent<MeshRenderer>();
+        renderer.Mesh = ArmourLooks.BodyCover(sleeve);
+        return renderer;
     }
 }

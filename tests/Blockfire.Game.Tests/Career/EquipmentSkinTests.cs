@@ -44,7 +44,7 @@ public sealed class EquipmentSkinTests
         using var rig = EquipmentRig.Open(SceneNames.Character, r => r.gold = 1000);
         var row = rig.Game.Tables.refSkin[RefSkin.KeyOf(0, 1)];
         rig.Press("Item 1");
-        Assert.Equal(ArmourLooks.BodyTint(1), Preview(rig).Ob_Skinob[0]!.Material.Color);
+        Assert.Equal(ArmourLooks.BodyColor(1), Preview(rig).Ob_Skinob[0]!.Material.Color);
         Assert.True(EquipmentRig.Shown("BTN_S_BUY"));
         Assert.False(EquipmentRig.Shown("BTN_S_EQUIP"));
 

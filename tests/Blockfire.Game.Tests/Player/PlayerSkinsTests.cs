@@ -27,7 +27,7 @@ public sealed class PlayerSkinsTests
 
         var player = GameObject.Find("Player")!;
         var dresser = player.GetComponentInChildren<PlayerSkinSet>()!;
-        Assert.All(dresser.Ob_Skinob, body => Assert.Equal(ArmourLooks.BodyTint(4), body!.Material.Color));
+        Assert.All(dresser.Ob_Skinob, body => Assert.Equal(ArmourLooks.BodyColor(4), body!.Material.Color));
         int[] worn = [2, 0, 3, 0, 0];
         for (var holder = 0; holder < dresser.SkinOb.Length; holder++)
         {
