@@ -5,7 +5,6 @@ using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career.Equipment;
-using Blockfire.Game.Career.Select;
 using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Scenes;

@@ -2,7 +2,6 @@
 using Blockfire.Engine.Input;
 using Blockfire.Game.Career.Equipment;
 using Blockfire.Game.Data;
-using Blockfire.Game.Player;
 using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Tests.Career;

@@ -6,7 +6,6 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
-using Blockfire.Game.Player;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
 
