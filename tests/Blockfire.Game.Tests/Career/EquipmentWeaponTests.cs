@@ -143,6 +143,31 @@ public sealed class EquipmentWeaponTests
         Assert.Equal([0, 1, 2], Grades(EquipmentRig.Saved(), 0, 3));
     }
 
+    [Theory]
+    [InlineData(999, 2, true)]
+    [InlineData(3, -3, false)]
+    public void A_damaged_slot_is_not_paid_for_with_a_price_it_does_not_have(int weapon, int level, bool trySale)
+    {
+        // A negative level makes a negative upgrade price; an unknown weapon would be sold at the price last shown.
+        using var rig = EquipmentRig.Open(SceneNames.Weapon, r =>
+        {
+            EquipmentRig.Fill(r, 0, 3);
+            r.WeaponInven_1[1] = new WeaponInvenData_ { WeaponNum = weapon, Lv = level, Grade = 1 };
+            r.gold = 50;
+        });
+        rig.Press("Slot 2");
+        rig.Press("Slot 1");
+        var before = RecordJson.Write(EquipmentRig.Saved());
+        rig.Screen.toupgrade_w();
+        if (trySale)
+        {
+            rig.Screen.tosell_inven();
+            rig.Screen.tosell_w();
+        }
+        Assert.Equal(before, RecordJson.Write(EquipmentRig.Saved()));
+        Assert.Equal(50, rig.Record.gold);
+    }
+
     internal static string BannerOf(int colour) => colour switch
     {
         1 => "SystemMessage_Gain",

@@ -102,7 +102,7 @@ public sealed partial class Equipment_Script
     {
         if (!SkinShown(out _) || NowSelectedNum == 0 || !Record.SkinHave(S_State)[NowSelectedNum]) return;
         var levels = Record.SkinLv(S_State);
-        if (levels[NowSelectedNum] >= Max_Skin_Upgrade) return;
+        if (levels[NowSelectedNum] < 0 || levels[NowSelectedNum] >= Max_Skin_Upgrade) return;
         if (Record.gold < price_s_upgrade_)
         {
             Sound(UiSounds.Refusal);

@@ -37,9 +37,12 @@ public sealed partial class Equipment_Script
 
     private WeaponInvenData_[] Inventory => Record.WeaponInven(S_State);
 
+    // The selected slot when it holds a weapon of the table. A weapon the table lacks (a damaged record) cannot be equipped,
+    // upgraded or sold, so the prices last shown, another weapon's, are never paid for it.
     private WeaponInvenData_? Selected =>
-        T_State == Tab_Weapons && NowSelectedNum >= 0 && NowSelectedNum < Inventory.Length && Inventory[NowSelectedNum].WeaponNum != 0
-            ? Inventory[NowSelectedNum] : null;
+        T_State == Tab_Weapons && NowSelectedNum >= 0 && NowSelectedNum < Inventory.Length && Inventory[NowSelectedNum] is { WeaponNum: not 0 } slot
+        && Tables.RefWeapon(S_State).ContainsKey(slot.WeaponNum)
+            ? slot : null;
 
     public void SelectSBTN(int t_num)
     {
@@ -86,7 +89,7 @@ public sealed partial class Equipment_Script
     public void toupgrade_w()
     {
         // The level cap rests on the upgrade button, which is hidden there.
-        if (Selected is not { } slot || slot.Lv >= MaxWeaponLevel) return;
+        if (Selected is not { } slot || slot.Lv < 0 || slot.Lv >= MaxWeaponLevel) return;
         if (Record.gold < Price_W_Upgrade)
         {
             Sound(UiSounds.Refusal);
@@ -156,7 +159,7 @@ public sealed partial class Equipment_Script
     public void ChangeAni()
     {
         if (T_State != Tab_Weapons || PlayerAni is null) return;
-        if (S_State >= 0 && S_State < Ani_All.Length) PlayerAni.Set = Ani_All[S_State];
+        if (Ani_All.ElementAtOrDefault(S_State) is { } moves) PlayerAni.Set = moves;
     }
 
     public void SetChangeGun_Object()
@@ -169,7 +172,8 @@ public sealed partial class Equipment_Script
 
     public void Set_UI_Infor_Weapon()
     {
-        if (Selected is not { } slot) return;
+        if (T_State != Tab_Weapons || NowSelectedNum < 0 || NowSelectedNum >= Inventory.Length || Inventory[NowSelectedNum].WeaponNum == 0) return;
+        var slot = Inventory[NowSelectedNum];
         if (!Tables.RefWeapon(S_State).TryGetValue(slot.WeaponNum, out var row))
         {
             Runtime.Log.Write($"Equipment_Script: weapon {slot.WeaponNum} of class {S_State + 1} is not in the weapon table.");

@@ -88,6 +88,7 @@ public sealed partial class Equipment_Script : Behaviour
             return;
         }
         opening = true;
+        CheckConfig(GameConfig.Current.Equipment);
         Max_Skin_Upgrade = GameConfig.Current.Record.MaxSkinLevel;
         Array.Copy(Record.SelectedSkin, SkinInven_, Math.Min(Record.SelectedSkin.Length, SkinInven_.Length));
         SetChangeSkin_Object();
@@ -122,6 +123,16 @@ public sealed partial class Equipment_Script : Behaviour
             : input.Wheel > 0f || (ctrl && input.WasPressed(Key.Up)) ? -1 : 0;
         if (step > 0) toright();
         else if (step < 0) toleft();
+    }
+
+    // A short list in the configuration leaves groups empty or classes without moves; say so once per screen.
+    private void CheckConfig(EquipmentConfig config)
+    {
+        if (config.ArmourItems.Length != SkinGroups - 1)
+            Runtime.Log.Write($"config: equipment.armourItems has {config.ArmourItems.Length} entries, {SkinGroups - 1} expected; a group without one offers nothing.");
+        for (var c = 0; c < WeaponClasses; c++)
+            if (Ani_All.ElementAtOrDefault(c) is null)
+                Runtime.Log.Write($"config: equipment.classAnimationSets has no animation set for weapon class {c + 1}; the preview keeps the last one.");
     }
 
     /// <summary>The back button and key: an open sale's confirmation closes first, then the lobby.</summary>
