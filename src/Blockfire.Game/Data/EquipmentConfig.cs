@@ -7,8 +7,6 @@ public sealed record EquipmentConfig
     public int[] ArmourItems { get; init; } = [54, 1, 5, 1];
     /// <summary>The preview's animation set for each weapon class, main weapon first.</summary>
     public string[] ClassAnimationSets { get; init; } = ["player_rifle", "player_pistol", "player_melee", "player_pistol"];
-    /// <summary>The model held in the preview for a bomb, which has no model of its own in battle.</summary>
-    public string BombModel { get; init; } = "ammo";
     /// <summary>Degrees the preview turns per window pixel of a mouse drag.</summary>
     public float DragTurn { get; init; } = 0.5f;
     /// <summary>Degrees per second the preview turns while a turning key is held.</summary>

@@ -9,6 +9,7 @@ using Blockfire.Game.Battle;
 using Blockfire.Game.Career.Equipment;
 using Blockfire.Game.Data;
 using Blockfire.Game.Player;
+using Blockfire.Game.Templates;
 
 namespace Blockfire.Game.Scenes;
 
@@ -67,7 +68,7 @@ public static partial class EquipmentScene
         var holder = (hand?.GameObject ?? model).AddComponent<PreviewWeaponHolder>();
         holder.Renderer = hand?.Find("weapon mesh")?.GameObject.GetComponent<MeshRenderer>();
         holder.ModelsByKind = PlayerBuilder.ClassModels.Select(name => library.Model(name)?.Mesh).ToArray();
-        holder.BombModel = library.Model(config.BombModel)?.Mesh;
+        holder.BombModel = ProjectileTemplates.BombBody();
         screen.WeaponObject = holder.GameObject;
 
         var lamp = new GameObject("Preview Lamp").AddComponent<Light>();

@@ -7,8 +7,8 @@ namespace Blockfire.Game.Career.Equipment;
 
 /// <summary>
 /// "SetGun_Setting" {class, weapon number} puts the model of that weapon in the hand: the model of
-/// its animation class (long gun, pistol, blade) for the first three classes, the bomb for the
-/// fourth, nothing for an empty slot.
+/// its animation class (long gun, pistol, blade) for the first three classes, the battle's bomb
+/// for the fourth, nothing for an empty slot.
 /// </summary>
 public sealed class PreviewWeaponHolder : Behaviour
 {
