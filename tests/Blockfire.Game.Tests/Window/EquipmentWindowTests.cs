@@ -5,6 +5,7 @@ using System.Text;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Career;
 using Blockfire.Game.Data;
 using Blockfire.Game.Player;
 using Blockfire.Game.Startup;
@@ -24,6 +25,7 @@ public sealed class EquipmentWindowTests
     ];
 
     private const int Gold = 20000;
+    private const string SceneChange = "toweapon";
 
     // Six main weapons, gold to spend, a helmet owned already.
     private static void Prepare(DataManager.GameData record)
@@ -44,7 +46,8 @@ public sealed class EquipmentWindowTests
             Prepare(game.Record);
             game.Keeper.SaveData();
         }
-        var (log, errors) = GameProcess.PlaySession(Session(Plan()), dir);
+        var (plan, expected) = Plan();
+        var (log, errors) = GameProcess.PlaySession(Session(plan), dir);
 
         using (var game = TestGame.Boot(dataDir: dir, contentDir: TestGame.ShippedContent))
         {
@@ -55,6 +58,9 @@ public sealed class EquipmentWindowTests
             Assert.Equal(1 % 7 + 1, saved.WeaponInven_1[2].Lv);
             Assert.True(saved.SkinHave_1[1], "skin not bought" + why);
             Assert.Equal([1, 2], saved.SelectedSkin.Take(2));
+            // The mouse in the window and the same clicks on the headless host end in the same career.
+            Assert.Equal(expected.gold, saved.gold);
+            Assert.NotEqual(Gold, saved.gold);
 
             // The battle on the same folder: the first main weapon and the worn skins are the ones chosen.
             StageChoice.Write(game.Host.Prefs, stage: 1, difficulty: 0);
@@ -73,7 +79,7 @@ public sealed class EquipmentWindowTests
     }
 
     // Walks the same way on the headless host with the same career, noting where each button is in the 1280x720 window.
-    private static List<(string Step, int X, int Y)> Plan()
+    private static (List<(string Step, int X, int Y)> Plan, DataManager.GameData Expected) Plan()
     {
         var plan = new List<(string, int, int)>();
         using var rig = EquipmentRig.Open(SceneNames.Lobby, Prepare);
@@ -89,7 +95,7 @@ public sealed class EquipmentWindowTests
             plan.Add((step, (int)at.X, (int)at.Y));
             rig.Press(step);
         }
-        return plan;
+        return (plan, EquipmentRig.Saved());
     }
 
     private static string Session(List<(string Step, int X, int Y)> plan)
@@ -101,17 +107,30 @@ public sealed class EquipmentWindowTests
             win=$(xdotool search --sync --name Blockfire | head -n 1)
             xdotool windowfocus "$win" 2>/dev/null || true
             click() { xdotool mousemove "$1" "$2"; sleep 0.3; xdotool mousedown 1; sleep 0.15; xdotool mouseup 1; sleep 1; }
-            sleep 4
+            # Waits until the log holds the text, for up to 30 s.
+            waitlog() {
+              for i in $(seq 1 150); do
+                grep -q -F -- "$1" "$DIR/log.txt" 2>/dev/null && return 0
+                sleep 0.2
+              done
+              echo "no '$1' in the log" >&2
+            }
+            waitlog "$LOBBY"
+            sleep 1
 
             """);
         foreach (var (step, x, y) in plan)
+        {
             text.AppendLine(step.StartsWith("shot ", StringComparison.Ordinal)
                 ? $"sleep 0.5; import -window root \"$DIR/{step[5..]}.png\""
                 : string.Create(CultureInfo.InvariantCulture, $"click {x} {y}"));
+            // A click that changes scene gets time for the new one to build.
+            if (step is SceneChange) text.AppendLine("sleep 1.5");
+        }
         text.AppendLine("""
             kill "$game" 2>/dev/null; wait "$game" 2>/dev/null
             exit 0
             """);
-        return text.ToString();
+        return text.Replace("$LOBBY", $"for board {Lobby_Script.Board_TotalPower} not reported").ToString();
     }
 }
