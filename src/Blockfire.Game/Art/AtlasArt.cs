@@ -48,7 +48,7 @@ public static partial class AtlasArt
         return h;
     }
 
-    private static Color Hue(float hue, float saturation = 0.65f, float value = 0.9f)
+    internal static Color Hue(float hue, float saturation = 0.65f, float value = 0.9f)
     {
         hue = (hue % 1f + 1f) % 1f * 6f;
         var c = value * saturation;

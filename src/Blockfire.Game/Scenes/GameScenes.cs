@@ -22,6 +22,7 @@ public static class GameScenes
         MissionBattleScene.RegisterAll(scenes);
         scenes.Register(LobbyScene.Name, LobbyScene.Build);
         CareerStubScene.RegisterAll(scenes);
+        EquipmentScene.RegisterAll(scenes);
         scenes.Register(SelectScene.Name, SelectScene.Build);
         scenes.Register(ShopScene.Name, ShopScene.Build);
         scenes.Register(BookScene.Name, BookScene.Build);
