@@ -34,6 +34,11 @@ def hash_of(a, b):
     return h
 
 
+def vary(h, k, m):
+    """Another small variation drawn from the weapon's hash."""
+    return hash_of(h % 1000003, k) % m
+
+
 class Grid:
     def __init__(self):
         self.cells = {}
@@ -70,7 +75,7 @@ def grip(g, z, top, ch="d"):
 
 
 def pistol(g, h, kind):
-    slide = 12 + h % 4 + (3 if kind == "heavy" else 0)
+    slide = 12 + h % 4 + (h >> 4) % 2 + (3 if kind == "heavy" else 0)
     g.box(0, 2, 7, 9 if kind == "heavy" else 8, 0, slide, "b")
     g.box(1, 1, 8, 8, 0, 0, "m")
     g.box(0, 2, 6, 6, 2, slide, "d")
@@ -94,21 +99,22 @@ def revolver(g, h):
 
 def machine_pistol(g, h):
     body = 13 + h % 4
-    g.box(0, 2, 6, 9, 0, body, "b")
+    g.box(0, 2, 6, 9 + vary(h, 1, 2), 0, body, "b")
     g.box(1, 1, 8, 8, 0, 0, "m")
-    g.box(1, 1, 7, 7, -2, -1, "m")
-    g.box(0, 2, 0, 5, 5, 6, "d")
+    g.box(1, 1, 7, 7, -2 - vary(h, 4, 3), -1, "m")
+    g.box(0, 2, -((h >> 4) % 3), 5, 5, 6 + (h >> 12) % 2, "d")
     grip(g, body - 4, 5)
     g.box(1, 1, 10, 10, body - 3, body - 1, "d")
     if h % 2 == 0:
-        g.box(1, 1, 8, 8, body + 1, body + 5, "d")
-        g.box(1, 1, 4, 8, body + 5, body + 5, "d")
+        stock = 4 + vary(h, 2, 3)
+        g.box(1, 1, 8, 8, body + 1, body + stock, "d")
+        g.box(1, 1, 4, 8, body + stock, body + stock, "d")
     return (1, 6, body - 3)
 
 
 def rifle(g, h, kind):
     barrel = {"carbine": 6, "sniper": 14, "marksman": 10, "battle": 9}.get(kind, 8) + h % 4
-    receiver = 16 if kind != "carbine" else 13
+    receiver = (16 if kind != "carbine" else 13) + (h >> 4) % 3
     front = barrel
     stock_ch = "w" if kind in ("lever", "sniper", "marksman") else "b"
     g.box(1, 1, 9, 9, 0, front + 2, "m")
@@ -128,7 +134,7 @@ def rifle(g, h, kind):
             g.box(0, 2, y, y, r0 + 3 - curve, r0 + 5 - curve, "d")
     grip(g, r0 + receiver - 3, 6)
     s0 = r0 + receiver + 1
-    length = 9 if kind != "carbine" else 7
+    length = (9 if kind != "carbine" else 7) + (h >> 8) % 2
     g.box(0, 2, 6, 10, s0, s0 + length, stock_ch)
     g.box(0, 2, 4, 6, s0 + length - 3, s0 + length, stock_ch)
     g.box(0, 2, 4, 10, s0 + length, s0 + length, "d")
@@ -150,13 +156,13 @@ def rifle(g, h, kind):
 
 
 def launcher(g, h, kind):
-    length = 34 + h % 5
+    length = 34 + h % 5 + (h >> 4) % 3
     if kind == "rocket":
         g.box(0, 2, 7, 11, 2, length, "b")
         g.box(0, 2, 7, 11, 0, 1, "m")
         g.box(1, 1, 8, 10, 0, 1, "a")
         g.box(0, 2, 7, 11, length - 3, length - 2, "m")
-        g.box(1, 1, 12, 13, 10, 13, "d")
+        g.box(1, 1, 12, 13, 10, 13 + (h >> 12) % 3, "d")
     else:
         g.box(0, 2, 7, 11, 8, length - 6, "b")
         g.box(1, 1, 8, 10, 0, 7, "m")
@@ -170,7 +176,7 @@ def launcher(g, h, kind):
 
 
 def shotgun(g, h, kind):
-    barrel = 14 + h % 4 if kind != "double" else 11 + h % 3
+    barrel = (14 + h % 4 if kind != "double" else 11 + h % 3) + (h >> 4) % 3 + (h >> 12) % 2
     if kind == "double":
         g.box(1, 1, 10, 10, 0, barrel, "m")
         g.box(1, 1, 8, 8, 0, barrel, "m")
@@ -182,23 +188,25 @@ def shotgun(g, h, kind):
         fore = "w" if kind == "pump" or h % 2 else "d"
     g.box(0, 2, 7, 9, barrel - 9, barrel - 3, fore)
     r0 = barrel + 1
-    receiver = 10
+    receiver = 10 + vary(h, 1, 2)
     g.box(0, 2, 7, 11, r0, r0 + receiver, "b")
     if kind == "auto":
         g.disc(0, 2, 4, r0 + 3, 3, "d")
     grip(g, r0 + receiver - 3, 6)
     s0 = r0 + receiver + 1
-    g.box(0, 2, 6, 10, s0, s0 + 9, "w")
-    g.box(0, 2, 4, 6, s0 + 6, s0 + 9, "w")
-    g.box(0, 2, 4, 10, s0 + 9, s0 + 9, "d")
+    stock = 9 + (h >> 8) % 2
+    g.box(0, 2, 6, 10, s0, s0 + stock, "w")
+    g.box(0, 2, 4, 6, s0 + stock - 3, s0 + stock, "w")
+    g.box(0, 2, 4, 10, s0 + stock, s0 + stock, "d")
     return (1, 6, r0 + receiver - 2)
 
 
 def grenade_launcher(g, h, kind):
-    g.box(0, 2, 7, 11, 0, 9, "m")
+    tube = 9 + (h >> 4) % 3
+    g.box(0, 2, 7, 11, 0, tube, "m")
     g.box(1, 1, 8, 10, 0, 0, "d")
-    g.box(0, 2, 7, 7, 2, 7, "d")
-    r0 = 10
+    g.box(0, 2, 7, 7, 2, tube - 2, "d")
+    r0 = tube + 1
     if kind == "drum":
         g.disc(0, 2, 8, r0 + 4, 5, "b")
         g.box(1, 1, 8, 8, r0 + 4, r0 + 4, "d")
@@ -369,6 +377,7 @@ def shape_of(slot, row, h, g):
     if slot == 3:
         return bomb(g, h, name)
     if slot == 2:
+        if "axe" in name: return axe(g, h, True)
         if "bat" in name: return club(g, h, "bat")
         if "pipe" in name: return club(g, h, "pipe")
         if "hammer" in name: return club(g, h, "hammer")
@@ -386,7 +395,7 @@ def shape_of(slot, row, h, g):
         if "cleaver" in name: return blade(g, h, 18, 7, 7, "cleaver")
         if "machete" in name: return blade(g, h, 22, 4, 7, "machete")
         if "fang" in name: return blade(g, h, 24, 3, 8, "fang")
-        return blade(g, h, 12 + h % 4, 3, 6, "knife")
+        return blade(g, h, 12 + h % 4 + (h >> 4) % 3, 3 + (h >> 8) % 2, 6, "knife")
     if "revolver" in what: return revolver(g, h)
     if "heavy pistol" in what: return pistol(g, h, "heavy")
     if "machine pistol" in what: return machine_pistol(g, h)

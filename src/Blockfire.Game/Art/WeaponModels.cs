@@ -1,4 +1,5 @@
 // The voxel model of every weapon number, read once from content/models/weapons and shared by the view, the hand and the icons.
+using System.Collections.Concurrent;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
@@ -9,17 +10,18 @@ namespace Blockfire.Game.Art;
 /// One model per weapon: "weapon_{slot}_{number}" in its own file, slot 0..3 being the weapon table
 /// 1..4. The models are plain data and never change, so one set serves every battle of the process and
 /// each mesh is built once, on first use. A file that fails to load costs only its own weapon, which
-/// then shows its class's plain model and drawn icon.
+/// then shows its class's plain model and drawn icon. Sets are kept per content folder, so a game
+/// reading another folder (a mod, a test) gets that folder's weapons.
 /// </summary>
 public sealed class WeaponModels
 {
     private const string Folder = "weapons";
 
-    private static readonly Lazy<WeaponModels> SharedModels = new(() => Load(ContentFolder.File("models", Folder), Log.Error));
+    private static readonly ConcurrentDictionary<string, WeaponModels> Loaded = new(StringComparer.Ordinal);
     private readonly Dictionary<string, VoxelModel> models = new(StringComparer.Ordinal);
 
-    /// <summary>The shipped weapon models.</summary>
-    public static WeaponModels Shared => SharedModels.Value;
+    /// <summary>The weapon models of the content folder.</summary>
+    public static WeaponModels Shared => Loaded.GetOrAdd(ContentFolder.File("models", Folder), folder => Load(folder, Log.Write));
 
     public int Count => models.Count;
 

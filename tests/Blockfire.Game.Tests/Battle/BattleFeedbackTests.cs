@@ -1,0 +1,134 @@
+// The battle's feedback on the practice range: the hit marker, the hurt arrows, casings, footsteps and the low-health warning.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
+using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
+using Blockfire.Game.Enemies;
+using Blockfire.Game.Player;
+using Blockfire.Game.Projectiles;
+using Blockfire.Game.Scenes;
+using Blockfire.Game.Templates;
+
+namespace Blockfire.Game.Tests.Battle;
+
+public sealed class BattleFeedbackTests
+{
+    private static GameHost Open()
+    {
+        var host = GameHost.CreateHeadless();
+        host.LoadScene(PracticeScene.Name);
+        host.Step();
+        // Auto-fire off, so only the test shoots, and long enough for the casings of any first shot to go.
+        host.Prefs.SetInt(StoreKeys.autofire, 0);
+        host.RunFor(2f);
+        return host;
+    }
+
+    private static DemoFppCharaCS Chara => DemoFppCharaCS.instance!;
+
+    [Fact]
+    public void A_shot_that_strikes_a_dummy_shows_the_hit_marker_for_a_moment_and_a_miss_does_not()
+    {
+        using var host = Open();
+        var marker = HitMarker.instance!;
+        Assert.False(marker.Showing);
+
+        // The range starts with a dummy under the crosshair.
+        GunCS.instance!.FireBullet();
+        host.Step();
+        Assert.True(marker.Showing);
+        Assert.True(marker.Ticks!.IsShown);
+        host.RunFor(HitMarker.ShowSeconds + 0.05f);
+        Assert.False(marker.Showing);
+        Assert.False(marker.Ticks.IsShown);
+
+        // Turned to face the open sky: the next shot strikes nothing.
+        Chara.Aim(Chara.aimHorz + 180f, 60f);
+        host.RunFor(1f);
+        GunCS.instance.FireBullet();
+        host.Step();
+        Assert.False(marker.Showing);
+    }
+
+    [Theory]
+    [InlineData(-1f, 0f, 6)]
+    [InlineData(1f, 0f, 2)]
+    [InlineData(0f, 1f, 0)]
+    [InlineData(0f, -1f, 4)]
+    public void An_enemy_ball_from_one_side_lights_the_arrow_on_that_side(float right, float ahead, int arrow)
+    {
+        using var host = Open();
+        var view = DemoFppCharaCS.YawPitch(Chara.aimHorz, 0f);
+        var side = Vector3.Transform(Vector3.UnitX, view) * right + Vector3.Transform(-Vector3.UnitZ, view) * ahead;
+        var chest = GameObject.Find(BattleObjectNames.HITPOS)!.Transform.Position;
+        var ball = EnemyAttacks.Attack("test", new EnemyStats.AttackShape { Speed = 12f, Lifetime = 2f, Radius = 0.2f, Close = true });
+        var start = chest + side * 4f;
+        var made = GameObject.Instantiate(ball, start, Transform.LookRotation(chest - start, Vector3.UnitY));
+        made.SendMessage(HitMessages.GetDamageInt, 5);
+
+        host.RunFor(1f);
+        Assert.True(Game_Script.Shield < 100, "the ball did not hurt the player");
+        var indicator = HurtIndicator.instance!;
+        for (var d = 0; d < 8; d++) Assert.Equal(d == arrow, indicator.IsShown(d));
+        host.RunFor(HurtIndicator.ShowSeconds);
+        Assert.False(indicator.IsShown(arrow));
+    }
+
+    [Fact]
+    public void A_ray_gun_throws_out_a_casing_on_each_shot_and_the_casings_go_after_a_moment()
+    {
+        using var host = Open();
+        Assert.Empty(host.Runtime.FindObjectsOfType<Bullet_Clip>());
+
+        GunCS.instance!.FireBullet();
+        host.Step();
+        var casing = Assert.Single(host.Runtime.FindObjectsOfType<Bullet_Clip>());
+        // Out beside the held gun, right of the view.
+        var toCasing = casing.Transform.Position - Chara.playerViewCam!.Transform.Position;
+        Assert.True(Vector3.Dot(toCasing, Chara.playerViewCam.Transform.Right) > 0f);
+
+        host.RunFor(2f);
+        Assert.Empty(host.Runtime.FindObjectsOfType<Bullet_Clip>());
+    }
+
+    [Fact]
+    public void Footsteps_sound_while_walking_and_stop_when_standing()
+    {
+        using var host = Open();
+        var steps = Chara.FootStep!;
+        host.RunFor(0.3f);
+        Assert.False(steps.IsPlaying);
+
+        host.Runtime.Input.SetKey(Key.W, true);
+        host.RunFor(0.5f);
+        Assert.True(steps.IsPlaying);
+
+        host.Runtime.Input.SetKey(Key.W, false);
+        host.RunFor(0.3f);
+        Assert.False(steps.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(26, false)]
+    [InlineData(25, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_low_health_warning_runs_at_a_quarter_of_full_health_and_below_but_not_once_dead(int hp, bool warned)
+    {
+        using var host = Open();
+        Assert.Equal(100, Game_Script.max_hp);
+        var warning = host.Runtime.FindObjectsOfType<LowHealthWarning>().Single();
+
+        Game_Script.Hp = hp;
+        host.RunFor(0.2f);
+        Assert.Equal(warned, warning.Active);
+        Assert.All(warning.Bands, band => Assert.Equal(warned, band.IsShown));
+
+        // Healed back above the line, the warning ends.
+        Game_Script.Hp = 100;
+        host.RunFor(0.1f);
+        Assert.False(warning.Active);
+    }
+}
