@@ -19,6 +19,7 @@ public sealed class AttackTell : Behaviour
     private const float LargestMarker = 1.4f;
     private const float FirstBlinksPerSecond = 4f;
     private const float LastBlinksPerSecond = 14f;
+    private const float DimBlink = 0.45f;
     private static readonly Color Early = Color.FromBytes(255, 230, 60);
     private static readonly Color Late = Color.FromBytes(255, 40, 30);
 
@@ -72,7 +73,9 @@ public sealed class AttackTell : Behaviour
         Marker.Transform.LocalScale = new System.Numerics.Vector3(float.Lerp(SmallestMarker, LargestMarker, p));
         var blinks = float.Lerp(FirstBlinksPerSecond, LastBlinksPerSecond, p);
         var lit = MathF.Sin((length - left) * blinks * MathF.Tau) > -0.3f;
-        var color = lit ? Color.Lerp(Early, Late, p) : Color.Lerp(Early, Late, p).WithAlpha(0.35f);
+        var bright = Color.Lerp(Early, Late, p);
+        // The blink dims the warning rather than fading it, so it stays solid against any sky.
+        var color = lit ? bright : new Color(bright.R * DimBlink, bright.G * DimBlink, bright.B * DimBlink);
         foreach (var part in MarkerParts) part.Material.Color = color;
     }
 }

@@ -1,7 +1,5 @@
-// The wind-up tell of every shipped kind: shown through the wind-up, gone at the release, and the release on time.
+// The shipped kinds in the arena: the wind-up tell through the wind-up and gone at the release on time, and the shooters' guns held ahead.
 using System.Numerics;
-using Blockfire.Engine.Core;
-using Blockfire.Engine.Storage;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Tests.Data;
 
@@ -44,5 +42,24 @@ public sealed class AttackTellTests
         Assert.InRange(arena.Runtime.Clock.GameTime - started, stats.AtDelay - 0.02, stats.AtDelay + 1 / 30.0);
         Assert.False(tell.Showing);
         Assert.False(tell.Marker.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("tower", "Model/hips/body/head/arm_r")]
+    [InlineData("heavy", "Model/hips/body/arm_r")]
+    public void A_shooters_gun_points_ahead_while_it_stands(string kind, string arm)
+    {
+        using var arena = EnemyArena.Open();
+        var stats = Shipped[kind];
+        var enemy = arena.Spawn(stats, new Vector3(0, 0, -6f), adjust: e => e.bim = arena.Counted("attack"));
+        var joint = enemy.Transform.Find(arm)!;
+        var gun = joint.Find(joint.GameObject.Name + " mesh")!.GameObject.GetComponent<Engine.Rendering.MeshRenderer>()!;
+        arena.Game.Host.RunFor(0.3f);
+
+        // From the shoulder (or turret) to the middle of the gun's mesh: ahead of the enemy, not up.
+        var mesh = gun.Mesh;
+        var middle = gun.Transform.TransformPoint((mesh.BoundsMin + mesh.BoundsMax) * 0.5f);
+        var along = Vector3.Normalize(middle - joint.Position);
+        Assert.True(Vector3.Dot(along, enemy.Transform.Forward) > 0.7f, $"{kind}'s gun points {along}, ahead is {enemy.Transform.Forward}");
     }
 }
