@@ -93,7 +93,7 @@ public sealed class BattleFeedbackTests
     }
 
     [Fact]
-    public void Footsteps_sound_while_walking_and_stop_when_standing()
+    public void Footsteps_sound_while_walking_on_the_ground_and_stop_in_a_jump_and_when_standing()
     {
         using var host = Open();
         var steps = Chara.FootStep!;
@@ -102,6 +102,15 @@ public sealed class BattleFeedbackTests
 
         host.Runtime.Input.SetKey(Key.W, true);
         host.RunFor(0.5f);
+        Assert.True(steps.IsPlaying);
+
+        // A jump while walking: the feet leave the ground, the steps stop, and start again on landing.
+        host.Runtime.Input.SetKey(Key.Space, true);
+        host.Step();
+        host.Runtime.Input.SetKey(Key.Space, false);
+        host.RunFor(0.25f);
+        Assert.False(steps.IsPlaying);
+        host.RunFor(1.5f);
         Assert.True(steps.IsPlaying);
 
         host.Runtime.Input.SetKey(Key.W, false);
