@@ -1,7 +1,9 @@
 // The battle's feedback on the practice range: the hit marker, the hurt arrows, casings, footsteps and the low-health warning.
 using System.Numerics;
+using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
@@ -28,7 +30,7 @@ public sealed class BattleFeedbackTests
     private static DemoFppCharaCS Chara => DemoFppCharaCS.instance!;
 
     [Fact]
-    public void A_shot_that_strikes_a_dummy_shows_the_hit_marker_for_a_moment_and_a_miss_does_not()
+    public void A_shot_that_strikes_a_dummy_shows_the_hit_marker_for_a_moment_with_a_click_and_a_miss_does_not()
     {
         using var host = Open();
         var marker = HitMarker.instance!;
@@ -39,6 +41,8 @@ public sealed class BattleFeedbackTests
         host.Step();
         Assert.True(marker.Showing);
         Assert.True(marker.Ticks!.IsShown);
+        var click = SoundBank.Shared.Battle(BattleSounds.HitConfirm);
+        Assert.Contains(AudioSystem.For(host.Runtime).Mixer.Voices, v => v.Clip == click && !v.Finished);
         host.RunFor(HitMarker.ShowSeconds + 0.05f);
         Assert.False(marker.Showing);
         Assert.False(marker.Ticks.IsShown);
