@@ -23,8 +23,6 @@ public sealed class WeaponModels
     /// <summary>The weapon models of the content folder.</summary>
     public static WeaponModels Shared => Loaded.GetOrAdd(ContentFolder.File("models", Folder), folder => Load(folder, Log.Write));
 
-    public int Count => models.Count;
-
     /// <summary>The model's name for a weapon slot (0..3) and number.</summary>
     public static string NameOf(int slot, int number) => $"weapon_{slot}_{number}";
 

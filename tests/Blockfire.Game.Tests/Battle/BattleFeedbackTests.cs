@@ -56,6 +56,21 @@ public sealed class BattleFeedbackTests
     }
 
     [Theory]
+    [InlineData(BattleTags.Enemy, HitTypes.Body, 10f, false)]
+    [InlineData(BattleTags.EnemyHead, HitTypes.Head, 10f, true)]
+    [InlineData(BattleTags.Enemy, HitTypes.Body, 500f, true)]
+    public void A_blow_on_an_enemy_confirms_with_the_marker_red_for_a_head_shot_or_a_kill(string zone, string type, float damage, bool red)
+    {
+        using var arena = Enemies.EnemyArena.Open();
+        var marker = new GameObject("Feedback").AddComponent<HitMarker>();
+        var enemy = arena.Spawn(Enemies.EnemyArena.Kind(), new Vector3(0, 0, -30));
+
+        enemy.col.Select(c => c.GameObject).First(o => o.Tag == zone).SendMessage(HitMessages.OnHit, new DamagePackage { Damage = damage, type = type });
+        Assert.True(marker.Showing);
+        Assert.Equal(red, marker.Strongest);
+    }
+
+    [Theory]
     [InlineData(-1f, 0f, 6)]
     [InlineData(1f, 0f, 2)]
     [InlineData(0f, 1f, 0)]
