@@ -33,6 +33,7 @@ public static partial class AtlasArt
         foreach (var sprite in DrawRewards()) yield return sprite;
         foreach (var sprite in DrawLobby()) yield return sprite;
         foreach (var sprite in DrawEffects()) yield return sprite;
+        foreach (var sprite in DrawFeedback()) yield return sprite;
         foreach (var sprite in DrawConsent()) yield return sprite;
         foreach (var sprite in DrawShop()) yield return sprite;
         foreach (var sprite in DrawBook()) yield return sprite;
