@@ -33,6 +33,7 @@ public static partial class AtlasArt
         foreach (var sprite in DrawLobby()) yield return sprite;
         foreach (var sprite in DrawEffects()) yield return sprite;
         foreach (var sprite in DrawConsent()) yield return sprite;
+        foreach (var sprite in DrawMine()) yield return sprite;
     }
 
     // A stable pseudo-random number for a picture's variations.

@@ -22,6 +22,8 @@ public sealed record GameConfig
     public TablesConfig Tables { get; init; } = new();
     public StartupConfig Startup { get; init; } = new();
     public ConsentConfig Consent { get; init; } = new();
+    public UpgradesConfig Upgrades { get; init; } = new();
+    public MineConfig Mine { get; init; } = new();
 
     /// <summary>The configuration of this runtime, loaded from the content folder on first use.</summary>
     public static GameConfig Current => current ??= Load(ContentFolder.File(FileName), Log.Write);

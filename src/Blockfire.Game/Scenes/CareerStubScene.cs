@@ -21,8 +21,6 @@ public static class CareerStubScene
         new(SceneNames.Shop, TextIds.Lobby.Shop, AtlasArt.ShopIcon, InShop: true),
         new(SceneNames.Weapon, TextIds.Lobby.Weapons, AtlasArt.WeaponIcon),
         new(SceneNames.Character, TextIds.Lobby.Character, AtlasArt.CharacterIcon),
-        new(SceneNames.Mine, TextIds.Lobby.Mine, AtlasArt.MineIcon, WithBlock: true),
-        new(SceneNames.Upgrade, TextIds.Lobby.Upgrade, AtlasArt.UpgradeIcon, WithBlock: true),
         new(SceneNames.Armor, TextIds.Lobby.Armor, AtlasArt.ArmorIcon),
         new(SceneNames.Book, TextIds.Lobby.Book, AtlasArt.BookIcon, WithKey: true),
     ];

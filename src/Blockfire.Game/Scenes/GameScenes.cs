@@ -23,5 +23,7 @@ public static class GameScenes
         scenes.Register(LobbyScene.Name, LobbyScene.Build);
         CareerStubScene.RegisterAll(scenes);
         scenes.Register(SelectScene.Name, SelectScene.Build);
+        scenes.Register(UpgradeScene.Name, UpgradeScene.Build);
+        scenes.Register(MineScene.Name, MineScene.Build);
     }
 }

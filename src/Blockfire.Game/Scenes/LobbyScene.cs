@@ -148,6 +148,7 @@ public static partial class LobbyScene
             var button = CareerWidgets.IconButton(name, parent, text, icon, Anchor.TopRight, new Vector2(x, y), new Vector2(cellWidth, MenuCell), click);
             if (name == "toshop") lobby.REDICON_CHEST = RedDot(button).GameObject;
             if (name == "todraw") lobby.REDICON_CHEST2 = RedDot(button).GameObject;
+            if (name == "tomine") MineBadge(button);
         }
     }
 
