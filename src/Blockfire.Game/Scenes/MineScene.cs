@@ -52,7 +52,7 @@ public static class MineScene
         var top = TopFormBar.Height + 12;
         CareerWidgets.IconButton("Btn_Back", null, TextIds.Lobby.Back, AtlasArt.BackIcon, Anchor.TopLeft, new Vector2(16, top), new Vector2(180, 56),
             script.tolobby);
-        var title = HudWidgets.TextLabel("Title", null, TextIds.Lobby.Mine, Anchor.TopLeft, new Vector2(212, top), new Vector2(360, 56), 32,
+        var title = HudWidgets.TextLabel("Screen Title", null, TextIds.Lobby.Mine, Anchor.TopLeft, new Vector2(212, top), new Vector2(360, 56), 32,
             TextAlignment.Left);
         title.Color = CareerWidgets.Heading;
 

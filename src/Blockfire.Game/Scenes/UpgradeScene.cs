@@ -40,7 +40,7 @@ public static class UpgradeScene
         var script = new GameObject("Upgrade_Script").AddComponent<Upgrade_Script>();
         var top = TopFormBar.Height + 12;
         CareerWidgets.IconButton("Btn_Back", null, TextIds.Lobby.Back, AtlasArt.BackIcon, Anchor.TopLeft, new Vector2(16, top), new Vector2(180, 56), Back);
-        var title = HudWidgets.TextLabel("Title", null, TextIds.Lobby.Upgrade, Anchor.TopRight, new Vector2(-24, top), new Vector2(240, 56), 32,
+        var title = HudWidgets.TextLabel("Screen Title", null, TextIds.Lobby.Upgrade, Anchor.TopRight, new Vector2(-24, top), new Vector2(240, 56), 32,
             TextAlignment.Right);
         title.Color = CareerWidgets.Heading;
 

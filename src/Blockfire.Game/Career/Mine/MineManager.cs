@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
+using Blockfire.Game.Templates;
 
 namespace Blockfire.Game.Career.Mine;
 
@@ -20,9 +21,6 @@ public sealed class MineManager : Behaviour
     // The diagnostic overlay's text size and line height, in canvas units.
     private const float OverlayText = 16f;
     private const float OverlayLine = 20f;
-
-    // System message colour of a collection.
-    private const int GainColour = 1;
 
     [RuntimeStatic] public static MineManager? Instance;
 
@@ -98,7 +96,7 @@ public sealed class MineManager : Behaviour
             var paid = GetGem * multiplier;
             keeper.gameData.gem += paid;
             var name = DataTableManager.Instance?.GetLanguageData(TextIds.Upgrades.Gem) ?? "";
-            EffectManager.instance?.SystemMessage("+" + paid.ToString(CultureInfo.InvariantCulture) + " " + name, GainColour);
+            EffectManager.instance?.SystemMessage("+" + paid.ToString(CultureInfo.InvariantCulture) + " " + name, SystemMessages.Gain);
         }
         else
         {

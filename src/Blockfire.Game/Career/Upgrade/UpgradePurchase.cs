@@ -2,15 +2,12 @@
 using Blockfire.Engine.Core;
 using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
+using Blockfire.Game.Templates;
 
 namespace Blockfire.Game.Career.Upgrade;
 
 public static class UpgradePurchase
 {
-    // System message colours.
-    public const int GainColour = 1;
-    public const int RefusalColour = 2;
-
     /// <summary>
     /// With enough grey blocks: pays the price, applies the change, saves the record, refreshes the screen,
     /// shows the information text <paramref name="done"/> and plays the upgrade sound; otherwise says so and changes nothing.
@@ -22,7 +19,7 @@ public static class UpgradePurchase
         var effects = EffectManager.instance;
         if (record.block_gray < price)
         {
-            effects?.SystemMessage(Infor(TextIds.Upgrades.InforNoBlocks), RefusalColour);
+            effects?.SystemMessage(Infor(TextIds.Upgrades.InforNoBlocks), SystemMessages.Refusal);
             effects?.AudioPlay(UiSounds.Refusal);
             return false;
         }
@@ -30,7 +27,7 @@ public static class UpgradePurchase
         apply(record);
         keeper.SaveData();
         refresh();
-        effects?.SystemMessage(Infor(done), GainColour);
+        effects?.SystemMessage(Infor(done), SystemMessages.Gain);
         effects?.AudioPlay(UiSounds.UpgradeSuccess);
         return true;
     }
