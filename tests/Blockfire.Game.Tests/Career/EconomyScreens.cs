@@ -2,6 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
+using Blockfire.Game.Career.Mine;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Tests.Data;
 
@@ -22,13 +23,15 @@ internal static class EconomyScreens
         GameObject.Find(name)?.GetComponent<UiLabel>()?.Text ?? throw new InvalidOperationException($"no shown label \"{name}\"");
 
     /// <summary>Opens the lobby with the record set up and saved, then goes to the screen behind a lobby button.</summary>
-    public static LobbyRig Open(string lobbyButton, Action<TestGame>? setup = null)
+    public static LobbyRig Open(string lobbyButton, Action<TestGame>? setup = null, string? dataDir = null)
     {
         var rig = LobbyRig.Open(game =>
         {
             setup?.Invoke(game);
             game.Keeper.SaveData();
-        });
+            // The mine reads the stock and its levels as a start with this store and record would.
+            MineManager.Instance?.SetMine();
+        }, dataDir);
         rig.Press(lobbyButton);
         // The screen loads at the end of the frame of the click; one more frame starts it.
         rig.Host.Step();
