@@ -1,8 +1,8 @@
 // What the upgrade and mine tests read after each step: the stored record, the banner on screen, the shown labels.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
-using Blockfire.Game.Data;
 using Blockfire.Game.Career.Mine;
+using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Tests.Data;
 
