@@ -28,7 +28,7 @@ public sealed class Mine_Shop : Behaviour
 
     protected override void Update()
     {
-        if (DataBaseScript.instance is not { } formulas || DataTableManager.Instance is not { } tables) return;
+        if (DataBaseScript.instance is not { } formulas || DataTableManager.Instance is not { Loaded: true } tables) return;
         var invariant = CultureInfo.InvariantCulture;
         Price_Speed = formulas.DataGet_Upgrade_Price(MineManager.SpeedLine);
         Price_Max = formulas.DataGet_Upgrade_Price(MineManager.CapacityLine);

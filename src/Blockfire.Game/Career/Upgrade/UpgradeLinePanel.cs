@@ -30,12 +30,21 @@ public abstract class UpgradeLinePanel : Behaviour
 
     protected static DataManager.GameData Record => Singleton<DataManager>.Instance.gameData;
 
+    // A screen opened first may start before the tables are read; it draws itself once they are.
+    private bool drawn;
+
     protected override void Start() => SetUI();
+
+    protected override void Update()
+    {
+        if (!drawn) SetUI();
+    }
 
     /// <summary>Redraws every entry, then shows the buttons that can still be pressed.</summary>
     public void SetUI()
     {
-        if (DataTableManager.Instance is not { } tables || DataBaseScript.instance is not { } formulas) return;
+        if (DataTableManager.Instance is not { Loaded: true } tables || DataBaseScript.instance is not { } formulas) return;
+        drawn = true;
         for (var i = 0; i < Price_Upgrade.Length; i++)
         {
             var line = LineOf(i);
