@@ -33,9 +33,6 @@ public sealed partial class InputState
     public bool WasPressed(MouseButton button) => buttonsPressed[(int)button];
     public bool WasReleased(MouseButton button) => buttonsReleased[(int)button];
 
-    /// <summary>The back key was pressed this frame (Esc on the desktop).</summary>
-    public bool BackPressed => Bindings.BindingsOf(BackAction).Count > 0 ? Bindings.WasPressed(this, BackAction) : WasPressed(Key.Escape);
-
     /// <summary>
     /// Reports a key as it is at poll time. <paramref name="pressedSincePoll"/> says it went down
     /// since the previous poll even if it is up again: a tap shorter than a frame is still pressed
@@ -78,5 +75,6 @@ public sealed partial class InputState
         PointerDelta = Vector2.Zero;
         Wheel = 0;
         EndPadFrame();
+        EndBackFrame();
     }
 }

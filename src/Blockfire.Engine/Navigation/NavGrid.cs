@@ -8,7 +8,8 @@ namespace Blockfire.Engine.Navigation;
 /// One node per walkable cell: cell (x, y, z) is walkable when block (x, y-1, z) is solid and the
 /// AgentHeight cells from y up are air. Nodes connect to the eight neighbouring columns when the
 /// floor heights differ by at most StepHeight and a diagonal does not cut a corner. Node positions
-/// are the centres of the cells' floors in world space (the map's cell (0, 0, 0) at Origin).
+/// are the centres of the cells' floors in world space (the map's cell (0, 0, 0) at Origin). Cells
+/// overlapped by an obstacle box (a crate standing on the map) count as solid for head room.
 /// </summary>
 public sealed class NavGrid
 {
@@ -17,16 +18,21 @@ public sealed class NavGrid
     private readonly int[] columnStart;
     private readonly int[] nodeY;
     private readonly int[] nodeColumn;
+    private readonly HashSet<(int X, int Y, int Z)> blocked = new();
 
-    public NavGrid(VoxelMap map, Vector3 origin = default, int agentHeight = 2, int stepHeight = 1)
+    public NavGrid(VoxelMap map, Vector3 origin = default, int agentHeight = 2, int stepHeight = 1,
+        IReadOnlyList<(Vector3 Min, Vector3 Max)>? obstacles = null, int obstacleVersion = 0)
     {
         Map = map;
         Origin = origin;
         AgentHeight = Math.Max(1, agentHeight);
         StepHeight = Math.Max(0, stepHeight);
-        Version = map.Version;
+        MapVersion = map.Version;
+        ObstacleVersion = obstacleVersion;
         SizeX = map.SizeX;
         SizeZ = map.SizeZ;
+        if (obstacles is not null)
+            foreach (var (min, max) in obstacles) Block(min - origin, max - origin);
         columnStart = new int[SizeX * SizeZ + 1];
         var ys = new List<int>();
         var columns = new List<int>();
@@ -54,7 +60,11 @@ public sealed class NavGrid
     public int SizeX { get; }
     public int SizeZ { get; }
     /// <summary>The map version the grid was built from.</summary>
-    public int Version { get; }
+    public int MapVersion { get; }
+    /// <summary>The obstacle count version the grid was built with.</summary>
+    public int ObstacleVersion { get; }
+    /// <summary>Changes whenever the map or its obstacles changed since the grid an agent planned on.</summary>
+    public int Version => MapVersion + ObstacleVersion;
     public int NodeCount => nodeY.Length;
 
     /// <summary>The centre of a node's floor in world space.</summary>
@@ -185,7 +195,20 @@ public sealed class NavGrid
     private bool HeadRoom(VoxelMap map, int x, int y, int z)
     {
         for (var h = 0; h < AgentHeight; h++)
-            if (map.IsSolid(x, y + h, z)) return false;
+            if (map.IsSolid(x, y + h, z) || blocked.Contains((x, y + h, z))) return false;
         return true;
+    }
+
+    // Every cell the box overlaps by more than a sliver; a box just touching a cell's side leaves it free.
+    private void Block(Vector3 min, Vector3 max)
+    {
+        const float sliver = 0.05f;
+        int x0 = (int)MathF.Floor(min.X + sliver), x1 = (int)MathF.Floor(max.X - sliver);
+        int y0 = (int)MathF.Floor(min.Y + sliver), y1 = (int)MathF.Floor(max.Y - sliver);
+        int z0 = (int)MathF.Floor(min.Z + sliver), z1 = (int)MathF.Floor(max.Z - sliver);
+        for (var x = Math.Max(0, x0); x <= Math.Min(SizeX - 1, x1); x++)
+            for (var y = Math.Max(0, y0); y <= y1; y++)
+                for (var z = Math.Max(0, z0); z <= Math.Min(SizeZ - 1, z1); z++)
+                    blocked.Add((x, y, z));
     }
 }

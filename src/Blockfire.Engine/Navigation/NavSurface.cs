@@ -30,15 +30,17 @@ public sealed class NavSurface : Behaviour
     /// <summary>Highest floor difference an agent walks up or down, in cells.</summary>
     public int StepHeight { get; set; } = 1;
 
-    /// <summary>The grid of the map as it is now (rebuilt after block changes), or null without a map.</summary>
+    /// <summary>The grid of the map as it is now (rebuilt after block changes and when obstacles come or go), or null without a map.</summary>
     public NavGrid? Grid
     {
         get
         {
             if (map is null) return null;
-            if (grid is null || grid.Version != map.Version)
+            var system = NavSystem.Of(Runtime);
+            if (grid is null || grid.MapVersion != map.Version || grid.ObstacleVersion != system.ObstacleVersion)
             {
-                grid = new NavGrid(map, Transform.Position, AgentHeight, StepHeight);
+                var boxes = system.Obstacles.Select(o => o.Bounds).ToList();
+                grid = new NavGrid(map, Transform.Position, AgentHeight, StepHeight, boxes, system.ObstacleVersion);
                 pathfinder = new NavPathfinder(grid);
             }
             return grid;

@@ -11,6 +11,7 @@ public sealed class NavSystem
     // callback, while the runtime walks its system list.
     private static readonly ConditionalWeakTable<Runtime, NavSystem> perRuntime = new();
     private readonly List<NavAgent> agents = new();
+    private readonly List<NavObstacle> obstacles = new();
 
     public static NavSystem Of(Runtime runtime) => perRuntime.GetValue(runtime, static _ => new NavSystem());
 
@@ -20,7 +21,24 @@ public sealed class NavSystem
     /// <summary>Agents that are enabled now.</summary>
     public IReadOnlyList<NavAgent> Agents => agents;
 
+    /// <summary>Obstacles that are enabled now.</summary>
+    public IReadOnlyList<NavObstacle> Obstacles => obstacles;
+
+    /// <summary>Counts every obstacle that came or went, so the surface knows when to rebuild its grid.</summary>
+    public int ObstacleVersion { get; private set; }
+
     internal void Add(NavAgent agent) => agents.Add(agent);
+
+    internal void AddObstacle(NavObstacle obstacle)
+    {
+        obstacles.Add(obstacle);
+        ObstacleVersion++;
+    }
+
+    internal void RemoveObstacle(NavObstacle obstacle)
+    {
+        if (obstacles.Remove(obstacle)) ObstacleVersion++;
+    }
 
     internal void Remove(NavAgent agent) => agents.Remove(agent);
 }

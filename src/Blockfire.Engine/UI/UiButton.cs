@@ -11,7 +11,7 @@ namespace Blockfire.Engine.UI;
 /// action (a key) presses and clicks it the same way, and so do Enter and Space on the button
 /// that has the keyboard focus (see <see cref="UiSystem.FocusedButton"/>).
 /// </summary>
-public sealed class UiButton : Widget
+public sealed class UiButton : FocusableWidget
 {
     /// <summary>Longest gap between two clicks that make a double click, seconds of real time.</summary>
     public const float DoubleClickTime = 0.3f;
@@ -29,20 +29,16 @@ public sealed class UiButton : Widget
     public Color CaptionColor { get; set; } = Color.White;
     public Color HoverTint { get; set; } = new(1.1f, 1.1f, 1.1f);
     public Color PressedTint { get; set; } = new(0.7f, 0.7f, 0.7f);
-    /// <summary>The frame round the button while it has the keyboard focus, so keys can find it on any sprite.</summary>
-    public Color FocusFrameColor { get; set; } = new(1f, 0.86f, 0.4f);
-    /// <summary>The focus frame's thickness, canvas units, drawn just outside the button.</summary>
-    public const float FocusFrameWidth = 2f;
     /// <summary>A desktop action from the key bindings that works the button ("Button_Jump"), or null.</summary>
     public string? BindingAction { get; set; }
 
-    /// <summary>False keeps the keyboard focus off the button; a button with a <see cref="BindingAction"/> never takes it, having its own key.</summary>
-    public bool Focusable { get; set; } = true;
-
     public bool IsPressed { get; private set; }
     public bool IsHovered { get; private set; }
-    /// <summary>True while the keyboard focus is on the button; it shows as hovering does.</summary>
-    public bool IsFocused { get; internal set; }
+
+    // A button with a binding action never takes the focus, having its own key.
+    internal override bool TakesFocus => Focusable && BindingAction is null;
+
+    internal override bool PressesByKey => true;
 
     public event Action? Clicked;
     public event Action? Pressed;
@@ -100,15 +96,5 @@ public sealed class UiButton : Widget
         if (Caption.Length == 0) return;
         var runs = caption.Runs(Caption, CaptionColor.WithAlpha(CaptionColor.A * FinalAlpha));
         TextLayout.Draw(painter, runs, rect, CaptionFont, CaptionSize, TextAlignment.Center, shadow: false, yOffset: IsPressed ? 1f : 0f);
-    }
-
-    private void DrawFocusFrame(IUiPainter painter, UiRect rect)
-    {
-        const float w = FocusFrameWidth;
-        var color = FocusFrameColor.WithAlpha(FocusFrameColor.A * FinalAlpha);
-        painter.FillRect(new UiRect(rect.X - w, rect.Y - w, rect.Width + 2 * w, w), color);
-        painter.FillRect(new UiRect(rect.X - w, rect.Bottom, rect.Width + 2 * w, w), color);
-        painter.FillRect(new UiRect(rect.X - w, rect.Y, w, rect.Height), color);
-        painter.FillRect(new UiRect(rect.Right, rect.Y, w, rect.Height), color);
     }
 }

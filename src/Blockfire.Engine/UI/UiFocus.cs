@@ -1,41 +1,47 @@
-// Keyboard focus over the buttons of the current screen: arrows, Tab and Enter work every menu without the mouse.
+// Keyboard and gamepad focus over the buttons and sliders of the current screen: every menu works without the mouse.
 using System.Numerics;
 using Blockfire.Engine.Input;
 
 namespace Blockfire.Engine.UI;
 
 /// <summary>
-/// Nothing shows until a navigation key is used, so mouse players see nothing new. Arrows move to
-/// the nearest button in that direction, Tab and Shift+Tab cycle in reading order, and Enter,
-/// keypad Enter or Space press the focused button and click it on release, as a finger does. The
-/// pointer coming over a button moves the focus there. Only buttons the player can reach take
-/// focus: shown, focusable, without a key of their own (a bound action) and not covered by a panel or picture drawn above them (a modal
-/// screen). A focused button that goes away hands the focus to the nearest reachable one.
+/// Nothing shows until a navigation key is used, so mouse players see nothing new. Arrows (or a
+/// gamepad's d-pad and left stick) move to the nearest button in that direction, Tab and Shift+Tab
+/// cycle in reading order, and Enter, keypad Enter, Space or the pad's A press the focused button and
+/// click it on release, as a finger does. Left and right move a focused slider instead. The pointer
+/// coming over a button moves the focus there. Only widgets the player can reach take focus: shown,
+/// focusable, without a key of their own (a bound action) and not covered by a panel or picture drawn
+/// above them (a modal screen). A focused widget that goes away hands the focus to the nearest reachable one.
 /// </summary>
 internal sealed class UiFocus
 {
     private static readonly Key[] PressKeys = [Key.Enter, Key.KeypadEnter, Key.Space];
     // Across a direction, a button one unit off the line counts as far as this many units along it.
     private const float CrossWeight = 2f;
+    // A stick pushed this far counts as one step; it steps again only after coming back nearer the centre.
+    private const float StickStep = 0.6f;
+    private const float StickRest = 0.3f;
 
-    private readonly List<UiButton> reachable = new();
-    private UiButton? focused;
+    private readonly List<FocusableWidget> reachable = new();
+    private FocusableWidget? focused;
     private Vector2 lastCenter;
-    private UiButton? held;
+    private FocusableWidget? held;
+    // The key holding the pressed widget; none when the pad's A holds it.
     private Key heldKey;
+    private bool stickAtRest = true;
     private bool visible;
 
-    /// <summary>The focused button while the focus shows, else null.</summary>
-    public UiButton? Shown => visible ? focused : null;
+    /// <summary>The focused widget while the focus shows, else null.</summary>
+    public FocusableWidget? Shown => visible ? focused : null;
 
-    /// <summary>The pointer came over a button.</summary>
-    public void Hovered(UiButton button, IReadOnlyList<Widget> shown)
+    /// <summary>The pointer came over a widget.</summary>
+    public void Hovered(FocusableWidget widget, IReadOnlyList<Widget> shown)
     {
-        if (Reachable(button, shown)) MoveTo(button);
+        if (Reachable(widget, shown)) MoveTo(widget);
     }
 
-    /// <summary>Puts the focus on a button; it shows there once a key is used (at once if it shows already).</summary>
-    public void Focus(UiButton button) => MoveTo(button);
+    /// <summary>Puts the focus on a widget; it shows there once a key is used (at once if it shows already).</summary>
+    public void Focus(FocusableWidget widget) => MoveTo(widget);
 
     /// <summary>Hides the focus and lets go of a button a key holds, without clicking it.</summary>
     public void Clear()
@@ -51,7 +57,8 @@ internal sealed class UiFocus
         var step = Direction(input);
         var tab = input.WasPressed(Key.Tab);
         var pressKey = PressKeys.FirstOrDefault(input.WasPressed);
-        if (step != Vector2.Zero || tab || pressKey != Key.None)
+        var padPress = input.WasPressed(PadButton.A);
+        if (step != Vector2.Zero || tab || pressKey != Key.None || padPress)
         {
             if (focused is null)
             {
@@ -59,22 +66,23 @@ internal sealed class UiFocus
                 visible = true;
                 MoveTo(First(shown));
                 pressKey = Key.None;
+                padPress = false;
             }
             else
             {
                 visible = true;
                 focused.IsFocused = true;
                 if (tab) MoveTo(Cycle(shown, input.IsHeld(Key.LeftShift) || input.IsHeld(Key.RightShift) ? -1 : 1));
-                else if (step != Vector2.Zero) MoveTo(Along(shown, step) ?? focused);
+                else if (step != Vector2.Zero && !(step.Y == 0 && focused.Nudge(MathF.Sign(step.X)))) MoveTo(Along(shown, step) ?? focused);
             }
-            if (pressKey != Key.None && focused is not null && held is null)
+            if ((pressKey != Key.None || padPress) && focused is { PressesByKey: true } && held is null)
             {
                 held = focused;
                 heldKey = pressKey;
                 focused.OnFingerDown(focused.CanvasRect.Center);
             }
         }
-        if (held is not null && input.WasReleased(heldKey)) ReleaseHeld(click: true);
+        if (held is not null && (heldKey == Key.None ? input.WasReleased(PadButton.A) : input.WasReleased(heldKey))) ReleaseHeld(click: true);
     }
 
     private void ReleaseHeld(bool click)
@@ -85,7 +93,7 @@ internal sealed class UiFocus
         if (!button.IsDestroyed) button.OnFingerUp(over: click && button.IsShown);
     }
 
-    private void MoveTo(UiButton? button)
+    private void MoveTo(FocusableWidget? button)
     {
         if (focused is { IsDestroyed: false }) focused.IsFocused = false;
         focused = button;
@@ -94,27 +102,42 @@ internal sealed class UiFocus
         lastCenter = button.CanvasRect.Center;
     }
 
-    private static Vector2 Direction(InputState input) =>
-        input.WasPressed(Key.Left) ? -Vector2.UnitX
-        : input.WasPressed(Key.Right) ? Vector2.UnitX
-        : input.WasPressed(Key.Up) ? -Vector2.UnitY
-        : input.WasPressed(Key.Down) ? Vector2.UnitY
-        : Vector2.Zero;
+    // Arrows with Ctrl held are left to the screen (a preview to turn, say), not focus moves.
+    private Vector2 Direction(InputState input)
+    {
+        if (input.IsHeld(Key.LeftControl) || input.IsHeld(Key.RightControl)) return Vector2.Zero;
+        var stick = StickDirection(input.LeftStick);
+        return input.WasPressed(Key.Left) || input.WasPressed(PadButton.DpadLeft) ? -Vector2.UnitX
+            : input.WasPressed(Key.Right) || input.WasPressed(PadButton.DpadRight) ? Vector2.UnitX
+            : input.WasPressed(Key.Up) || input.WasPressed(PadButton.DpadUp) ? -Vector2.UnitY
+            : input.WasPressed(Key.Down) || input.WasPressed(PadButton.DpadDown) ? Vector2.UnitY
+            : stick;
+    }
+
+    // One step each time the stick is pushed out from rest, along its stronger axis (stick y is up, the canvas's down).
+    private Vector2 StickDirection(Vector2 stick)
+    {
+        var reach = MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y));
+        if (reach < StickRest) stickAtRest = true;
+        if (!stickAtRest || reach < StickStep) return Vector2.Zero;
+        stickAtRest = false;
+        return MathF.Abs(stick.X) >= MathF.Abs(stick.Y) ? new Vector2(MathF.Sign(stick.X), 0) : new Vector2(0, -MathF.Sign(stick.Y));
+    }
 
     /// <summary>
     /// The nearest reachable button whose centre lies within 45 degrees of the direction, else in
     /// that half of the screen; sideways distance weighs more than distance along.
     /// </summary>
-    private UiButton? Along(IReadOnlyList<Widget> shown, Vector2 direction)
+    private FocusableWidget? Along(IReadOnlyList<Widget> shown, Vector2 direction)
     {
         var from = focused!.CanvasRect.Center;
         var candidates = Reachable(shown);
         return Best(candidates, from, direction, withinCone: true) ?? Best(candidates, from, direction, withinCone: false);
     }
 
-    private static UiButton? Best(List<UiButton> candidates, Vector2 from, Vector2 direction, bool withinCone)
+    private static FocusableWidget? Best(List<FocusableWidget> candidates, Vector2 from, Vector2 direction, bool withinCone)
     {
-        UiButton? best = null;
+        FocusableWidget? best = null;
         var bestScore = float.MaxValue;
         foreach (var button in candidates)
         {
@@ -133,7 +156,7 @@ internal sealed class UiFocus
         return best;
     }
 
-    private UiButton? Cycle(IReadOnlyList<Widget> shown, int step)
+    private FocusableWidget? Cycle(IReadOnlyList<Widget> shown, int step)
     {
         var order = Reachable(shown);
         if (order.Count == 0) return null;
@@ -143,7 +166,7 @@ internal sealed class UiFocus
         return order[(at + step + order.Count) % order.Count];
     }
 
-    private UiButton? First(IReadOnlyList<Widget> shown)
+    private FocusableWidget? First(IReadOnlyList<Widget> shown)
     {
         var order = Reachable(shown);
         if (order.Count == 0) return null;
@@ -151,9 +174,9 @@ internal sealed class UiFocus
         return order[0];
     }
 
-    private UiButton? Nearest(IReadOnlyList<Widget> shown, Vector2 point)
+    private FocusableWidget? Nearest(IReadOnlyList<Widget> shown, Vector2 point)
     {
-        UiButton? best = null;
+        FocusableWidget? best = null;
         var bestDistance = float.MaxValue;
         foreach (var button in Reachable(shown))
         {
@@ -168,7 +191,7 @@ internal sealed class UiFocus
     }
 
     // Top to bottom, then left to right; buttons whose centres are within a few units share a row.
-    private static int ReadingOrder(UiButton a, UiButton b)
+    private static int ReadingOrder(FocusableWidget a, FocusableWidget b)
     {
         var ca = a.CanvasRect.Center;
         var cb = b.CanvasRect.Center;
@@ -177,17 +200,17 @@ internal sealed class UiFocus
     }
 
     /// <summary>The reachable buttons among the shown widgets; the list is refilled by the next call.</summary>
-    private List<UiButton> Reachable(IReadOnlyList<Widget> shown)
+    private List<FocusableWidget> Reachable(IReadOnlyList<Widget> shown)
     {
         reachable.Clear();
         foreach (var widget in shown)
-            if (widget is UiButton button && Reachable(button, shown)) reachable.Add(button);
+            if (widget is FocusableWidget button && Reachable(button, shown)) reachable.Add(button);
         return reachable;
     }
 
-    private static bool Reachable(UiButton button, IReadOnlyList<Widget> shown)
+    private static bool Reachable(FocusableWidget button, IReadOnlyList<Widget> shown)
     {
-        if (button.IsDestroyed || !button.IsShown || !button.Focusable || button.BindingAction is not null || !button.RaycastTarget) return false;
+        if (button.IsDestroyed || !button.IsShown || !button.TakesFocus || !button.RaycastTarget) return false;
         var rect = button.CanvasRect;
         foreach (var widget in shown)
             if (Covers(widget, button, rect)) return false;
@@ -196,7 +219,7 @@ internal sealed class UiFocus
 
     // A panel, picture or button drawn above the button over all of it: a modal screen. Text, see-through
     // pieces and the button's own icons and captions do not cover it.
-    private static bool Covers(Widget widget, UiButton button, UiRect rect)
+    private static bool Covers(Widget widget, FocusableWidget button, UiRect rect)
     {
         if (widget.Depth <= button.Depth || widget is UiLabel or UiGroup || widget.FinalAlpha <= 0.01f) return false;
         for (var t = widget.Transform; t is not null; t = t.Parent)

@@ -1,10 +1,10 @@
-// A horizontal slider: drag the thumb to set a value in 0..1, with a value-change event.
+// A horizontal slider: drag the thumb, or press left and right while it has the focus, to set a value in 0..1.
 using System.Numerics;
 using Blockfire.Engine.Rendering;
 
 namespace Blockfire.Engine.UI;
 
-public sealed class UiSlider : Widget
+public sealed class UiSlider : FocusableWidget
 {
     private float value;
 
@@ -27,7 +27,16 @@ public sealed class UiSlider : Widget
     public Color FillColor { get; set; } = Color.FromBytes(255, 170, 40);
     public string ThumbSprite { get; set; } = WidgetArt.SliderThumbName;
 
+    /// <summary>How far one press of left or right moves the value.</summary>
+    public float KeyStep { get; set; } = 0.05f;
+
     public event Action<float>? ValueChanged;
+
+    internal override bool Nudge(int direction)
+    {
+        Value += direction * KeyStep;
+        return true;
+    }
 
     protected internal override void OnFingerDown(Vector2 canvasPoint) => Follow(canvasPoint);
 
@@ -48,5 +57,6 @@ public sealed class UiSlider : Widget
         painter.FillRect(track with { Width = rect.Width * value }, FillColor.WithAlpha(FillColor.A * alpha));
         var thumb = new UiRect(rect.X + rect.Width * value - rect.Height / 2f, rect.Y, rect.Height, rect.Height);
         painter.DrawSprite(SpriteAtlas.Shared.Resolve(ThumbSprite, Runtime.Log), thumb, DrawColor, FillMethod.None, 1f);
+        if (IsFocused) DrawFocusFrame(painter, rect);
     }
 }

@@ -8,7 +8,7 @@ namespace Blockfire.Engine.UI;
 
 /// <summary>
 /// Each frame, before any behaviour runs, a finger that lands on a widget belongs to it until it
-/// lifts (buttons and sliders react), the mouse pointer hovers and the keys move the focus
+/// lifts (buttons and sliders react), the mouse pointer hovers and the keys or a gamepad move the focus
 /// (<see cref="UiFocus"/>). The window calls
 /// <see cref="Draw"/> after the world; touch controls draw over the widgets.
 /// </summary>
@@ -41,13 +41,16 @@ public sealed class UiSystem : IEngineSystem
     public bool KeyboardNavigation { get; set; } = true;
 
     /// <summary>The button with the keyboard focus while the focus shows, else null.</summary>
-    public UiButton? FocusedButton => focus.Shown;
+    public UiButton? FocusedButton => focus.Shown as UiButton;
+
+    /// <summary>The button or slider with the keyboard focus while the focus shows, else null.</summary>
+    public FocusableWidget? FocusedWidget => focus.Shown;
 
     /// <summary>Every click of any button, after the button's own handlers (a scene's click sound listens here).</summary>
     public event Action<UiButton>? ButtonClicked;
 
     /// <summary>A screen's first choice for the keyboard focus; it shows once a key is used, or at once if the focus shows already.</summary>
-    public void Focus(UiButton button) => focus.Focus(button);
+    public void Focus(FocusableWidget widget) => focus.Focus(widget);
 
     internal void ButtonWasClicked(UiButton button) => ButtonClicked?.Invoke(button);
 
@@ -119,11 +122,17 @@ public sealed class UiSystem : IEngineSystem
             if (hovered is { IsDestroyed: false }) hovered.OnHover(false);
             hovered = pointerOver;
             hovered?.OnHover(true);
-            if (hovered is UiButton button) focus.Hovered(button, ShownWidgets());
+            if (hovered is FocusableWidget widget) focus.Hovered(widget, ShownWidgets());
         }
         // In play the keys walk, jump and fire; menus are worked while the pointer is free.
-        if (input.PointerCaptureWanted || !KeyboardNavigation) focus.Clear();
-        else focus.FrameStart(input, ShownWidgets());
+        if (input.PointerCaptureWanted || !KeyboardNavigation)
+        {
+            focus.Clear();
+            return;
+        }
+        // In a menu a gamepad's B is the back key, as Esc is.
+        if (input.WasPressed(PadButton.B)) input.PressMenuBack();
+        focus.FrameStart(input, ShownWidgets());
     }
 
     private void Route(Finger finger)

@@ -1,4 +1,4 @@
-// Career pictures: stars, rank badges "rank_01".."rank_015", currency icons, region pictures "MBG_n", "None".
+// Career pictures: stars, currency icons, region pictures "MBG_n", "None".
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 
@@ -10,7 +10,6 @@ public static partial class AtlasArt
     {
         yield return ("star_full", Star(Color.FromBytes(255, 210, 40)));
         yield return ("star_empty", Star(Color.FromBytes(70, 70, 84)));
-        for (var r = 1; r <= RankCount; r++) yield return ($"rank_0{r}", Rank(r));
 
         var gem = new PixelImage(24, 24);
         gem.Polygon([(6, 8), (10, 3), (14, 3), (18, 8), (12, 21)], Color.FromBytes(60, 220, 240));
@@ -45,28 +44,6 @@ public static partial class AtlasArt
             points[i] = (12 + MathF.Cos(angle) * radius, 12.5f + MathF.Sin(angle) * radius);
         }
         image.Polygon(points, color);
-        image.Outline(Ink);
-        return image;
-    }
-
-    // Bronze, silver, gold, then jewel badges; more chevrons within a metal as the rank grows.
-    private static PixelImage Rank(int rank)
-    {
-        var image = new PixelImage(32, 32);
-        Color[] metals =
-        [
-            Color.FromBytes(190, 120, 70), Color.FromBytes(190, 195, 210), Color.FromBytes(250, 200, 50),
-            Color.FromBytes(90, 200, 230), Color.FromBytes(220, 80, 200),
-        ];
-        var metal = metals[(rank - 1) / 3];
-        image.Polygon([(4, 3), (28, 3), (28, 18), (16, 29), (4, 18)], Shade(metal, 0.7f));
-        image.Polygon([(7, 6), (25, 6), (25, 17), (16, 25), (7, 17)], metal);
-        for (var c = 0; c <= (rank - 1) % 3; c++)
-        {
-            var y = 9 + c * 5;
-            image.Line(10, y, 16, y + 3, Ink);
-            image.Line(16, y + 3, 22, y, Ink);
-        }
         image.Outline(Ink);
         return image;
     }

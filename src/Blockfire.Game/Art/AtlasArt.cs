@@ -27,12 +27,17 @@ public static partial class AtlasArt
         foreach (var sprite in DrawWeapons()) yield return sprite;
         foreach (var sprite in DrawSkins()) yield return sprite;
         foreach (var sprite in DrawHud()) yield return sprite;
+        foreach (var sprite in DrawActions()) yield return sprite;
         foreach (var sprite in DrawCareer()) yield return sprite;
         foreach (var sprite in DrawSelect()) yield return sprite;
         foreach (var sprite in DrawRewards()) yield return sprite;
         foreach (var sprite in DrawLobby()) yield return sprite;
         foreach (var sprite in DrawEffects()) yield return sprite;
+        foreach (var sprite in DrawFeedback()) yield return sprite;
         foreach (var sprite in DrawConsent()) yield return sprite;
+        foreach (var sprite in DrawShop()) yield return sprite;
+        foreach (var sprite in DrawBook()) yield return sprite;
+        foreach (var sprite in DrawMine()) yield return sprite;
     }
 
     // A stable pseudo-random number for a picture's variations.
@@ -45,7 +50,7 @@ public static partial class AtlasArt
         return h;
     }
 
-    private static Color Hue(float hue, float saturation = 0.65f, float value = 0.9f)
+    internal static Color Hue(float hue, float saturation = 0.65f, float value = 0.9f)
     {
         hue = (hue % 1f + 1f) % 1f * 6f;
         var c = value * saturation;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 using Blockfire.Game.Data;
 using Blockfire.Game.Options;
 
@@ -16,6 +17,8 @@ public sealed partial class BattleHud
     private static readonly Color GaugeColor = new(0f, 0f, 0f, 0.6f);
     private static readonly Vector2 SlotSize = new(136, 72);
     private static readonly Vector2 ActionSize = new(64, 64);
+    // Twice the icons' 24 pixels less a little, so they stay crisp and clear of the ring.
+    private static readonly Vector2 ActionIconSize = new(40, 40);
 
     private void BuildGameScreen(Transform root)
     {
@@ -33,6 +36,7 @@ public sealed partial class BattleHud
         BuildActions(t);
         BuildFireButtons(t, TouchButtons.Transform);
         Game.Sprite_Aim = HudWidgets.Sprite("Sprite_Aim", t, "CH16", Anchor.Center, Vector2.Zero, new Vector2(48, 48), HudDepth);
+        BuildFeedback(t);
         var pause = HudWidgets.Button("Button_Pause", t, "II", Anchor.TopRight, new Vector2(-16, 16), new Vector2(48, 48), Game.topause, HudDepth);
         pause.CaptionSize = 32;
     }
@@ -132,6 +136,10 @@ public sealed partial class BattleHud
         Button_Kick = Action("Button_Kick", parent, "Button_Kick", new Vector2(-16 - 76, y), out var kick);
         Button_Bomb = Action("Button_Bomb", parent, "Button_Bomb", new Vector2(-16 - 152, y), out var bomb);
         Button_Roll = Action("Button_Roll", parent, "Button_Roll", new Vector2(-16 - 228, y), out var roll);
+        // Bomb and jump show their counts; the others show what they do.
+        ActionIcon(Button_Reload, AtlasArt.ActionReloadName);
+        ActionIcon(Button_Kick, AtlasArt.ActionKickName);
+        ActionIcon(Button_Roll, AtlasArt.ActionRollName);
         Button_Jump = Action("Button_Jump", parent, "Button_Jump", new Vector2(-16 - 304, y), out _);
         Sprite_Circle_Reload = reload;
         Sprite_Circle_Kick = kick;
@@ -164,6 +172,10 @@ public sealed partial class BattleHud
         KeyHint(name, button.Transform, binding, HudDepth + 2);
         return button;
     }
+
+    // Drawn over the cooldown gauge, so the button still says what it does while it recharges.
+    private static void ActionIcon(UiButton button, string sprite) =>
+        HudWidgets.Sprite(button.GameObject.Name + " Icon", button.Transform, sprite, Anchor.Center, Vector2.Zero, ActionIconSize, HudDepth + 2);
 
     // The key under a HUD button, following the player's bindings.
     private static void KeyHint(string name, Transform button, string binding, int depth)

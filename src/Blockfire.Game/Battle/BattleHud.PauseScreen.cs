@@ -12,8 +12,9 @@ namespace Blockfire.Game.Battle;
 public sealed partial class BattleHud
 {
     private static readonly Vector2 SwitchSize = new(80, 40);
-    private const float RowHeight = 52f;
-    private const float FirstRow = 80f;
+    // Ten rows of 40-unit controls between the title and the bottom buttons, with a clear gap above the buttons.
+    private const float RowHeight = 49f;
+    private const float FirstRow = 76f;
     // The line under the quality buttons saying what the chosen level draws; the rows below make room for it.
     private const float QualityNoteHeight = 20f;
     private const float LeaveCaptionSize = 24f;

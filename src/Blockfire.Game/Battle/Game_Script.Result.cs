@@ -53,6 +53,8 @@ public sealed partial class Game_Script
     // This result screen paid the battle's amounts, and the triple reward was added to them.
     private bool resultPaid;
     private bool reward3xTaken;
+    // What the triple reward's break pays, fixed when it was asked for.
+    private (int[] Amounts, int[] Souls)? tripled;
 
     // The end-of-battle buttons and side panels of the mode, set when the battle is made.
     private void SetRestartBtn()
@@ -129,7 +131,7 @@ public sealed partial class Game_Script
     public void SaveData_InGame(bool cleared)
     {
         var record = Record;
-        PayAmounts(record, 1);
+        PayAmounts(record, 1, ResultAmounts(), getskinmat);
         var director = InGame_MapManager.instance;
         var playTime = director?.StreamTime ?? 0f;
         record.Infor_KillMonster += InGame_MapManager.KilledMonster;
@@ -140,29 +142,27 @@ public sealed partial class Game_Script
         ReportScore(cleared, director);
     }
 
-    /// <summary>The triple-reward button: asks for a rewarded video, which pays when watched to the end; only after this battle's payout of something.</summary>
+    /// <summary>The triple-reward button: asks for a rewarded break, which pays when watched to the end; only after this battle's payout of something.</summary>
     public void toreward3x()
     {
         if (!CanTriple) return;
+        // The amounts are fixed when the break starts: a break that ends after the player left still pays these.
+        tripled = (ResultAmounts(), (int[])getskinmat.Clone());
         GameServices.Ads.View_RewardVideo(Reward3xType, reward3x_end);
     }
 
-    /// <summary>The rewarded video was watched: the amounts are paid twice more.</summary>
+    /// <summary>The rewarded break was watched: the amounts are paid twice more, and the result screen, if still shown, says so.</summary>
     public void reward3x_end()
     {
-        if (!CanTriple) return;
+        if (!CanTriple || tripled is not var (amounts, souls)) return;
         reward3xTaken = true;
-        SetUI_Reward_3x();
+        PayAmounts(Record, 2, amounts, souls);
+        Singleton<Data.DataManager>.Instance.SaveData();
+        if (IsDestroyed) return;
+        ShowResultAmounts(3);
         BTN_REWARD3X?.SetActive(false);
         BTN_REWARD3X_END?.SetActive(true);
         GeneralSound(UiSounds.Gain);
-    }
-
-    private void SetUI_Reward_3x()
-    {
-        ShowResultAmounts(3);
-        PayAmounts(Record, 2);
-        Singleton<Data.DataManager>.Instance.SaveData();
     }
 
     // Labels show the amounts times the factor ("+" for experience, "x" for the rest); items of nothing are hidden.
@@ -177,18 +177,18 @@ public sealed partial class Game_Script
         }
     }
 
-    // Adds the gathered amounts times the factor to the record (the statistics are not part of it).
-    private void PayAmounts(Data.DataManager.GameData record, int factor)
+    // Adds amounts in the result screen's order and souls by skin, times the factor, to the record (the statistics are not part of it).
+    private static void PayAmounts(Data.DataManager.GameData record, int factor, int[] amounts, int[] souls)
     {
-        record.gold += (double)GetGold * factor;
-        record.gem += (double)getgem * factor;
-        record.block_gray += (double)getmat[0] * factor;
-        record.block_gold += (double)getmat[1] * factor;
-        record.scroll[0] += getbox[0] * factor;
-        record.scroll[1] += getbox[1] * factor;
-        record.playerExp += (double)getexp * factor;
-        record.key += (double)getkey * factor;
-        for (var i = 0; i < record.skin_soul.Length && i < getskinmat.Length; i++) record.skin_soul[i] += getskinmat[i] * factor;
+        record.gold += (double)amounts[0] * factor;
+        record.gem += (double)amounts[1] * factor;
+        record.block_gray += (double)amounts[2] * factor;
+        record.block_gold += (double)amounts[3] * factor;
+        record.scroll[0] += amounts[4] * factor;
+        record.scroll[1] += amounts[5] * factor;
+        record.playerExp += (double)amounts[6] * factor;
+        record.key += (double)amounts[7] * factor;
+        for (var i = 0; i < record.skin_soul.Length && i < souls.Length; i++) record.skin_soul[i] += souls[i] * factor;
     }
 
     private void KeepBestScore(Data.DataManager.GameData record, bool cleared, InGame_MapManager? director)

@@ -4,7 +4,6 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
-using Blockfire.Game.Options;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
@@ -150,8 +149,7 @@ public sealed partial class Game_Script : Behaviour
             topause();
             return;
         }
-        // The settings screen over the pause panel takes the back key for itself.
-        if (input.BackPressed && !OptionsScreen.IsOpen)
+        if (input.BackPressed)
         {
             if (GameState == StatePaused) toresume();
             else if (GameState == StatePlaying) topause();

@@ -2,7 +2,6 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
-using Blockfire.Game.Options;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
@@ -88,8 +87,7 @@ public sealed partial class Lobby_Script : Behaviour
 
     protected override void Update()
     {
-        // The settings screen over the lobby takes the back key for itself.
-        if (Runtime.Input.BackPressed && !OptionsScreen.IsOpen) Lobby_State = BackFrom(Lobby_State);
+        if (Runtime.Input.BackPressed) Lobby_State = BackFrom(Lobby_State);
         SetUI();
     }
 
@@ -134,6 +132,7 @@ public sealed partial class Lobby_Script : Behaviour
     public void toupgrade() => ToScene(SceneNames.Upgrade);
     public void toarmor() => ToScene(SceneNames.Armor);
     public void tobook() => ToScene(SceneNames.Book);
+    public void torewards() => ToScene(SceneNames.Rewards);
     public void toshop() => ToScene(SceneNames.Shop);
 
     public void toinfor()

@@ -114,26 +114,32 @@ public sealed partial class DataBaseScript : Behaviour
         };
     }
 
-    /// <summary>The grey-block price of an upgrade's next level: V x V x 40 + 10.</summary>
+    /// <summary>The grey-block price of an upgrade's next level: V x V x 40 + 10 with the shipped prices.</summary>
     public int DataGet_Upgrade_Price(int upgrade)
     {
         var levels = Record.UpgradeLv;
         var v = upgrade >= 0 && upgrade < levels.Length ? levels[upgrade] : 0;
-        return v * v * 40 + 10;
+        var prices = GameConfig.Current.Upgrades;
+        return v * v * prices.PriceSquare + prices.PriceBase;
     }
 
-    /// <summary>The star grade of a normal draw: 1 (40 %), 2 (50 %) or 3 (10 %).</summary>
-    public int NormalPersent()
-    {
-        var r = GameRandom.Current.Range(0, 100);
-        return r < 40 ? 1 : r >= 90 ? 3 : 2;
-    }
+    /// <summary>The star grade of a normal draw: 1, 2 or 3 by the shop's normal odds (40, 50 and 10 %).</summary>
+    public int NormalPersent() => Grade(1, GameConfig.Current.Shop.NormalOdds);
 
-    /// <summary>The star grade of a premium draw: 3 (40 %), 4 (50 %) or 5 (10 %).</summary>
-    public int PremiumPersent()
+    /// <summary>The star grade of a premium draw: 3, 4 or 5 by the shop's premium odds (40, 50 and 10 %).</summary>
+    public int PremiumPersent() => Grade(3, GameConfig.Current.Shop.PremiumOdds);
+
+    // A uniform 0..99 against the running sum of the chances; the last grade takes whatever the sums leave.
+    private static int Grade(int lowest, int[] odds)
     {
         var r = GameRandom.Current.Range(0, 100);
-        return r < 40 ? 3 : r >= 90 ? 5 : 4;
+        var sum = 0;
+        for (var i = 0; i < odds.Length - 1; i++)
+        {
+            sum += odds[i];
+            if (r < sum) return lowest + i;
+        }
+        return lowest + odds.Length - 1;
     }
 
     /// <summary>

@@ -22,6 +22,12 @@ public sealed record GameConfig
     public TablesConfig Tables { get; init; } = new();
     public StartupConfig Startup { get; init; } = new();
     public ConsentConfig Consent { get; init; } = new();
+    public ShopConfig Shop { get; init; } = ShopConfig.Defaults;
+    public AdsConfig Ads { get; init; } = new();
+    public BookConfig Book { get; init; } = new();
+    public EquipmentConfig Equipment { get; init; } = new();
+    public UpgradesConfig Upgrades { get; init; } = new();
+    public MineConfig Mine { get; init; } = new();
 
     /// <summary>The configuration of this runtime, loaded from the content folder on first use.</summary>
     public static GameConfig Current => current ??= Load(ContentFolder.File(FileName), Log.Write);
@@ -31,7 +37,9 @@ public sealed record GameConfig
     {
         try
         {
-            return ContentJson.Read<GameConfig>(path, Options);
+            var config = ContentJson.Read<GameConfig>(path, Options);
+            config.Shop.Check(path);
+            return config;
         }
         catch (ContentException e)
         {

@@ -9,7 +9,8 @@ public sealed class Global_GameData : Behaviour
 {
     [RuntimeStatic] public static Global_GameData? instance;
 
-    public string Version = "1.0.0";
+    /// <summary>The build's version, stored under "VERSION" for the version labels.</summary>
+    public string Version = "";
     /// <summary>The maker's video channel, opened from the lobby.</summary>
     public string URL_YOUTUBE = "";
     /// <summary>The game's store page, opened by the lobby's review prompt.</summary>

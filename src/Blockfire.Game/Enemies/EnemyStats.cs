@@ -54,6 +54,8 @@ public sealed record EnemyStats
         [JsonRequired] public int BoxMagic { get; init; }
         [JsonRequired] public int Key { get; init; }
         [JsonRequired] public int Soul { get; init; }
+        /// <summary>The body skins whose souls this kind drops; each soul is one of them, drawn evenly. None: no souls.</summary>
+        [JsonRequired] public int[] SoulSkins { get; init; } = [];
     }
 
     /// <summary>A hit-zone box in the enemy's own space.</summary>

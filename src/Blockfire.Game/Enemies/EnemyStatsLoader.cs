@@ -11,6 +11,8 @@ public static class EnemyStatsLoader
     private const float MostSpeed = 40f;
     private const float MostAttackSpeed = 200f;
     private const float MostDistance = 500f;
+    // The record counts souls for body skins 0 to 99; skin 0 is everyone's from the start.
+    private const int MostSoulSkin = 99;
 
     private static readonly JsonSerializerOptions Options = ContentJson.Options(JsonNamingPolicy.SnakeCaseLower);
 
@@ -64,6 +66,8 @@ public static class EnemyStatsLoader
             ("box_normal", drops.BoxNormal), ("box_magic", drops.BoxMagic), ("key", drops.Key), ("soul", drops.Soul),
         ];
         foreach (var (field, chance) in chances) rules.Within("drops." + field, chance, 0, 100);
+        foreach (var skin in drops.SoulSkins) rules.Within("drops.soul_skins", skin, 1, MostSoulSkin);
+        if (drops.Soul > 0 && drops.SoulSkins.Length == 0) throw rules.Fault("drops.soul_skins", "names no body skin for a soul chance above 0");
         CheckZone(rules, "body", stats.Body);
         CheckZone(rules, "head", stats.Head);
         CheckAttack(rules, "attack", stats.Attack);

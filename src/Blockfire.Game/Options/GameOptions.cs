@@ -35,6 +35,9 @@ public static class GameOptions
 
     public static bool PauseOnFocusLoss(Runtime runtime) => OptionValues.ReadSwitch(runtime, StoreKeys.PauseOnFocusLoss, true);
 
+    /// <summary>The sponsor breaks at a battle's scene changes; on unless the player switched them off.</summary>
+    public static bool BreaksBetweenBattles(Runtime runtime) => OptionValues.ReadSwitch(runtime, StoreKeys.BreaksBetweenBattles, true);
+
     public static float Volume(Runtime runtime, string key) =>
         OptionValues.ReadFloat(runtime, key, 0f, 1f, key == StoreKeys.MasterVolume ? DefaultMasterVolume : DefaultChannelVolume);
 

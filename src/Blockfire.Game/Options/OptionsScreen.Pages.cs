@@ -43,6 +43,7 @@ public sealed partial class OptionsScreen
     private UiButton? invertY;
     private UiButton? fullscreen;
     private UiButton? pauseInBackground;
+    private UiButton? breaksBetweenBattles;
     private bool refreshing;
 
     private void BuildWidgets(Transform root)
@@ -137,8 +138,10 @@ public sealed partial class OptionsScreen
             Refresh();
         });
         pauseInBackground = SwitchRow(page, TextIds.SettingsPauseInBackground, 3, () => Toggle(StoreKeys.PauseOnFocusLoss, true, GameOptions.ApplyWindow));
-        Note(page, TextIds.SettingsFullscreenKeys, RowTop(4) + 10);
-        Note(page, TextIds.SettingsScreenshotKey, RowTop(4) + 34);
+        // Read where a battle changes scene, so there is nothing to apply now.
+        breaksBetweenBattles = SwitchRow(page, TextIds.SettingsBreaks, 4, () => Toggle(StoreKeys.BreaksBetweenBattles, true, static _ => { }));
+        Note(page, TextIds.SettingsFullscreenKeys, RowTop(5) + 10);
+        Note(page, TextIds.SettingsScreenshotKey, RowTop(5) + 34);
         return page.GameObject;
     }
 
@@ -218,6 +221,7 @@ public sealed partial class OptionsScreen
         Volume(effects, effectsValue, StoreKeys.EffectsVolume);
         ShowSwitch(invertY, GameOptions.InvertY(rt));
         ShowSwitch(pauseInBackground, GameOptions.PauseOnFocusLoss(rt));
+        ShowSwitch(breaksBetweenBattles, GameOptions.BreaksBetweenBattles(rt));
         RefreshFullscreen();
         var preset = GameOptions.RenderScalePreset(rt);
         for (var i = 0; i < scaleButtons.Length; i++)

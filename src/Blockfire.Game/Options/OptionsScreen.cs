@@ -12,8 +12,7 @@ namespace Blockfire.Game.Options;
 /// <summary>
 /// Every change is stored at once and applied without a restart. A binding is changed by clicking it
 /// and pressing the new key or mouse button; Esc cancels the wait. Otherwise Esc (the back key)
-/// closes the screen; while it is open <see cref="IsOpen"/> tells the scene below to leave the back
-/// key alone.
+/// closes the screen; while it is open the back key is the screen's own, so the scene below never sees it.
 /// </summary>
 public sealed partial class OptionsScreen : Behaviour
 {
@@ -60,6 +59,7 @@ public sealed partial class OptionsScreen : Behaviour
         var screen = root.AddComponent<OptionsScreen>();
         screen.onClose = onClose;
         open = screen;
+        screen.Runtime.Input.ClaimBack(screen);
         screen.BuildWidgets(root.Transform);
         screen.ShowTab(TabControls);
         screen.Refresh();
@@ -140,7 +140,7 @@ public sealed partial class OptionsScreen : Behaviour
             }
             return;
         }
-        if (input.BackPressed) Close();
+        if (input.TakeBack(this)) Close();
         RefreshFullscreen();
     }
 
@@ -152,11 +152,13 @@ public sealed partial class OptionsScreen : Behaviour
     protected override void OnDestroy()
     {
         if (open == this) open = null;
+        Runtime.Input.ReleaseBack(this);
     }
 
     private void CloseNow()
     {
         if (open == this) open = null;
+        Runtime.Input.ReleaseBack(this);
         closing = true;
         GameObject.Destroy(GameObject);
         // Hidden at once: destroying waits for the end of the frame.

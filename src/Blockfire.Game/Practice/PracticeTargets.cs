@@ -1,6 +1,7 @@
 // Builds the practice range's standing targets and breakable crates out of boxes, with their hit zones.
 using System.Numerics;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Enemies;
@@ -55,6 +56,8 @@ public static class PracticeTargets
         crate.Transform.Position = feet + new Vector3(0, CrateSize.Y * 0.5f, 0);
         crate.AddComponent<MeshRenderer>().Mesh = CrateLook;
         crate.AddComponent<BoxCollider>().Size = CrateSize;
+        // Enemies walk round a standing crate instead of through it.
+        crate.AddComponent<NavObstacle>().Size = CrateSize;
         crate.AddComponent<HitMark>().Type_this = 1;
         var breakable = crate.AddComponent<Obstacle_Break>();
         breakable.HP = CrateHitPoints;

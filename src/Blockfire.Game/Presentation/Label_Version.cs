@@ -1,7 +1,8 @@
-// A label showing the game's version, optionally with the platform tag.
+// A label showing the build's version, optionally with the platform tag.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
+using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Presentation;
 
@@ -14,7 +15,7 @@ public sealed class Label_Version : Behaviour
     protected override void Start()
     {
         if (Label_This_Version is null) return;
-        var version = Runtime.Prefs.GetString(StoreKeys.VERSION);
+        var version = Global_GameData.instance?.Version ?? BuildVersion.Current;
         Label_This_Version.Text = Bool_With_Model
             ? $"v {version} ({Global_GameData.instance?.String_AOS_IOS ?? ""})"
             : $"v {version}";

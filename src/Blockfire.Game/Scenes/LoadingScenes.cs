@@ -38,6 +38,7 @@ public static class LoadingScenes
         loader.Time_Next = LoadingTime;
         loader.NextScene = MissionBattleScene.Names.ToArray();
         loader.persent_bar = bar;
+        loader.GameObject.AddComponent<Loading_Fullads>();
     }
 
     /// <summary>A loading scene of survival, explore, boss raid or sky: picks the battle scene of "STAGE_ETC".</summary>

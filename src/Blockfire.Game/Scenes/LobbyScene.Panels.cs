@@ -7,6 +7,7 @@ using Blockfire.Game.Battle;
 using Blockfire.Game.Career;
 using Blockfire.Game.Data;
 using Blockfire.Game.Options;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Scenes;
 
@@ -63,6 +64,10 @@ public static partial class LobbyScene
         CareerWidgets.IconButton("BTN_SETTINGS", dialog, TextIds.Lobby.Settings, AtlasArt.OptionsIcon, Anchor.TopRight,
             new Vector2(-12, 12), new Vector2(170, 40), () => OptionsScreen.Open(), depth: PanelDepth);
         Close(dialog, lobby.tox);
+        // Which build is running, for a player reporting a fault.
+        var version = HudWidgets.Label("Label_Version", dialog, "", Anchor.BottomRight, new Vector2(-16, -12), new Vector2(140, 16), 16, TextAlignment.Right, PanelDepth);
+        version.Color = HudWidgets.Dim;
+        version.GameObject.AddComponent<Label_Version>().Label_This_Version = version;
         return root;
     }
 

@@ -8,6 +8,8 @@ using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career;
+using Blockfire.Game.Career.Book;
+using Blockfire.Game.Career.Shop;
 using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
@@ -36,10 +38,11 @@ public static partial class LobbyScene
         Backdrop(runtime);
 
         var lobby = new GameObject("Lobby_Script").AddComponent<Lobby_Script>();
+        new GameObject("ReQuest_Datas_Main").AddComponent<Services.ReQuest_Datas_Main>();
         TopFormBar.Build();
         var normal = HudWidgets.Group("UI_NORMAL", null);
         lobby.UI_NORMAL = normal;
-        PlayerCard(normal.Transform);
+        PlayerCard(lobby, normal.Transform);
         Loadout(lobby, normal.Transform);
         Menu(lobby, normal.Transform);
         BottomRow(lobby, normal.Transform);
@@ -71,21 +74,14 @@ public static partial class LobbyScene
         drift.StartAngle = 20f;
     }
 
-    private static void PlayerCard(Transform parent)
+    // The player panel with its rank badge, and the way to the reward history in its corner.
+    private static void PlayerCard(Lobby_Script lobby, Transform parent)
     {
-        var card = HudWidgets.Panel("Player Card", parent, Anchor.TopLeft, new Vector2(Edge, TopFormBar.Height + 12), new Vector2(CardWidth, 112));
-        card.Color = CareerWidgets.DialogColor;
-        var info = card.GameObject.AddComponent<LobbyPlayerCard>();
-        info.Sprite_Rank = HudWidgets.Sprite("Sprite_Rank", card.Transform, "rank_01", Anchor.Left, new Vector2(12, 0), new Vector2(80, 80));
-        info.Label_Name = HudWidgets.Label("Label_Name", card.Transform, "", Anchor.TopLeft, new Vector2(104, 10), new Vector2(264, 32), 32,
-            TextAlignment.Left);
-        info.Label_Level = HudWidgets.Label("Label_Level", card.Transform, "", Anchor.TopLeft, new Vector2(104, 44), new Vector2(130, 20), 16,
-            TextAlignment.Left);
-        info.Label_Level.Color = CareerWidgets.Heading;
-        info.Label_Power = HudWidgets.Label("Label_Power", card.Transform, "", Anchor.TopLeft, new Vector2(234, 44), new Vector2(134, 20), 16,
-            TextAlignment.Right);
-        HudWidgets.Sprite("Exp Icon", card.Transform, AtlasArt.ExperienceIcon, Anchor.TopLeft, new Vector2(102, 70), new Vector2(22, 22));
-        info.ExpBar = HudWidgets.Bar("ExpBar", card.Transform, Color.FromBytes(90, 200, 255), Anchor.TopLeft, new Vector2(130, 74), new Vector2(238, 14));
+        var info = PlayerPanel.Build(parent, Anchor.TopLeft, new Vector2(Edge, TopFormBar.Height + 12), inLobby: true);
+        CareerWidgets.IconButton("Btn_Rewards", info.Transform, 0, AtlasArt.RewardLogIcon, Anchor.TopRight, new Vector2(-8, 8), new Vector2(40, 36),
+            lobby.torewards);
+        // Older records get their collection book filled from the inventory.
+        new GameObject("Data_Check_Update").AddComponent<Data_Check_Update>().Wait_Check_Time = GameConfig.Current.Book.FillDelay;
     }
 
     // The loadout strip, expanded with its nine figures or collapsed to its title.
@@ -135,7 +131,7 @@ public static partial class LobbyScene
             ("toarmor", TextIds.Lobby.Armor, AtlasArt.ArmorIcon, lobby.toarmor),
             ("toupgrade", TextIds.Lobby.Upgrade, AtlasArt.UpgradeIcon, lobby.toupgrade),
             ("toshop", TextIds.Lobby.Shop, AtlasArt.ShopIcon, lobby.toshop),
-            ("todraw", TextIds.Lobby.WeaponDraw, AtlasArt.ChestIcon, lobby.toshop),
+            ("todraw", TextIds.Lobby.WeaponDraw, AtlasArt.ChestIcon, () => { }),
             ("tobook", TextIds.Lobby.Book, AtlasArt.BookIcon, lobby.tobook),
             ("tomine", TextIds.Lobby.Mine, AtlasArt.MineIcon, lobby.tomine),
         ];
@@ -147,7 +143,10 @@ public static partial class LobbyScene
             var y = top + 112 + i / 2 * (MenuCell + MenuGap);
             var button = CareerWidgets.IconButton(name, parent, text, icon, Anchor.TopRight, new Vector2(x, y), new Vector2(cellWidth, MenuCell), click);
             if (name == "toshop") lobby.REDICON_CHEST = RedDot(button).GameObject;
-            if (name == "todraw") lobby.REDICON_CHEST2 = RedDot(button).GameObject;
+            if (name == "tomine") MineBadge(button);
+            if (name != "todraw") continue;
+            lobby.REDICON_CHEST2 = RedDot(button).GameObject;
+            button.GameObject.AddComponent<Button_ToShop>().STATE_IGAWDA = State_Toshop.SPEACIAL;
         }
     }
 

@@ -7,6 +7,7 @@ using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career.Select;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Scenes;
 
@@ -35,6 +36,10 @@ public static partial class SelectScene
                 MissionDifficulty.NameText(d));
             tab.CaptionColor = MissionDifficulty.ColorOf(d);
             tab.Color = TabFace;
+            // Long names ("Höllenfeuer") step down to a size that fits the tab.
+            var fit = tab.GameObject.AddComponent<LabelFit>();
+            fit.Button = tab;
+            fit.LargestSize = tab.CaptionSize;
             select.Sprite_Dif[d] = HudWidgets.Sprite("Marker", panel.Transform, SpriteAtlas.BlankName, Anchor.TopLeft, at + new Vector2(0, 54), new Vector2(130, 8));
         }
 

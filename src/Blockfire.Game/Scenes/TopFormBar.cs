@@ -4,6 +4,7 @@ using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career;
+using Blockfire.Game.Career.Shop;
 
 namespace Blockfire.Game.Scenes;
 
@@ -27,10 +28,20 @@ public static class TopFormBar
         form.WithBlock = withBlock;
         form.WithKey = withKey;
         var slot = 0;
-        UiLabel Slot(string name, string icon)
+        UiLabel Slot(string name, string icon, State_Toshop? shopTab = null)
         {
             var x = -Margin - SlotWidth * slot++;
-            var back = HudWidgets.Panel(name + " Slot", bar.Transform, Anchor.TopRight, new Vector2(x, 8), new Vector2(SlotWidth - 8, Height - 16), depth);
+            var position = new Vector2(x, 8);
+            var size = new Vector2(SlotWidth - 8, Height - 16);
+            Widget back;
+            if (shopTab is { } tab)
+            {
+                // Gold and gems lead to the shop tab that sells them.
+                var button = HudWidgets.Button(name + " Slot", bar.Transform, "", Anchor.TopRight, position, size, () => { }, depth);
+                button.GameObject.AddComponent<Button_ToShop>().STATE_IGAWDA = tab;
+                back = button;
+            }
+            else back = HudWidgets.Panel(name + " Slot", bar.Transform, Anchor.TopRight, position, size, depth);
             back.Color = CareerWidgets.DialogColor;
             HudWidgets.Sprite(name + " Icon", back.Transform, icon, Anchor.Left, new Vector2(-6, 0), new Vector2(IconSize, IconSize), depth);
             var label = HudWidgets.Label(name, back.Transform, "0", Anchor.Right, new Vector2(-10, 0), new Vector2(SlotWidth - IconSize - 16, 24),
@@ -38,8 +49,8 @@ public static class TopFormBar
             label.Color = CareerWidgets.Heading;
             return label;
         }
-        form.LABEL_GEM = Slot("LABEL_GEM", "Icon_gem");
-        form.LABEL_GOLD = Slot("LABEL_GOLD", "Icon_gold");
+        form.LABEL_GEM = Slot("LABEL_GEM", "Icon_gem", State_Toshop.GEM);
+        form.LABEL_GOLD = Slot("LABEL_GOLD", "Icon_gold", State_Toshop.GOLD);
         if (inShop)
         {
             form.LABEL_T2 = Slot("LABEL_T2", AtlasArt.PremiumTicketIcon);

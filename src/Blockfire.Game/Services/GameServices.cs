@@ -9,6 +9,7 @@ public static class GameServices
     [RuntimeStatic] private static ICloudSave? cloud;
     [RuntimeStatic] private static IAds? ads;
     [RuntimeStatic] private static ILeaderboards? leaderboards;
+    [RuntimeStatic] private static IAchievements? achievements;
     [RuntimeStatic] private static IAddressOpener? addresses;
 
     /// <summary>The machine's facts; the desktop ones unless a test set others.</summary>
@@ -25,10 +26,10 @@ public static class GameServices
         set => cloud = value;
     }
 
-    /// <summary>Full-screen advertisements; none on this machine unless a test set a service.</summary>
+    /// <summary>The sponsor breaks of this machine's own providers unless a test set a service.</summary>
     public static IAds Ads
     {
-        get => ads ??= new LocalAds();
+        get => ads ??= new FullAD_InGame_JOV(Runtime.Current, Data.GameConfig.Current.Ads);
         set => ads = value;
     }
 
@@ -37,6 +38,13 @@ public static class GameServices
     {
         get => leaderboards ??= new LocalLeaderboards();
         set => leaderboards = value;
+    }
+
+    /// <summary>The achievements, kept on this machine unless a test set a service.</summary>
+    public static IAchievements Achievements
+    {
+        get => achievements ??= new LocalAchievements();
+        set => achievements = value;
     }
 
     /// <summary>Opens web addresses in the desktop's browser unless a test set another opener.</summary>

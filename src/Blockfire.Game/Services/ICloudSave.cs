@@ -6,6 +6,9 @@ public interface ICloudSave
     /// <summary>True while the player is signed in to game services.</summary>
     bool IsSignedIn { get; }
 
+    /// <summary>The signed-in player's display name; empty while signed out.</summary>
+    string UserName => "";
+
     /// <summary>True once the saved-game slot has been opened.</summary>
     bool IsSlotOpen { get; }
 

@@ -23,6 +23,8 @@ public static class SceneNames
     public const string Upgrade = "11_Upgrade";
     public const string Armor = "12_Armor";
     public const string Book = "12_Book";
+    /// <summary>The reward history, opened from the lobby's player card.</summary>
+    public const string Rewards = "17_Rewards";
 
     // The loading scenes into and out of a battle.
     public const string Loading_Mission = "8_Loading_togame";

@@ -20,7 +20,7 @@ public static class PickupTemplates
     private const float PullFraction = 0.12f;
     private const int GoldAmount = 10;
     private const int GemAmount = 1;
-    private const int GreyBlock = 0, GoldBlock = 1, NormalBox = 0, MagicBox = 1, SoulNumber = 0;
+    private const int GreyBlock = 0, GoldBlock = 1, NormalBox = 0, MagicBox = 1;
     private static readonly Vector3 LookLift = new(0f, 0.15f, 0f);
 
     /// <summary>Fills the battle's drop slots and jump kit.</summary>
@@ -44,8 +44,12 @@ public static class PickupTemplates
         Pickup("Key", Type_Items.KEY, 0, Box(new Vector3(0.12f, 0.12f, 0.4f), Color.FromBytes(250, 220, 90))),
     ];
 
-    /// <summary>The enemies' soul drop.</summary>
-    public static Template Soul() => Pickup("Soul", Type_Items.SOUL, SoulNumber, Box(new Vector3(0.3f), Color.FromBytes(120, 220, 255)));
+    /// <summary>An enemy kind's soul drop: each soul made counts for one of the body skins, drawn evenly.</summary>
+    public static Template Soul(IReadOnlyList<int> skins)
+    {
+        var look = Box(new Vector3(0.3f), Color.FromBytes(120, 220, 255));
+        return new Template("Soul", root => Build(root, Type_Items.SOUL, skins[GameRandom.Current.Range(0, skins.Count)], look));
+    }
 
     /// <summary>One more jump in the air for the rest of the battle.</summary>
     public static Template JumpKit() => Pickup("Jump Kit", Type_Items.JUMPKIT, 0, Box(new Vector3(0.3f, 0.45f, 0.2f), Color.FromBytes(92, 100, 110)));
@@ -54,7 +58,10 @@ public static class PickupTemplates
     public static Template AmmoCrate(ModelLibrary library) =>
         Pickup("Ammo Crate", Type_Items.BULLET_FULL, 0, Model(library, "ammo", 1.4f) ?? Box(new Vector3(0.5f, 0.3f, 0.35f), Color.FromBytes(90, 110, 60)));
 
-    private static Template Pickup(string name, Type_Items kind, int amount, (Mesh Mesh, float Scale) look) => new(name, root =>
+    private static Template Pickup(string name, Type_Items kind, int amount, (Mesh Mesh, float Scale) look) =>
+        new(name, root => Build(root, kind, amount, look));
+
+    private static void Build(GameObject root, Type_Items kind, int amount, (Mesh Mesh, float Scale) look)
     {
         var sphere = root.AddComponent<SphereCollider>();
         sphere.Radius = PickRadius;
@@ -70,7 +77,7 @@ public static class PickupTemplates
         view.Transform.LocalScale = new Vector3(look.Scale);
         view.AddComponent<MeshRenderer>().Mesh = look.Mesh;
         view.AddComponent<PickupSpin>();
-    });
+    }
 
     private static (Mesh, float)? Model(ModelLibrary library, string name, float scale) =>
         library.Model(name) is { } model ? (model.Mesh, scale) : null;

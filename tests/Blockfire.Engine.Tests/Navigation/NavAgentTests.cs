@@ -67,6 +67,38 @@ public sealed class NavAgentTests : IDisposable
         Assert.False(agent.HasPath);
     }
 
+    private GameObject Crate(Vector3 centre)
+    {
+        var crate = new GameObject("crate");
+        crate.Transform.Position = centre;
+        crate.AddComponent<NavObstacle>().Size = Vector3.One;
+        return crate;
+    }
+
+    [Fact]
+    public void WalksRoundCratesStandingOnTheMapAndStraightThroughOnceTheyAreGone()
+    {
+        // A fence of crates across x = 16 from z 0 to 24; the way round is past its end.
+        var crates = Enumerable.Range(0, 25).Select(z => Crate(new Vector3(16.5f, 1.5f, z + 0.5f))).ToList();
+        Surface();
+        var agent = Agent(new Vector3(8.5f, 1, 8.5f));
+        var target = new Vector3(24.5f, 1, 8.5f);
+        Assert.True(agent.SetDestination(target));
+
+        Run(15f, () =>
+        {
+            var p = agent.Transform.Position;
+            Assert.False((int)MathF.Floor(p.X) == 16 && p.Z < 25f, $"inside a crate at {p}");
+        });
+        Assert.True(Flat(agent.Transform.Position, target) < 0.3f, $"ended at {agent.Transform.Position}");
+
+        foreach (var crate in crates) GameObject.Destroy(crate);
+        Run(0.1f);
+        agent.SetDestination(new Vector3(8.5f, 1, 8.5f));
+        Run(0.1f);
+        Assert.True(agent.Corners.All(c => c.Z < 10f), "the path still goes round the crates that were broken");
+    }
+
     [Fact]
     public void ClimbsAOneBlockStepOnTheWay()
     {

@@ -65,6 +65,18 @@ public sealed class FocusTests : IDisposable
         Assert.Empty(clicks);
     }
 
+    [Fact]
+    public void Arrows_with_Ctrl_held_leave_the_focus_where_it_is()
+    {
+        Grid();
+        Tap(Key.Down);
+        Tap(Key.Right, Key.LeftControl);
+        Tap(Key.Down, Key.RightControl);
+        Assert.Equal("A", Focused);
+        Tap(Key.Right);
+        Assert.Equal("B", Focused);
+    }
+
     [Theory]
     [InlineData(new[] { Key.Right }, "B")]
     [InlineData(new[] { Key.Right, Key.Right, Key.Right }, "C")]
@@ -83,6 +95,104 @@ public sealed class FocusTests : IDisposable
         Assert.Equal("A", Focused);
         foreach (var key in keys) Tap(key);
         Assert.Equal(expected, Focused);
+    }
+
+    private void Pad(PadButton button)
+    {
+        runtime.Input.SetPadButton(button, true);
+        runtime.Frame(1f / 60f);
+        runtime.Input.SetPadButton(button, false);
+        runtime.Frame(1f / 60f);
+    }
+
+    private void Stick(float x, float y)
+    {
+        runtime.Input.SetPadSticks(new Vector2(x, y), Vector2.Zero);
+        runtime.Frame(1f / 60f);
+    }
+
+    [Fact]
+    public void The_gamepad_walks_the_menu_as_the_arrows_do_and_A_clicks_the_focused_button()
+    {
+        Grid();
+        runtime.Frame(1f / 60f);
+        Pad(PadButton.DpadRight);
+        Assert.Equal("A", Focused);
+        Pad(PadButton.DpadRight);
+        Pad(PadButton.DpadDown);
+        Assert.Equal("E", Focused);
+
+        // The stick steps once per push: held over, it stays where it went.
+        Stick(-0.9f, 0.1f);
+        Stick(-0.95f, 0f);
+        Assert.Equal("D", Focused);
+        Stick(0.1f, 0f);
+        Stick(0f, 0.8f);
+        Assert.Equal("A", Focused);
+        Stick(0f, 0f);
+
+        runtime.Input.SetPadButton(PadButton.A, true);
+        runtime.Frame(1f / 60f);
+        Assert.Empty(clicks);
+        runtime.Input.SetPadButton(PadButton.A, false);
+        runtime.Frame(1f / 60f);
+        Assert.Equal(["A"], clicks);
+    }
+
+    [Fact]
+    public void The_gamepad_B_is_the_back_key_in_a_menu_but_not_while_the_game_holds_the_pointer()
+    {
+        Grid();
+        var screen = new GameObject(runtime, "Screen").AddComponent<BackCounter>();
+        Pad(PadButton.B);
+        Assert.Equal(1, screen.Backs);
+
+        runtime.Input.PointerCaptureWanted = true;
+        Pad(PadButton.B);
+        Assert.Equal(1, screen.Backs);
+    }
+
+    private sealed class BackCounter : Behaviour
+    {
+        public int Backs;
+        protected override void Update()
+        {
+            if (Runtime.Input.BackPressed) Backs++;
+        }
+    }
+
+    [Fact]
+    public void Left_and_right_move_a_focused_slider_while_up_and_down_leave_it()
+    {
+        var above = Button("Above", 100, 100);
+        var obj = new GameObject(runtime, "Volume");
+        var slider = obj.AddComponent<UiSlider>();
+        slider.Anchor = Anchor.TopLeft;
+        slider.Pivot = Vector2.Zero;
+        slider.Position = new Vector2(100, 200);
+        slider.Size = new Vector2(300, 24);
+        slider.Value = 0.5f;
+        var changes = new List<float>();
+        slider.ValueChanged += changes.Add;
+        runtime.Frame(1f / 60f);
+
+        Tap(Key.Tab);
+        Tap(Key.Down);
+        Assert.Equal(slider, Ui.For(runtime).FocusedWidget);
+        Assert.True(slider.IsFocused);
+        Tap(Key.Right);
+        Tap(Key.Right);
+        Pad(PadButton.DpadLeft);
+        Assert.Equal(0.55f, slider.Value, 3);
+        Assert.Equal(3, changes.Count);
+        Assert.Equal(slider, Ui.For(runtime).FocusedWidget);
+
+        // Enter does not jump the thumb to the middle as a finger landing there would.
+        Tap(Key.Enter);
+        Assert.Equal(0.55f, slider.Value, 3);
+
+        Tap(Key.Up);
+        Assert.Equal(above, Ui.For(runtime).FocusedButton);
     }
 
     [Fact]

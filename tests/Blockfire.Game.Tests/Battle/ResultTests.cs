@@ -6,6 +6,7 @@ using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
+using Blockfire.Game.Tests.Services;
 
 namespace Blockfire.Game.Tests.Battle;
 
@@ -140,9 +141,13 @@ public sealed class ResultTests
         End(battle, Game_Script.StateOver);
         Assert.True(battle.Script.BTN_REWARD3X!.ActiveInHierarchy);
 
+        BreakSteps.LetLoad(battle.Game.Host);
         battle.Script.toreward3x();
         battle.Script.toreward3x();
-        battle.Step();
+        Assert.Equal(gold + 120, battle.Game.Record.gold);
+        BreakSteps.WatchToEnd(battle.Game.Host);
+        battle.Script.toreward3x();
+        BreakSteps.WatchToEnd(battle.Game.Host);
 
         var record = Stored(battle);
         Assert.Equal(gold + 360, record.gold);
@@ -153,7 +158,7 @@ public sealed class ResultTests
         Assert.Equal("+120", battle.Script.Label_ResultItem[6]!.Text);
         Assert.False(battle.Script.BTN_REWARD3X.ActiveSelf);
         Assert.True(battle.Script.BTN_REWARD3X_END!.ActiveSelf);
-        Assert.True(battle.Game.Host.Log.Contains("ads: no ad network; rewarded video 2 counted as watched"));
+        Assert.Single(battle.Game.Host.Log.Lines, l => l.Contains("sponsor break: reward type 2 paid", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -171,8 +176,9 @@ public sealed class ResultTests
         End(battle, Game_Script.StateOver);
         Assert.Equal(offered, battle.Script.BTN_REWARD3X!.ActiveInHierarchy);
 
+        BreakSteps.LetLoad(battle.Game.Host);
         battle.Script.toreward3x();
-        battle.Step();
+        BreakSteps.WatchToEnd(battle.Game.Host);
         Assert.Equal(offered, battle.Script.BTN_REWARD3X_END!.ActiveSelf);
         Assert.Equal(before + 3 * gold, Stored(battle).gold);
     }

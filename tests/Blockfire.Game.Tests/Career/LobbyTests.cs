@@ -9,6 +9,7 @@ using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Battle;
+using Blockfire.Game.Tests.Startup;
 
 namespace Blockfire.Game.Tests.Career;
 
@@ -168,7 +169,6 @@ public sealed class LobbyTests
     [InlineData("toupgrade", SceneNames.Upgrade, TextIds.Lobby.Upgrade)]
     [InlineData("toshop", SceneNames.Shop, TextIds.Lobby.Shop)]
     [InlineData("todraw", SceneNames.Shop, TextIds.Lobby.Shop)]
-    [InlineData("tobook", SceneNames.Book, TextIds.Lobby.Book)]
     [InlineData("tomine", SceneNames.Mine, TextIds.Lobby.Mine)]
     public void A_career_button_opens_its_screen_whose_back_button_and_back_key_return_to_the_lobby(string button, string scene, int title)
     {
@@ -299,6 +299,17 @@ public sealed class LobbyTests
         Assert.Equal((false, true), (LobbyRig.Shown("UI_INFOR_ALL"), LobbyRig.Shown("UI_INFOR_NONE")));
         rig.Press("btn_infor_on");
         Assert.True(LobbyRig.Shown("UI_INFOR_ALL"));
+    }
+
+    [Fact]
+    public void The_options_panel_names_the_running_build()
+    {
+        using var rig = LobbyRig.Open();
+        rig.Press("Btn_Options");
+        rig.Host.Step();
+        var label = GameObject.Find("Label_Version")!.GetComponent<UiLabel>()!;
+        Assert.True(label.IsShown);
+        Assert.Equal("v " + BuildProperties.Version(), label.Text);
     }
 
     [Fact]

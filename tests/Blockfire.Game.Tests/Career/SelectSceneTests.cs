@@ -37,6 +37,26 @@ public sealed class SelectSceneTests
         : r.Sprite_Circle.Color == BTN_Worldmap.LockedColor && r.LockOb!.ActiveSelf && !r.UnLockOb!.ActiveSelf && !r.NameOb!.ActiveSelf && !r.ACTIVE_BUTTON ? 'x'
         : '?'));
 
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Korean)]
+    [InlineData(GameLanguage.French)]
+    [InlineData(GameLanguage.Spanish)]
+    [InlineData(GameLanguage.German)]
+    [InlineData(GameLanguage.Portuguese)]
+    [InlineData(GameLanguage.Russian)]
+    public void Every_difficulty_name_fits_its_tab_in_every_language(int language)
+    {
+        using var rig = SelectRig.Open(game => game.Host.Prefs.SetInt(StoreKeys.Language, language));
+        rig.Click("Region 1");
+        for (var d = 0; d < MissionDifficulty.Count; d++)
+        {
+            var tab = rig.Button("Difficulty " + d);
+            var width = TextMetrics.Measure(tab.Caption, tab.CaptionSize);
+            Assert.True(width <= tab.Size.X - 2 * LabelFit.CaptionMargin, $"\"{tab.Caption}\" is {width} wide at size {tab.CaptionSize} on a tab of {tab.Size.X}");
+        }
+    }
+
     [Fact]
     public void A_new_player_has_the_first_region_and_only_the_first_stage_of_each_difficulty_open()
     {

@@ -36,6 +36,12 @@ public sealed partial class ContentLintTests
     // One misspelt field per kind of file: (file, the field to misspell as a path of names and indexes).
     [Theory]
     [InlineData("config.json", "tables.maxW1")]
+    [InlineData("config.json", "shop.priceNormal")]
+    [InlineData("config.json", "shop.exchange.2.gems")]
+    [InlineData("config.json", "ads.rewardSeconds")]
+    [InlineData("config.json", "book.rows")]
+    [InlineData("enemies/bomber.json", "drops.soul_skins")]
+    [InlineData("config.json", "equipment.dragTurn")]
     [InlineData("enemies/runner.json", "at_interval")]
     [InlineData("enemies/heavy.json", "phases.0.at_waittime")]
     [InlineData("stages.json", "stages.3.enemyLv")]

@@ -7,6 +7,7 @@ internal sealed class FakeCloud : ICloudSave
 {
     public bool IsSignedIn { get; set; }
     public bool IsSlotOpen { get; set; }
+    public string UserName { get; set; } = "";
     public int SignInRequests { get; private set; }
     public int OpenRequests { get; private set; }
     public int ReadRequests { get; private set; }

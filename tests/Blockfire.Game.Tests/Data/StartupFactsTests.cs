@@ -1,18 +1,19 @@
 // Start-up facts, the persistent countdown timers and the play-time stopwatch on a booted game.
 using Blockfire.Engine.Core;
 using Blockfire.Game.Data;
+using Blockfire.Game.Tests.Startup;
 
 namespace Blockfire.Game.Tests.Data;
 
 public sealed class StartupFactsTests
 {
     [Fact]
-    public void A_first_start_stores_the_version_and_a_user_id_that_later_starts_keep()
+    public void A_first_start_stores_the_build_version_and_a_user_id_that_later_starts_keep()
     {
         using var dir = new TempDir();
         using (var first = TestGame.Boot(dir.Path, new FakeDevice("device-0000-1111-aaaa-bbbbccccdddd")))
         {
-            Assert.Equal("9.8.7", first.Host.Prefs.GetString("VERSION"));
+            Assert.Equal(BuildProperties.Version(), first.Host.Prefs.GetString("VERSION"));
             Assert.Equal("BBBBCCCCDDDD", first.Host.Prefs.GetString("USERID"));
             Assert.Equal("BBBBCCCCDDDD", Global_GameData.instance!.User_ID);
             Assert.Equal("AOS", Global_GameData.instance.String_AOS_IOS);

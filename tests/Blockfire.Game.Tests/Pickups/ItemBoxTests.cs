@@ -140,12 +140,12 @@ public sealed class ItemBoxTests
         var battle = field.Battle;
         var before = battle.ResultAmounts();
         foreach (var slot in new[] { 1, 2, 3, 4, 5, 8 }) Collect(field, PickupTemplates.Drops(EnemyArena.Library)[slot]);
-        Collect(field, PickupTemplates.Soul());
+        Collect(field, PickupTemplates.Soul([5]));
 
         // gold, gem, grey block, gold block, box, magic box, experience, key
         var gained = battle.ResultAmounts().Zip(before, (a, b) => a - b).ToArray();
         Assert.Equal([0, 1, 1, 1, 1, 1, 0, 1], gained);
-        Assert.Equal(1, battle.getskinmat[0]);
+        Assert.Equal(1, battle.getskinmat[5]);
         Assert.Equal(9, field.Effects.Object_Item.Length);
         Assert.NotNull(field.Effects.Object_Item_Jumpkit);
     }

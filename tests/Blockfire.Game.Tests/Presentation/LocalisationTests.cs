@@ -6,6 +6,7 @@ using Blockfire.Game.Battle;
 using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Tests.Data;
+using Blockfire.Game.Tests.Startup;
 
 namespace Blockfire.Game.Tests.Presentation;
 
@@ -158,9 +159,9 @@ public sealed class LocalisationTests
     }
 
     [Theory]
-    [InlineData(false, "v 9.8.7")]
-    [InlineData(true, "v 9.8.7 (AOS)")]
-    public void The_version_label_shows_the_stored_version_and_optionally_the_platform(bool withModel, string text)
+    [InlineData(false, "v {0}")]
+    [InlineData(true, "v {0} (AOS)")]
+    public void The_version_label_shows_the_build_version_and_optionally_the_platform(bool withModel, string format)
     {
         using var game = Game(GameLanguage.English);
         game.LoadScene("version", () =>
@@ -170,7 +171,7 @@ public sealed class LocalisationTests
             version.Bool_With_Model = withModel;
         });
 
-        Assert.Equal(text, Shown(game, "Version Label").Text);
+        Assert.Equal(string.Format(format, BuildProperties.Version()), Shown(game, "Version Label").Text);
     }
 
     [Fact]

@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Engine.Navigation;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Maps;
@@ -11,8 +12,10 @@ using Blockfire.Game.Player;
 using Blockfire.Game.Practice;
 using Blockfire.Game.Projectiles;
 using Blockfire.Game.Scenes;
+using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Data;
+using Blockfire.Game.Tests.Services;
 
 namespace Blockfire.Game.Tests.Scenes;
 
@@ -70,6 +73,9 @@ public sealed class BattleScenesTests
         var crates = game.Runtime.FindObjectsOfType<Obstacle_Break>();
         Assert.Equal(map.Breakables.Count(), crates.Count);
         Assert.All(map.Breakables, spot => Assert.Contains(crates, c => Vector2.Distance(new(c.Transform.Position.X, c.Transform.Position.Z), new(spot.X, spot.Z)) < 0.01f));
+        // Enemies path round a standing crate, and across its spot once it is broken.
+        var surface = NavSystem.Of(game.Runtime).Surface;
+        Assert.All(crates, c => Assert.False(surface?.Grid?.TryGetNode(c.Transform.Position - new Vector3(0, 0.5f, 0), out _) ?? false, $"enemies walk through the crate at {c.Transform.Position}"));
 
         var first = crates[0];
         Hit(first, first.HP - 1);
@@ -78,6 +84,7 @@ public sealed class BattleScenesTests
         Hit(first, 1);
         game.Host.Step();
         Assert.True(first.GameObject.IsDestroyed);
+        if (surface?.Grid is { } grid) Assert.True(grid.TryGetNode(first.Transform.Position - new Vector3(0, 0.5f, 0), out _));
         Assert.NotNull(GameObject.Find("Crate Break"));
 
         var spot = first.Transform.Position - new Vector3(0, 0.5f, 0);
@@ -115,6 +122,9 @@ public sealed class BattleScenesTests
 
         Assert.Equal(SceneNames.Loading_Lobby, game.Runtime.Scenes.ActiveScene.Name);
         Assert.NotEqual(Game_Script.StateOver, Game_Script.GameState);
+        // The range was open long enough for a break between battles to load: it holds time still until skipped.
+        Assert.Equal((BreakKind.BetweenBattles, 0f), (SponsorBreaks.For(game.Runtime).Showing, Time.TimeScale));
+        BreakSteps.ClickClose(game.Host);
         Assert.Equal(1f, Time.TimeScale);
         game.Keeper.LoadData();
         Assert.Equal(gold, game.Record.gold);

@@ -6,6 +6,7 @@ using Blockfire.Engine.UI;
 using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
+using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Tests.Data;
 
@@ -115,7 +116,8 @@ public sealed class LoadingScenesTests
         Assert.InRange(GameObject.FindObjectOfType<loading_togame_etc>()!.persent_bar!.Value, 0.9f, 1f);
         game.Host.RunFor(0.2f);
         Assert.Equal(scene, game.Runtime.Scenes.ActiveScene.Name);
-        Assert.True(game.Host.Log.Contains("ads: no ad network; full-screen advertisement not shown"));
+        // A fresh game has no break between battles loaded yet, so the loader goes straight on.
+        Assert.False(SponsorBreaks.For(game.Runtime).IsShowing);
     }
 
     [Theory]

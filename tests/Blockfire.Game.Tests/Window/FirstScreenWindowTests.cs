@@ -11,7 +11,7 @@ public sealed class FirstScreenWindowTests
     // A German player on a fresh data folder: skip the logo with a key, agree to the consent screen, go on past
     // the notices; in the lobby open the options and their settings, bind jump to K and widen the field of view,
     // go back with Esc; play stage 1 from the map, jump once with K (the jump counter on the HUD changes), then
-    // leave through the pause panel and the result screen to the lobby. Each wait is for a log line or a fixed
+    // leave through the pause panel and the result screen, skipping the sponsor break on the way, to the lobby. Each wait is for a log line or a fixed
     // settle time after a click, so a slow machine only makes the session longer.
     private const string Session = """
         set -u
@@ -75,6 +75,8 @@ public sealed class FirstScreenWindowTests
         sleep 1
         shot result
         click 899 623
+        shot break-between
+        click 640 564
         waitlog "$LOBBY" 2
         sleep 1.5
         shot back-lobby
@@ -101,6 +103,7 @@ public sealed class FirstScreenWindowTests
         Assert.True(log.Contains("STAGE = 1", StringComparison.Ordinal), "stage 1 was not chosen on the map:" + context);
         Assert.True(log.Contains("stage director: wave 1 of", StringComparison.Ordinal), "the battle did not start:" + context);
         Assert.True(CountOf(log, LobbyArrival) == 2, "the lobby was not reached twice:" + context);
+        Assert.True(log.Contains("sponsor break: BetweenBattles break closed early", StringComparison.Ordinal), "the break on the way to the lobby was not skipped:" + context);
         using (var host = GameHost.CreateHeadless(dir))
         {
             Assert.True(host.Prefs.GetInt(StoreKeys.GDPR_COUNTY_AGREE) == 1, "the consent was not stored:" + context);
@@ -111,7 +114,7 @@ public sealed class FirstScreenWindowTests
         var changed = File.ReadAllText(Path.Combine(dir, "jumps.txt")).Trim();
         Assert.True(double.TryParse(changed, System.Globalization.CultureInfo.InvariantCulture, out var pixels) && pixels > 0,
             $"pressing K in the battle did not change the jump counter (changed pixels: '{changed}'):" + context);
-        GameProcess.KeepScreenshots(dir, "logo", "consent", "lobby", "settings", "select", "battle", "pause", "result", "back-lobby");
+        GameProcess.KeepScreenshots(dir, "logo", "consent", "lobby", "settings", "select", "battle", "pause", "result", "break-between", "back-lobby");
     }
 
     private static int CountOf(string text, string part)
