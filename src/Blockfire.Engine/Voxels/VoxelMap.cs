@@ -67,14 +67,6 @@ public sealed class VoxelMap
         RegionChanged?.Invoke(min, max);
     }
 
-    /// <summary>A map of the same blocks that changes on its own, without this one's listeners.</summary>
-    public VoxelMap Copy()
-    {
-        var copy = new VoxelMap(SizeX, SizeY, SizeZ);
-        blocks.CopyTo(copy.blocks, 0);
-        return copy;
-    }
-
     /// <summary>Copies the blocks from (x, y, z) along +X into a row; cells outside the map read as air.</summary>
     public void CopyRow(int x, int y, int z, Span<byte> row)
     {

@@ -8,7 +8,6 @@ using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
-using Blockfire.Engine.Voxels;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Maps;
@@ -42,22 +41,10 @@ public static class BattleSceneKit
         renderer.Palette = library.Blocks;
         renderer.Map = blocks;
         ground.AddComponent<VoxelMapCollider>().Map = blocks;
-        if (navigable) ground.AddComponent<NavSurface>().Map = WithCrates(blocks, map);
+        if (navigable) ground.AddComponent<NavSurface>().Map = blocks;
         ground.AddComponent<HitMark>().Type_this = 1;
         ground.AddComponent<MapLight>().Apply(map.File.Look);
         return ground;
-    }
-
-    // Any solid block stands in for a crate on the enemies' walking grid.
-    private const byte CrateBlock = 1;
-
-    // Enemies walk round the crates (or over them, as over a block), not into them: the grid sees each crate as a block.
-    private static VoxelMap WithCrates(VoxelMap blocks, BattleMap map)
-    {
-        if (map.File.Breakables.Count == 0) return blocks;
-        var walked = blocks.Copy();
-        foreach (var cell in map.File.Breakables) walked.Set(cell[0], cell[1], cell[2], CrateBlock);
-        return walked;
     }
 
     /// <summary>The crates the map lists: they wear down under hits, break with a burst and may leave a jump kit.</summary>

@@ -1,4 +1,4 @@
-// The five shipped region maps as their battle scenes build them: every spawn walks to the start, none is seen from it, crates block the way.
+// The five shipped region maps as their battle scenes build them: every spawn walks to the start, none is seen from it, no ledge drops into a pocket.
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Navigation;
@@ -7,7 +7,6 @@ using Blockfire.Engine.Storage;
 using Blockfire.Engine.Voxels;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Maps;
-using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
@@ -74,22 +73,6 @@ public sealed class RegionMapTests
             }
         }
         Assert.True(stuck.Count == 0, $"region {region}: stuck on landing at {string.Join(", ", stuck.Distinct())}");
-    }
-
-    [Theory]
-    [MemberData(nameof(Regions))]
-    public void Enemies_walk_round_the_crates_or_over_them_never_into_them(int region)
-    {
-        using var game = Region(region);
-        var grid = NavSystem.Of(game.Runtime).Surface!.Grid!;
-        var crates = GameObject.FindGameObjectsWithTag(BattleTags.Building).Where(o => o.Name == "Crate").ToList();
-
-        Assert.NotEmpty(crates);
-        Assert.All(crates, crate =>
-        {
-            var feet = crate.Transform.Position - new Vector3(0, 0.5f, 0);
-            Assert.Equal(-1, grid.FloorNode((int)feet.X, (int)feet.Z, feet.Y, 0.1f));
-        });
     }
 
     [Fact]
