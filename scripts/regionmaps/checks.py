@@ -7,7 +7,8 @@ BODY = (0.3, 1.0, 1.7)
 
 
 def walkable(grid, x, y, z, blocked):
-    return (grid.solid(x, y - 1, z) or (x, y - 1, z) in blocked) and not grid.solid(x, y, z) and not grid.solid(x, y + 1, z) \
+    # A crate is an obstacle on the grid: its cell cannot be walked, and nothing stands on it.
+    return grid.solid(x, y - 1, z) and not grid.solid(x, y, z) and not grid.solid(x, y + 1, z) \
         and (x, y, z) not in blocked and (x, y + 1, z) not in blocked
 
 
