@@ -27,10 +27,14 @@ public sealed class AimingPlayer(GameHost host, BotLimits limits, int seed = 0)
     private const float FireCone = 6f;
 
     // Constants of the feet: a fresh stray of the aim this often, a sidestep turned this often,
-    // and enemies nearer than this are backed away from.
+    // enemies nearer than this are backed away from and those further than that closed in on.
     private const float StraySeconds = 0.4f;
     private const float SidestepSeconds = 1.5f;
     private const float CloseMetres = 7f;
+    private const float FarMetres = 14f;
+
+    // The weapon type of blades, which only hit from arm's length.
+    private const int MeleeType = 2;
 
     private static readonly Key[] SlotKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
 
@@ -123,19 +127,23 @@ public sealed class AimingPlayer(GameHost host, BotLimits limits, int seed = 0)
         return stray * error;
     }
 
-    // Feet: back away from an enemy that comes close or while the clip is empty, else step from side to side.
+    // Feet: close in on a far enemy (or any enemy with a blade in hand), back away from a near one or
+    // while the clip is empty, and step from side to side all the while.
     private void Walk(Transform? view, Vector3? enemy)
     {
         foreach (var key in new[] { Key.W, Key.A, Key.S, Key.D }) Input.SetKey(key, false);
-        if (!limits.Moves || view is null || enemy is null) return;
+        if (!limits.Moves || view is null || enemy is null || Game_Script.instance is not { } battle) return;
         if (sidestepLeft <= 0f)
         {
             sidestepLeft = SidestepSeconds * (0.5f + random.NextSingle());
             sidestep = sidestep == Key.A ? Key.D : Key.A;
         }
         Input.SetKey(sidestep, true);
-        var reloading = Game_Script.instance is { } battle && battle.State_Weapon < SlotKeys.Length && battle.CLIP_NOW[battle.State_Weapon] <= 0;
-        if (reloading || Vector3.Distance(view.Position, enemy.Value) < CloseMetres) Input.SetKey(Key.S, true);
+        var slot = battle.State_Weapon;
+        var melee = slot < Game_Script.SlotCount && battle.GTYPE1[slot] == MeleeType;
+        var distance = Vector3.Distance(view.Position, enemy.Value);
+        if (melee || distance > FarMetres) Input.SetKey(Key.W, true);
+        else if (distance < CloseMetres || battle.CLIP_NOW[slot] <= 0) Input.SetKey(Key.S, true);
     }
 
     // A slot with nothing left in the clip or the reserve: the slot keys take the next one that has ammunition (the melee slot never runs out).

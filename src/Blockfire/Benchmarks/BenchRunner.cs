@@ -11,6 +11,8 @@ internal static class BenchRunner
         ["ui"] = UiBench.Run,
         ["battle"] = BattleBench.Run,
         ["mission"] = MissionBench.Run,
+        ["difficulty"] = DifficultyBench.Run,
+        [DifficultyBench.ShardName] = DifficultyBench.RunShard,
         ["render"] = RenderBench.Run,
         ["startup"] = StartupBench.Run,
         [StartupBench.ProbeName] = StartupBench.RunProbe,
