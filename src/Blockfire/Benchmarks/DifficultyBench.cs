@@ -6,7 +6,6 @@ using Blockfire.Game;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Bots;
 using Blockfire.Game.Data;
-using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
 
