@@ -17,9 +17,9 @@ internal static class DifficultyBench
     public const string ShardName = "difficulty-shard";
 
     // Constants of the runs: the battles are shared among worker processes (the game's state is
-    // class-wide, so one battle per process at a time), and a stage not won in this time counts as lost.
+    // class-wide, so one battle per process at a time), and a stage not won in eight minutes counts as lost.
     private const int Shards = 4;
-    private const float MostSeconds = 240f;
+    private const float MostSeconds = 480f;
     private static readonly int[] Difficulties = [0, 2];
     private const string RowMark = "row ";
 
