@@ -18,7 +18,7 @@ public static class Motions
     private static readonly HashSet<string> known = new(StringComparer.Ordinal)
     {
         "idle", "run", "walk_front", "walk_back", "jump", "recoil", "swing", "throw", "reload", "change",
-        "roll", "kick", "hit", "death", "mine",
+        "roll", "kick", "hit", "death", "mine", "aim",
     };
 
     public static bool Known(string motion) => known.Contains(motion);
@@ -94,6 +94,14 @@ public static class Motions
                 Add(pose, "hips", euler: new Vector3(85f * fall, 0, 0), offset: new Vector3(0, -0.62f * fall, 0.3f * fall));
                 Add(pose, "arm_l", euler: new Vector3(150f * fall, 0, 20f * fall));
                 Add(pose, "arm_r", euler: new Vector3(150f * fall, 0, -20f * fall));
+                break;
+            case "aim":
+                // Both arms come up to the shoulder early and hold, shaking harder as the shot nears.
+                var raise = Ease(Math.Min(1f, progress * 2.5f));
+                var shake = MathF.Sin(time * 55f) * 3f * progress;
+                Add(pose, "arm_r", euler: new Vector3(88f * raise + shake, 0, 0));
+                Add(pose, "arm_l", euler: new Vector3(75f * raise + shake, 0, -25f * raise));
+                Add(pose, "body", euler: new Vector3(-8f * raise, 0, 0));
                 break;
             case "mine":
                 Add(pose, "arm_r", euler: new Vector3(150f * MathF.Abs(MathF.Sin(time * 4f)), 0, 0));

@@ -102,8 +102,10 @@ internal sealed class UiFocus
         lastCenter = button.CanvasRect.Center;
     }
 
+    // Arrows with Ctrl held are left to the screen (a preview to turn, say), not focus moves.
     private Vector2 Direction(InputState input)
     {
+        if (input.IsHeld(Key.LeftControl) || input.IsHeld(Key.RightControl)) return Vector2.Zero;
         var stick = StickDirection(input.LeftStick);
         return input.WasPressed(Key.Left) || input.WasPressed(PadButton.DpadLeft) ? -Vector2.UnitX
             : input.WasPressed(Key.Right) || input.WasPressed(PadButton.DpadRight) ? Vector2.UnitX

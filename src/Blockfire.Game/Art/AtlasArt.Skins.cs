@@ -25,7 +25,7 @@ public static partial class AtlasArt
         var image = new PixelImage(ItemSize, ItemSize);
         var h = Hash(10, k);
         var skin = Hue(0.07f, 0.35f + (h % 3) * 0.1f, 0.95f - (h % 4) * 0.12f);
-        var shirt = Hue(k * 0.137f, 0.7f, 0.8f);
+        var shirt = ArmourLooks.BodyColor(k);
         image.Fill(9, 4, 14, 12, skin);
         image.Fill(7, 16, 18, 12, shirt);
         image.Fill(12, 8, 2, 3, Ink);
@@ -39,11 +39,11 @@ public static partial class AtlasArt
     private static PixelImage Helmet(int k)
     {
         var image = new PixelImage(ItemSize, ItemSize);
-        var color = Hue(k * 0.211f + 0.5f, 0.55f, 0.75f);
+        var color = ArmourLooks.HelmetColor(k);
         image.Fill(6, 8, 20, 12, color);
         image.Fill(4, 18, 24, 4, Shade(color, 0.7f));
         image.Fill(10, 12, 12, 3, Color.FromBytes(40, 50, 70));
-        if (k % 3 == 1) image.Fill(14, 3, 4, 5, Hue(k * 0.3f, 0.8f, 0.9f));
+        if (ArmourLooks.HasCrest(k)) image.Fill(14, 3, 4, 5, ArmourLooks.CrestColor(k));
         image.Outline(Ink);
         return image;
     }
@@ -51,7 +51,7 @@ public static partial class AtlasArt
     private static PixelImage FacePiece(int k)
     {
         var image = new PixelImage(ItemSize, ItemSize);
-        var lens = Hue(k * 0.17f + 0.55f, 0.6f, 0.7f);
+        var lens = ArmourLooks.FaceColor(k);
         image.Fill(4, 12, 10, 7, lens);
         image.Fill(18, 12, 10, 7, lens);
         image.Fill(14, 14, 4, 2, Ink);
@@ -63,7 +63,7 @@ public static partial class AtlasArt
     private static PixelImage Back(int k)
     {
         var image = new PixelImage(ItemSize, ItemSize);
-        var cloth = Hue(k * 0.29f + 0.25f, 0.5f, 0.65f);
+        var cloth = ArmourLooks.BackColor(k);
         image.Fill(8, 5, 16, 22, cloth);
         image.Fill(10, 14, 12, 8, Shade(cloth, 0.75f));
         image.Fill(11, 3, 10, 3, Shade(cloth, 0.5f));
@@ -74,7 +74,7 @@ public static partial class AtlasArt
     private static PixelImage Feet(int k)
     {
         var image = new PixelImage(ItemSize, ItemSize);
-        var leather = Hue(0.06f + k * 0.09f, 0.55f, 0.55f);
+        var leather = ArmourLooks.FeetColor(k);
         image.Fill(4, 12, 9, 12, leather);
         image.Fill(4, 22, 12, 4, Shade(leather, 0.6f));
         image.Fill(18, 12, 9, 12, leather);

@@ -1,4 +1,4 @@
-// Weapon icons "G_c_n": rifles, pistols, blades and bombs, varied by weapon number; "G_0" the empty slot.
+// Weapon icons "G_c_n": rendered from each weapon's model, drawn for numbers without one; "G_0" the empty slot.
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 
@@ -16,10 +16,12 @@ public static partial class AtlasArt
         yield return ("G_0", empty);
         for (var c = 0; c < WeaponClasses; c++)
             for (var n = 0; n < ItemsPerGroup; n++)
-                yield return ($"G_{c}_{n}", Weapon(c, n));
+                yield return ($"G_{c}_{n}", WeaponModels.Shared.Of(c, n) is { } model
+                    ? ModelIcon.Render(model, WeaponWidth, WeaponHeight, Ink)
+                    : Weapon(c, n));
     }
 
-    /// <summary>One weapon's icon; the tier of the number (tens) picks the metal colour.</summary>
+    /// <summary>A drawn icon for a weapon number without a model; the tier of the number (tens) picks the metal colour.</summary>
     public static PixelImage Weapon(int weaponClass, int number)
     {
         var image = new PixelImage(WeaponWidth, WeaponHeight);

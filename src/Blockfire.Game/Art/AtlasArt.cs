@@ -33,6 +33,7 @@ public static partial class AtlasArt
         foreach (var sprite in DrawRewards()) yield return sprite;
         foreach (var sprite in DrawLobby()) yield return sprite;
         foreach (var sprite in DrawEffects()) yield return sprite;
+        foreach (var sprite in DrawFeedback()) yield return sprite;
         foreach (var sprite in DrawConsent()) yield return sprite;
         foreach (var sprite in DrawShop()) yield return sprite;
         foreach (var sprite in DrawBook()) yield return sprite;
@@ -48,7 +49,7 @@ public static partial class AtlasArt
         return h;
     }
 
-    private static Color Hue(float hue, float saturation = 0.65f, float value = 0.9f)
+    internal static Color Hue(float hue, float saturation = 0.65f, float value = 0.9f)
     {
         hue = (hue % 1f + 1f) % 1f * 6f;
         var c = value * saturation;

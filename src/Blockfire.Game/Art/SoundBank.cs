@@ -6,14 +6,15 @@ namespace Blockfire.Game.Art;
 
 /// <summary>
 /// UI sounds 0..6 (click, gain, refusal, equip, upgrade success, coin, level up), battle sounds
-/// 1..5 (jump and skill, reload, weapon change, hit confirm, healing), the empty-gun click, a shot
-/// per weapon class and number, death, hits, explosions, footsteps and the mine pick.
+/// 1..7 (jump and skill, reload, weapon change, hit confirm, healing, being hurt, the low-health
+/// heartbeat), the empty-gun click, a shot per weapon class and number, death, hits, explosions,
+/// footsteps, the enemies' wind-ups and the mine pick.
 /// </summary>
 public sealed class SoundBank
 {
     public const int UiSoundCount = 7;
     public const int FirstBattleSound = 1;
-    public const int LastBattleSound = 5;
+    public const int LastBattleSound = 7;
 
     private static readonly Lazy<SoundBank> SharedBank = new(() => new SoundBank());
     private readonly ClipCache clips = new();
@@ -24,7 +25,7 @@ public sealed class SoundBank
     /// <summary>UI sound 0..6; another number gives null.</summary>
     public AudioClip? Ui(int number) => number is >= 0 and < UiSoundCount ? Get($"ui_{number}", () => UiSound(number)) : null;
 
-    /// <summary>Battle sound 1..5; another number gives null.</summary>
+    /// <summary>Battle sound 1..7; another number gives null.</summary>
     public AudioClip? Battle(int number) =>
         number is >= FirstBattleSound and <= LastBattleSound ? Get($"battle_{number}", () => BattleSound(number)) : null;
 
@@ -66,6 +67,17 @@ public sealed class SoundBank
         (Synth.Noise(0.07f, 0.15f, 0.5f, 0.002f, 0.05f, seed: 31), 0), (Synth.Noise(0.07f, 0.12f, 0.45f, 0.002f, 0.05f, seed: 37), 0.34f),
         (new float[(int)(0.68f * Synth.Rate)], 0)));
 
+    /// <summary>
+    /// The warning an enemy gives as it winds up an attack, by its attack's style: a low growl for a
+    /// swing, a rising whistle for a throw or shot, a fizzing fuse for a bomber's charge.
+    /// </summary>
+    public AudioClip WindUp(WindUpStyle style) => Get($"windup_{style}", () => style switch
+    {
+        WindUpStyle.Swing => Synth.Mix((Synth.Tone(0.3f, 110, 150, W.Square, 0.3f, 0.03f, 0.1f), 0), (Synth.Noise(0.25f, 0.05f, 0.25f, 0.05f, 0.1f, seed: 43), 0)),
+        WindUpStyle.Fuse => Synth.Mix((Synth.Noise(0.35f, 0.85f, 0.3f, 0.02f, 0.05f, seed: 47), 0), (Synth.Tone(0.35f, 600, 1400, W.Triangle, 0.15f, 0.02f), 0)),
+        _ => Synth.Mix((Synth.Tone(0.3f, 500, 1300, W.Sine, 0.3f, 0.02f, 0.05f), 0), (Synth.Tone(0.3f, 750, 1950, W.Sine, 0.12f, 0.02f, 0.05f), 0)),
+    });
+
     public AudioClip MinePick => Get("mine_pick", () => Synth.Mix(
         (Synth.Tone(0.25f, 2600, 2500, W.Triangle, 0.35f, 0.001f, 0.2f), 0), (Synth.Noise(0.05f, 0.95f, 0.4f), 0),
         (Synth.Tone(0.2f, 1900, 1880, W.Sine, 0.2f, 0.001f), 0.02f)));
@@ -94,6 +106,8 @@ public sealed class SoundBank
             (Synth.Tone(0.04f, 1200, 900, W.Square, 0.3f), 0.18f)),
         3 => Synth.Mix((Synth.Noise(0.05f, 0.6f, 0.35f), 0), (Synth.Tone(0.15f, 660, 990, W.Triangle, 0.3f), 0.03f)),
         4 => Synth.Tone(0.06f, 1700, 1500, W.Square, 0.18f, 0.001f),
+        6 => Synth.Mix((Synth.Tone(0.16f, 180, 70, W.Square, 0.35f, 0.002f), 0), (Synth.Noise(0.12f, 0.25f, 0.45f, 0.001f, 0.08f, seed: 53), 0)),
+        7 => Synth.Mix((Synth.Tone(0.1f, 70, 45, W.Sine, 0.8f, 0.005f), 0), (Synth.Tone(0.12f, 60, 40, W.Sine, 0.6f, 0.005f), 0.18f)),
         _ => Synth.Mix((Synth.Tone(0.5f, 300, 900, W.Sine, 0.35f, 0.05f), 0), (Synth.Tone(0.5f, 450, 1350, W.Sine, 0.2f, 0.05f), 0.05f)),
     };
 }

@@ -36,6 +36,7 @@ public sealed partial class BattleHud
         BuildActions(t);
         BuildFireButtons(t, TouchButtons.Transform);
         Game.Sprite_Aim = HudWidgets.Sprite("Sprite_Aim", t, "CH16", Anchor.Center, Vector2.Zero, new Vector2(48, 48), HudDepth);
+        BuildFeedback(t);
         var pause = HudWidgets.Button("Button_Pause", t, "II", Anchor.TopRight, new Vector2(-16, 16), new Vector2(48, 48), Game.topause, HudDepth);
         pause.CaptionSize = 32;
     }

@@ -17,4 +17,8 @@ public static class BattleSounds
     public const int HitConfirm = 4;
     /// <summary>Healing from a first-aid pick-up.</summary>
     public const int Heal = 5;
+    /// <summary>The player is hurt.</summary>
+    public const int Hurt = 6;
+    /// <summary>One beat of the low-health warning.</summary>
+    public const int Heartbeat = 7;
 }

@@ -25,6 +25,7 @@ public sealed record GameConfig
     public ShopConfig Shop { get; init; } = ShopConfig.Defaults;
     public AdsConfig Ads { get; init; } = new();
     public BookConfig Book { get; init; } = new();
+    public EquipmentConfig Equipment { get; init; } = new();
 
     /// <summary>The configuration of this runtime, loaded from the content folder on first use.</summary>
     public static GameConfig Current => current ??= Load(ContentFolder.File(FileName), Log.Write);

@@ -25,6 +25,9 @@ public sealed class Bim_Script : Behaviour
     public Template? EF_HIT;
     public Template? EF_BOOM;
 
+    // How far back along its line the hurt arrow looks for the attacker, in world units.
+    private const float SourceBehind = 2f;
+
     private bool spent;
 
     protected override void Start()
@@ -56,7 +59,8 @@ public sealed class Bim_Script : Behaviour
         else if (tag == BattleTags.Player)
         {
             ShowHit();
-            other.GameObject.SendMessage(HitMessages.damaged, damage, required: true);
+            // Back along the flight line is where the thrower stands.
+            PlayerHurt.Send(other.GameObject, damage, Transform.Position - Transform.Forward * SourceBehind, required: true);
             End();
         }
     }

@@ -33,8 +33,11 @@ public sealed partial class Enemy_Control_2
         at_interval_pre = 0f;
         if (!Tower) playerani?.SetTrigger("Attack_E");
         if (Range_View && !Death) bim_ranage?.SetActive(true);
+        // The tell lives inside the wind-up: it neither starts the attack sooner nor holds it back.
+        tell?.Begin(At_DelayAnimation);
         yield return Wait.Seconds(At_DelayAnimation);
 
+        tell?.End();
         if (Range_View) bim_ranage?.SetActive(false);
         if (state != STATE_MON.DEATH)
         {

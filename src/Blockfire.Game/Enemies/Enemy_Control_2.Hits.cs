@@ -44,6 +44,7 @@ public sealed partial class Enemy_Control_2
     public void Hit(int damage, bool head)
     {
         TakeDamage(damage);
+        HitMarker.instance?.Confirm(head, kill: hp <= 0);
         if (hp > 0)
         {
             StartCoroutine(Damaged_RGB());
@@ -61,6 +62,7 @@ public sealed partial class Enemy_Control_2
     {
         if (!Immune_Knock) StartCoroutine(Knockback(knockpower));
         TakeDamage(damage);
+        HitMarker.instance?.Confirm(head, kill: hp <= 0);
         if (hp <= 0)
         {
             Die(head);

@@ -75,6 +75,8 @@ public sealed partial class Enemy_Control_2 : Behaviour, IHudEnemy
     public Template? bim;
     public Template? FX_SLASH;
     public GameObject? bim_pos;
+    /// <summary>The wind-up tell shown before each attack leaves.</summary>
+    public AttackTell? tell;
     /// <summary>The attack-range marker.</summary>
     public GameObject? bim_ranage;
     public GameObject? Text_Pos;

@@ -1,5 +1,6 @@
 // The character's actions: roll and air dash, bomb, kick, weapon change, reload, damage, healing and flashes.
 using System.Collections;
+using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
@@ -25,6 +26,8 @@ public sealed partial class DemoFppCharaCS
     private const float FlashDelay = 0.1f;
     private const float FlashTime = 1f;
     private const int HealAmount = 30;
+
+    private Vector3? hurtSource;
 
     /// <summary>Roll on the ground, dash in the air.</summary>
     public void Skill1()
@@ -223,7 +226,11 @@ public sealed partial class DemoFppCharaCS
     /// </summary>
     public void damaged(int amount)
     {
+        var from = hurtSource;
+        hurtSource = null;
         if (IsDash_Skill || InGame_MapManager.instance is { GameClear: true }) return;
+        if (from is { } source) HurtIndicator.instance?.From(source);
+        EffectManager_Ingame.instance?.AudioPlay(BattleSounds.Hurt);
         if (Game_Script.Shield > 0)
         {
             Game_Script.Shield = Math.Max(0, Game_Script.Shield - amount);
@@ -243,6 +250,9 @@ public sealed partial class DemoFppCharaCS
         }
         else PLAYERANI?.SetTrigger(PlayerAnimations.Hit);
     }
+
+    /// <summary>Where the next "damaged" comes from; a blow without a place (the kill floor) shows no arrow.</summary>
+    public void HurtFrom(Vector3 source) => hurtSource = source;
 
     /// <summary>The health pick-up: 30 hit points up to the maximum, with a green flash.</summary>
     public void Heal_Player()

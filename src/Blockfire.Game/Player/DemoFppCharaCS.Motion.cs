@@ -10,6 +10,11 @@ namespace Blockfire.Game.Player;
 
 public sealed partial class DemoFppCharaCS
 {
+    // Footsteps go quiet once the feet have been off the ground this long (a jump, a fall), not on every small bump.
+    private const float FootstepAirGrace = 0.12f;
+
+    private float airborne;
+
     /// <summary>Input, smoothing, motion and rotation of one frame; the driver calls it every frame.</summary>
     public void UpdateChara()
     {
@@ -53,6 +58,7 @@ public sealed partial class DemoFppCharaCS
         if (IsDashing) v = Transform.Forward * Dash_power * dt;
         if (charaCtrl is not null) charaCtrl.Move(v);
         else Transform.Position += v;
+        airborne = charaCtrl is { IsGrounded: false } ? airborne + dt : 0f;
     }
 
     /// <summary>
@@ -83,7 +89,7 @@ public sealed partial class DemoFppCharaCS
             }
             SetWalkSpeed(y, x);
             PLAYERANI?.SetBool(PlayerAnimations.Move, true);
-            if (FootStep is not null) FootStep.Enabled = AudioSwitches.EffectsOn;
+            if (FootStep is not null) FootStep.Enabled = AudioSwitches.EffectsOn && airborne < FootstepAirGrace;
         }
 
         var fire = Zone(controls, DemoFppGameCS.ZONE_FIRE);

@@ -64,6 +64,9 @@ public sealed partial class GunCS : Behaviour
     /// <summary>The melee weapon's swoosh trail, shown only during a swing.</summary>
     public GameObject? Trail_Weapon;
     public OnTrigerDamage_Melee_New? Trigger_Melee;
+    /// <summary>The spent casing a ray or pellet gun throws out of <see cref="CasingPort"/> on every shot.</summary>
+    public Template? Casing;
+    public Transform? CasingPort;
     /// <summary>Layers the aiming rays can strike; the scene leaves out the player's own body.</summary>
     public int RayLayers = LayerMask.All;
 
@@ -157,6 +160,7 @@ public sealed partial class GunCS : Behaviour
                 shotFlash?.Play();
                 shotParticles_Bim?.Play();
                 MuzzleLight();
+                EjectCasing();
                 AimedShot(battle, w, RaySpreadPixels, RolledDamage());
                 break;
             case KindProjectile:
@@ -179,6 +183,7 @@ public sealed partial class GunCS : Behaviour
                 shotParticles?.Play();
                 shotFlash?.Play();
                 MuzzleLight();
+                EjectCasing();
                 for (var i = 0; i < BIMTYPE; i++) AimedShot(battle, w, PelletSpreadPixels, Damage / BIMTYPE);
                 break;
             case KindSilentProjectile:
@@ -200,6 +205,11 @@ public sealed partial class GunCS : Behaviour
     private void MuzzleLight()
     {
         if (Detailed && Light_FX_Fire is not null) StartCoroutine(WaitGunLight());
+    }
+
+    private void EjectCasing()
+    {
+        if (Casing is not null && CasingPort is not null) GameObject.Instantiate(Casing, CasingPort.Position, CasingPort.Rotation);
     }
 
     private void AtMuzzle(Template[] templates, int index)

@@ -75,7 +75,12 @@ public static class PlayerBuilder
         mover.StepOffset = StepHeight;
 
         var model = Child(root.Transform, "Model", Vector3.Zero);
-        if (library.Rig("soldier") is { } rig) RigBuilder.Build(model, rig, library.Model);
+        if (library.Rig("soldier") is { } rig)
+        {
+            RigBuilder.Build(model, rig, library.Model);
+            // The third-person body wears the skins chosen on the equipment screen.
+            SkinDresser.Dress(model);
+        }
         var animator = model.AddComponent<Animator>();
         var modelWeapon = model.Transform.Find("hips/body/arm_r/weapon/weapon mesh")?.GameObject.GetComponent<MeshRenderer>();
 

@@ -1,12 +1,14 @@
 // The model of one weapon slot's holder: shows the weapon it is told to by "SetGun".
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Art;
 
 namespace Blockfire.Game.Player;
 
 /// <summary>
-/// One per weapon-slot holder. "SetGun" with a weapon number shows the model of the slot's
-/// weapon kind (its animation class picks rifle, pistol or blade) in the first-person view.
+/// One per weapon-slot holder. "SetGun" with a weapon number shows that weapon's own model in the
+/// first-person view; a number without a model shows the plain model of the slot's weapon kind (its
+/// animation class picks rifle, pistol or blade).
 /// </summary>
 public sealed class ViewWeaponModel : Behaviour
 {
@@ -24,6 +26,12 @@ public sealed class ViewWeaponModel : Behaviour
     {
         WeaponNumber = weaponNumber;
         if (Renderer is null) return;
+        // A holder without class models (the bomb slot) holds nothing in the hand.
+        if (ModelsByClass.Length > 0 && WeaponModels.Shared.Of(Slot, weaponNumber) is { } own)
+        {
+            Renderer.Mesh = own.Mesh;
+            return;
+        }
         var kind = Battle.Game_Script.instance is { } battle && Slot < battle.GTYPE1.Length ? battle.GTYPE1[Slot] : Slot;
         Renderer.Mesh = kind >= 0 && kind < ModelsByClass.Length && ModelsByClass[kind] is { } mesh ? mesh : Mesh.Empty;
     }

@@ -47,6 +47,7 @@ public sealed class PracticeTarget : Behaviour, IHudEnemy
         LastDamage = damage;
         TotalDamage += damage;
         if (Game_Script_UI.instance is { } bar) bar.Enemy_Script = this;
+        HitMarker.instance?.Confirm(head, kill: false);
         Runtime.Log.Write($"Target {Number} hit: {Hits} hits, {HeadHits} head, {TotalDamage} damage");
         ShowCount();
     }

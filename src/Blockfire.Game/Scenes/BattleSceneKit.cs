@@ -23,6 +23,9 @@ namespace Blockfire.Game.Scenes;
 
 public static class BattleSceneKit
 {
+    /// <summary>Where spent casings leave the held gun: right of the muzzle line, by the breech.</summary>
+    private static readonly Vector3 CasingPortAt = new(0.2f, -0.1f, -0.3f);
+
     /// <summary>The player of a battle scene with the objects its controls hang on, and the models it was built from.</summary>
     public sealed record ScenePlayer(PlayerParts Parts, GameObject Controls, TouchControls Touch, ModelLibrary Library);
 
@@ -153,6 +156,11 @@ public static class BattleSceneKit
         var gun = player.Gun;
         gun.Ob_Bim = ProjectileTemplates.Bim();
         gun.Ob_Melee = ProjectileTemplates.Thrown();
+        gun.Casing = ProjectileTemplates.Casing();
+        var port = new GameObject("Casing Port");
+        port.Transform.SetParent(player.Muzzle.Parent, worldPositionStays: false);
+        port.Transform.LocalPosition = CasingPortAt;
+        gun.CasingPort = port.Transform;
         gun.ANI_SHAKE_CAM = player.CameraShake.CamerShakeAnimator;
         var flash = new GameObject("Muzzle Flash").AddComponent<ParticleEmitter>();
         flash.Transform.SetParent(player.Muzzle, worldPositionStays: false);

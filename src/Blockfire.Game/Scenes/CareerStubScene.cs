@@ -18,11 +18,8 @@ public static class CareerStubScene
 
     public static readonly IReadOnlyList<Screen> Screens =
     [
-        new(SceneNames.Weapon, TextIds.Lobby.Weapons, AtlasArt.WeaponIcon),
-        new(SceneNames.Character, TextIds.Lobby.Character, AtlasArt.CharacterIcon),
         new(SceneNames.Mine, TextIds.Lobby.Mine, AtlasArt.MineIcon, WithBlock: true),
         new(SceneNames.Upgrade, TextIds.Lobby.Upgrade, AtlasArt.UpgradeIcon, WithBlock: true),
-        new(SceneNames.Armor, TextIds.Lobby.Armor, AtlasArt.ArmorIcon),
     ];
 
     public static void RegisterAll(SceneManager scenes)

@@ -18,10 +18,13 @@ public static class GameScenes
         scenes.Register(GalleryScene.Name, GalleryScene.Build);
         scenes.Register(PracticeScene.Name, PracticeScene.Build);
         scenes.Register(EnemyTestScene.Name, EnemyTestScene.Build);
+        scenes.Register(ArmouryScene.Name, ArmouryScene.Build);
+        scenes.Register(EnemyLineupScene.Name, EnemyLineupScene.Build);
         LoadingScenes.RegisterAll(scenes);
         MissionBattleScene.RegisterAll(scenes);
         scenes.Register(LobbyScene.Name, LobbyScene.Build);
         CareerStubScene.RegisterAll(scenes);
+        EquipmentScene.RegisterAll(scenes);
         scenes.Register(SelectScene.Name, SelectScene.Build);
         scenes.Register(ShopScene.Name, ShopScene.Build);
         scenes.Register(BookScene.Name, BookScene.Build);

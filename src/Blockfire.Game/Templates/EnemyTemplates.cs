@@ -17,6 +17,10 @@ public static class EnemyTemplates
     // Constants of the body: how far in front the attack leaves, and how far above the head numbers show.
     private const float ReleaseAhead = 0.6f;
     private const float NumbersAboveHead = 0.5f;
+    // The wind-up warning: how far over the head it floats, and its bar and dot.
+    private const float WarningAboveHead = 0.45f;
+    private static readonly Vector3 WarningBar = new(0.2f, 0.55f, 0.2f);
+    private static readonly Vector3 WarningDot = new(0.2f, 0.2f, 0.2f);
 
     /// <summary>Every enemy kind of content/enemies by name, its body from the model library.</summary>
     public static IReadOnlyDictionary<string, Template> All(ModelLibrary library, Action<string> log) =>
@@ -47,10 +51,12 @@ public static class EnemyTemplates
         var attack = EnemyAttacks.Attack(stats.Name, stats.Attack);
         var phaseAttacks = stats.Phases.Select(p => p.Attack is null ? attack : EnemyAttacks.Attack(stats.Name, p.Attack)).ToArray();
         var bomb = stats.Bomb is null ? null : EnemyAttacks.Bomb(stats.Name, stats.Bomb);
-        return new Template(stats.Name, root => Build(root, stats, library, attack, phaseAttacks, bomb));
+        // Made once per kind: every enemy of the kind shares the warning's meshes.
+        var warning = new[] { BoxMesh.Build(WarningBar, Color.White), BoxMesh.Build(WarningDot, Color.White) };
+        return new Template(stats.Name, root => Build(root, stats, library, attack, phaseAttacks, bomb, warning));
     }
 
-    private static void Build(GameObject root, EnemyStats stats, ModelLibrary library, Template attack, Template[] phaseAttacks, Template? bomb)
+    private static void Build(GameObject root, EnemyStats stats, ModelLibrary library, Template attack, Template[] phaseAttacks, Template? bomb, Mesh[] warning)
     {
         var body = root.AddComponent<Rigidbody>();
         body.Mass = 1f;
@@ -102,6 +108,7 @@ public static class EnemyTemplates
         enemy.bim_pos = Child(root, "Attack From", new Vector3(0f, stats.Attack.Height, -ReleaseAhead));
         enemy.Text_Pos = Child(root, "Numbers", stats.Head.CenterVector + new Vector3(0f, NumbersAboveHead, 0f));
         enemy.bim_ranage = EnemyAttacks.RangeMarker(root.Transform, stats.Attackdist);
+        enemy.tell = Tell(root, enemy, stats, model.Transform, warning);
         enemy.WithBomb = bomb is not null;
         enemy.BombOb = bomb;
         if (stats.Phases.Length == 2)
@@ -111,6 +118,34 @@ public static class EnemyTemplates
                 p.Speed, p.AtInterval, p.AtWaittime, p.Activedist, p.Attackdist, phaseAttacks[i],
                 EnemyAttacks.RangeMarker(root.Transform, p.Attackdist))).ToArray();
         }
+    }
+
+    /// <summary>
+    /// The wind-up tell: a glowing "!" over the head (unlit, so it reads in shade and at a distance),
+    /// the body's lean (not for a kind that never turns) and the sound of the kind's attack style.
+    /// </summary>
+    private static AttackTell Tell(GameObject root, Enemy_Control_2 enemy, EnemyStats stats, Transform model, Mesh[] warning)
+    {
+        var marker = Child(root, "Warning", stats.Head.CenterVector + new Vector3(0f, stats.Head.SizeVector.Y * 0.5f + WarningAboveHead, 0f));
+        var bar = Child(marker, "Warning Bar", new Vector3(0f, WarningBar.Y * 0.5f, 0f));
+        var dot = Child(marker, "Warning Dot", new Vector3(0f, -WarningDot.Y, 0f));
+        var parts = new[] { Glowing(bar, warning[0]), Glowing(dot, warning[1]) };
+        var tell = root.AddComponent<AttackTell>();
+        tell.Enemy = enemy;
+        tell.Marker = marker;
+        tell.MarkerParts = parts;
+        tell.Body = stats.Tower ? null : model;
+        tell.Voice = root.GetComponent<AudioSource>();
+        tell.Sound = SoundBank.Shared.WindUp(stats.Bomb is not null ? WindUpStyle.Fuse : stats.Attack.Slash ? WindUpStyle.Swing : WindUpStyle.Throw);
+        return tell;
+    }
+
+    private static MeshRenderer Glowing(GameObject obj, Mesh mesh)
+    {
+        var renderer = obj.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.Material.Shader = Shader.Unlit;
+        return renderer;
     }
 
     /// <summary>A solid box zone tagged for the gun, forwarding its hits to the enemy's root.</summary>

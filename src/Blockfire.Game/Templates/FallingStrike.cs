@@ -40,7 +40,7 @@ public sealed class FallingStrike : Behaviour
     {
         if (Burst is not null) GameObject.Instantiate(Burst, aim, Quaternion.Identity);
         var struck = Physics.OverlapSphere(aim, Radius).Select(c => c.GameObject).Where(o => o.Tag == BattleTags.Player).Distinct();
-        foreach (var player in struck.ToArray()) player.SendMessage(HitMessages.damaged, Damage);
+        foreach (var player in struck.ToArray()) PlayerHurt.Send(player, Damage, aim);
         GameObject.Destroy(GameObject);
     }
 }

@@ -45,10 +45,13 @@ public static class ProjectileTemplates
     /// <summary>The blade that melee weapons of the thrown kind throw.</summary>
     public static Template[] Thrown() => [Blade()];
 
+    /// <summary>The look of a bomb, thrown in battle or held by the equipment screen's character.</summary>
+    public static Mesh BombBody() => BoxMesh.Build(new Vector3(0.28f, 0.28f, 0.28f), Color.FromBytes(60, 66, 58));
+
     /// <summary>The bomb skill's bombs by bomb weapon number: stronger bombs blow a wider blast.</summary>
     public static Template?[] Bombs()
     {
-        var body = BoxMesh.Build(new Vector3(0.28f, 0.28f, 0.28f), Color.FromBytes(60, 66, 58));
+        var body = BombBody();
         return Enumerable.Range(0, BombCount)
             .Select(n => Bomb(n, body, VolumeTemplates.Explosion(BombBlastBase + BombBlastStep * n, KnockHit)))
             .ToArray<Template?>();

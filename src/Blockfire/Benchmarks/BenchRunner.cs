@@ -9,6 +9,7 @@ internal static class BenchRunner
         ["tables"] = TablesBench.Run,
         ["physics"] = PhysicsBench.Run,
         ["ui"] = UiBench.Run,
+        ["career"] = CareerBench.Run,
         ["battle"] = BattleBench.Run,
         ["mission"] = MissionBench.Run,
         ["difficulty"] = DifficultyBench.Run,

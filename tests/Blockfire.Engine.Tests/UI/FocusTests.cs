@@ -65,6 +65,18 @@ public sealed class FocusTests : IDisposable
         Assert.Empty(clicks);
     }
 
+    [Fact]
+    public void Arrows_with_Ctrl_held_leave_the_focus_where_it_is()
+    {
+        Grid();
+        Tap(Key.Down);
+        Tap(Key.Right, Key.LeftControl);
+        Tap(Key.Down, Key.RightControl);
+        Assert.Equal("A", Focused);
+        Tap(Key.Right);
+        Assert.Equal("B", Focused);
+    }
+
     [Theory]
     [InlineData(new[] { Key.Right }, "B")]
     [InlineData(new[] { Key.Right, Key.Right, Key.Right }, "C")]

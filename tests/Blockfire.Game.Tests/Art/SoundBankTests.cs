@@ -12,7 +12,8 @@ public class SoundBankTests
         var bank = SoundBank.Shared;
         var clips = new List<AudioClip>();
         for (var n = 0; n <= 6; n++) clips.Add(bank.Ui(n)!);
-        for (var n = 1; n <= 5; n++) clips.Add(bank.Battle(n)!);
+        for (var n = 1; n <= SoundBank.LastBattleSound; n++) clips.Add(bank.Battle(n)!);
+        foreach (var style in Enum.GetValues<WindUpStyle>()) clips.Add(bank.WindUp(style));
         for (var c = 0; c < 4; c++)
             for (var n = 1; n <= 3; n++) clips.Add(bank.GunShot(c, n));
         clips.AddRange([bank.ShotError, bank.Death, bank.Hit("body"), bank.Hit("head"), bank.Hit("scene"), bank.Explosion, bank.Footstep, bank.MinePick]);
@@ -20,6 +21,7 @@ public class SoundBankTests
         Assert.Equal(clips.Count, clips.Select(c => c.Name).Distinct().Count());
         Assert.Null(bank.Ui(7));
         Assert.Null(bank.Battle(0));
+        Assert.Null(bank.Battle(SoundBank.LastBattleSound + 1));
         Assert.Same(bank.GunShot(1, 2), bank.GunShot(1, 2));
     }
 }

@@ -5,6 +5,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Maps;
 using Blockfire.Game.Data;
@@ -56,6 +57,12 @@ internal static class ContentLint
         // The player's held weapons and moves are named in code; a missing one would show nothing.
         problems.AddRange(PlayerBuilder.ClassModels.Where(n => library.Model(n) is null).Select(n => $"{models}: the player's weapon model \"{n}\" is missing"));
         problems.AddRange(PlayerBuilder.ClassSets.Where(n => library.AnimationSet(n) is null).Select(n => $"{models}: the player's animation set \"{n}\" is missing"));
+        // Every weapon of the tables is held and drawn from its own model.
+        var weapons = WeaponModels.Load(Path.Combine(models, "weapons"), problems.Add);
+        int[] rows = [config.Tables.MaxW1, config.Tables.MaxW2, config.Tables.MaxW3, config.Tables.MaxW4];
+        for (var slot = 0; slot < rows.Length; slot++)
+            for (var n = 1; n <= rows[slot]; n++)
+                if (weapons.Of(slot, n) is null) problems.Add($"{models}: weapon {n} of weapon_{slot + 1}.csv has no model \"{WeaponModels.NameOf(slot, n)}\"");
         var kinds = EnemyTemplates.All(EnemyStatsLoader.LoadAll(Path.Combine(content, "enemies"), problems.Add), library, problems.Add);
         StageDesign.Build(StageDesign.Read(Path.Combine(content, StageDesign.FileName), problems.Add), MissionBattleScene.LastStage, kinds, problems.Add);
         var maps = Enumerable.Range(1, MissionBattleScene.Regions).Select(r => $"region{r}.json").Prepend(PracticeScene.MapFile);

@@ -41,6 +41,7 @@ public sealed partial class ContentLintTests
     [InlineData("config.json", "ads.rewardSeconds")]
     [InlineData("config.json", "book.rows")]
     [InlineData("enemies/bomber.json", "drops.soul_skins")]
+    [InlineData("config.json", "equipment.dragTurn")]
     [InlineData("enemies/runner.json", "at_interval")]
     [InlineData("enemies/heavy.json", "phases.0.at_waittime")]
     [InlineData("stages.json", "stages.3.enemyLv")]
