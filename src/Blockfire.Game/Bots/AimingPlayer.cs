@@ -5,6 +5,7 @@ using Blockfire.Engine.Input;
 using Blockfire.Engine.Physics;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
+using Blockfire.Game.Player;
 
 namespace Blockfire.Game.Bots;
 
@@ -14,7 +15,7 @@ namespace Blockfire.Game.Bots;
 /// by the aim error of the distance, and fires once the view is on its aim point. The seed fixes its
 /// stray and its steps, so a run with the same seed plays the same.
 /// </summary>
-public sealed class AimingPlayer(GameHost host, BotLimits limits, int seed = 0)
+public sealed partial class AimingPlayer(GameHost host, BotLimits limits, int seed = 0)
 {
     /// <summary>The length of one played frame, in seconds.</summary>
     public const float FrameSeconds = 1f / 60f;
@@ -26,15 +27,14 @@ public sealed class AimingPlayer(GameHost host, BotLimits limits, int seed = 0)
     // Fire only once the view is this close to the aim point, in degrees.
     private const float FireCone = 6f;
 
-    // Constants of the feet: a fresh stray of the aim this often, a sidestep turned this often,
-    // enemies nearer than this are backed away from and those further than that closed in on.
-    private const float StraySeconds = 0.4f;
-    private const float SidestepSeconds = 1.5f;
-    private const float CloseMetres = 7f;
-    private const float FarMetres = 14f;
+    // A wall this close to the target's zone does not hide it (the zone's own box, a step in front of it).
+    private const float SightSlack = 0.75f;
 
     // The weapon type of blades, which only hit from arm's length.
     private const int MeleeType = 2;
+
+    // A fresh stray of the aim this often.
+    private const float StraySeconds = 0.4f;
 
     private static readonly Key[] SlotKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
 
@@ -44,8 +44,6 @@ public sealed class AimingPlayer(GameHost host, BotLimits limits, int seed = 0)
     private Vector2? aim;
     private Vector2 stray;
     private float strayLeft;
-    private float sidestepLeft;
-    private Key sidestep = Key.A;
 
     private InputState Input => host.Runtime.Input;
 
@@ -58,14 +56,15 @@ public sealed class AimingPlayer(GameHost host, BotLimits limits, int seed = 0)
         Input.PointerCaptured = true;
         ChangeSlotWhenEmpty();
         var view = Game_Script.instance?.Cam3rd?.Transform;
-        var zone = view is null ? null : NearestEnemy(view.Position);
+        var zone = view is null ? null : NearestEnemy(view.Position, limits.NeedsSight);
+        var inSight = zone is not null && (!limits.NeedsSight || InSight(view!.Position, zone));
         if (view is null || zone is null)
         {
             target = null;
             aim = null;
             Input.SetPointer(new Vector2(640, 360), Vector2.Zero);
             Input.SetButton(MouseButton.Left, false);
-            Walk(view, null);
+            Walk(view, null, false);
             Advance();
             return;
         }
@@ -84,8 +83,8 @@ public sealed class AimingPlayer(GameHost host, BotLimits limits, int seed = 0)
         var delta = new Vector2(Math.Clamp(-yawError * Gain, -MaxPixels, MaxPixels), Math.Clamp(-pitchError * Gain, -MaxPixels, MaxPixels));
         var onPoint = MathF.Abs(Wrap(wanted.X - facing.X)) < FireCone && MathF.Abs(wanted.Y - facing.Y) < FireCone;
         Input.SetPointer(new Vector2(640, 360), delta);
-        Input.SetButton(MouseButton.Left, !reacting && onPoint);
-        Walk(view, point);
+        Input.SetButton(MouseButton.Left, !reacting && onPoint && inSight && InReach(Vector3.Distance(point, view.Position)));
+        Walk(view, point, inSight);
         Advance();
     }
 
@@ -101,7 +100,7 @@ public sealed class AimingPlayer(GameHost host, BotLimits limits, int seed = 0)
         PlayedSeconds += FrameSeconds;
         reactLeft -= FrameSeconds;
         strayLeft -= FrameSeconds;
-        sidestepLeft -= FrameSeconds;
+        AdvanceFeet();
     }
 
     // The aim moves toward where it is wanted, no further in one frame than the hand sweeps.
@@ -127,25 +126,6 @@ public sealed class AimingPlayer(GameHost host, BotLimits limits, int seed = 0)
         return stray * error;
     }
 
-    // Feet: close in on a far enemy (or any enemy with a blade in hand), back away from a near one or
-    // while the clip is empty, and step from side to side all the while.
-    private void Walk(Transform? view, Vector3? enemy)
-    {
-        foreach (var key in new[] { Key.W, Key.A, Key.S, Key.D }) Input.SetKey(key, false);
-        if (!limits.Moves || view is null || enemy is null || Game_Script.instance is not { } battle) return;
-        if (sidestepLeft <= 0f)
-        {
-            sidestepLeft = SidestepSeconds * (0.5f + random.NextSingle());
-            sidestep = sidestep == Key.A ? Key.D : Key.A;
-        }
-        Input.SetKey(sidestep, true);
-        var slot = battle.State_Weapon;
-        var melee = slot < Game_Script.SlotCount && battle.GTYPE1[slot] == MeleeType;
-        var distance = Vector3.Distance(view.Position, enemy.Value);
-        if (melee || distance > FarMetres) Input.SetKey(Key.W, true);
-        else if (distance < CloseMetres || battle.CLIP_NOW[slot] <= 0) Input.SetKey(Key.S, true);
-    }
-
     // A slot with nothing left in the clip or the reserve: the slot keys take the next one that has ammunition (the melee slot never runs out).
     private void ChangeSlotWhenEmpty()
     {
@@ -161,12 +141,30 @@ public sealed class AimingPlayer(GameHost host, BotLimits limits, int seed = 0)
         }
     }
 
-    private static GameObject? NearestEnemy(Vector3 from)
+    // Heads first (a head shot hurts most); with eyes, the nearest zone in sight before the nearest of all.
+    private static GameObject? NearestEnemy(Vector3 from, bool needsSight)
     {
-        // Heads first: a head shot hurts most.
         var zones = GameObject.FindGameObjectsWithTag(BattleTags.EnemyHead);
         if (zones.Count == 0) zones = GameObject.FindGameObjectsWithTag(BattleTags.Enemy);
-        return zones.Count == 0 ? null : zones.OrderBy(z => Vector3.DistanceSquared(Centre(z), from)).First();
+        var nearest = zones.OrderBy(z => Vector3.DistanceSquared(Centre(z), from)).ToList();
+        return (needsSight ? nearest.FirstOrDefault(z => InSight(from, z)) : null) ?? nearest.FirstOrDefault();
+    }
+
+    // Nothing the player's shots would strike stands between the eye and the zone.
+    private static bool InSight(Vector3 eye, GameObject zone)
+    {
+        var to = Centre(zone) - eye;
+        var distance = to.Length();
+        if (distance < SightSlack || !Physics.Raycast(eye, to / distance, out var hit, distance, PlayerLayer.AimMask)) return true;
+        return hit.Transform.Root == zone.Transform.Root || hit.Distance > distance - SightSlack;
+    }
+
+    // A shot of the weapon in hand reaches this far (blades and throws only their short reach).
+    private bool InReach(float metres)
+    {
+        if (!limits.NeedsSight || Game_Script.instance is not { } battle || battle.State_Weapon >= Game_Script.SlotCount) return true;
+        var slot = battle.State_Weapon;
+        return metres <= (battle.GTYPE1[slot] == MeleeType ? battle.AT_RANGE[slot] : battle.AT_RANGE_NEW[slot]) + battle.Pos_Plus_Auto_Aim;
     }
 
     // The middle of a hit zone's box, in the world.
