@@ -10,7 +10,7 @@ namespace Blockfire.Game.Bots;
 public sealed partial class AimingPlayer
 {
     // Constants of the feet: a sidestep turned this often, enemies nearer than this are backed away
-    // from and those further than that closed in on; the way round cover is planned afresh this often,
+    // from and those further than that (or than the weapon reaches) closed in on; the way round cover is planned afresh this often,
     // and a corner this close counts as reached.
     private const float SidestepSeconds = 1.5f;
     private const float CloseMetres = 7f;
@@ -75,7 +75,7 @@ public sealed partial class AimingPlayer
         var slot = battle.State_Weapon;
         var melee = slot < Game_Script.SlotCount && battle.GTYPE1[slot] == MeleeType;
         var distance = Vector3.Distance(view.Position, enemy.Value);
-        if (melee || distance > FarMetres) Input.SetKey(Key.W, true);
+        if (melee || distance > MathF.Min(FarMetres, Reach())) Input.SetKey(Key.W, true);
         else if (distance < CloseMetres || battle.CLIP_NOW[slot] <= 0) Input.SetKey(Key.S, true);
     }
 

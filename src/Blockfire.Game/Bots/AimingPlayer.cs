@@ -159,12 +159,14 @@ public sealed partial class AimingPlayer(GameHost host, BotLimits limits, int se
         return hit.Transform.Root == zone.Transform.Root || hit.Distance > distance - SightSlack;
     }
 
-    // A shot of the weapon in hand reaches this far (blades and throws only their short reach).
-    private bool InReach(float metres)
+    // Whether the weapon in hand is worth firing at this distance: within the range it is made for
+    // (the reach a blade has, the distance auto-fire takes a gun to), as a player holds fire on a dot.
+    private bool InReach(float metres) => !limits.NeedsSight || metres <= Reach();
+
+    private float Reach()
     {
-        if (!limits.NeedsSight || Game_Script.instance is not { } battle || battle.State_Weapon >= Game_Script.SlotCount) return true;
-        var slot = battle.State_Weapon;
-        return metres <= (battle.GTYPE1[slot] == MeleeType ? battle.AT_RANGE[slot] : battle.AT_RANGE_NEW[slot]) + battle.Pos_Plus_Auto_Aim;
+        if (Game_Script.instance is not { } battle || battle.State_Weapon >= Game_Script.SlotCount) return float.PositiveInfinity;
+        return battle.AT_RANGE[battle.State_Weapon] + battle.Pos_Plus_Auto_Aim;
     }
 
     // The middle of a hit zone's box, in the world.

@@ -15,10 +15,11 @@ public sealed record BotLimits(float ReactionSeconds, float MaxTurnDegreesPerSec
 
     /// <summary>
     /// A player of the kind the stages are tuned for: a quarter second to react, a mouse sweep of at most
-    /// 300 degrees a second, aim that strays half a degree up close and a fifth of a degree more per metre,
+    /// 300 degrees a second, aim that strays 0.4 degrees up close and 0.06 degrees more per metre (a body
+    /// width at 30 metres),
     /// eyes that see only what is not behind a wall, and feet that keep moving.
     /// </summary>
-    public static readonly BotLimits Human = new(0.25f, 300f, 0.5f, 0.2f, true, true);
+    public static readonly BotLimits Human = new(0.25f, 300f, 0.4f, 0.06f, true, true);
 
     /// <summary>The aim error at this distance, in degrees.</summary>
     public float AimErrorAt(float metres) => AimErrorDegrees + AimErrorDegreesPerMetre * metres;
