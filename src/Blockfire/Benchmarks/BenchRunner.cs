@@ -12,6 +12,8 @@ internal static class BenchRunner
         ["career"] = CareerBench.Run,
         ["battle"] = BattleBench.Run,
         ["mission"] = MissionBench.Run,
+        ["difficulty"] = DifficultyBench.Run,
+        [DifficultyBench.ShardName] = DifficultyBench.RunShard,
         ["render"] = RenderBench.Run,
         ["startup"] = StartupBench.Run,
         [StartupBench.ProbeName] = StartupBench.RunProbe,
