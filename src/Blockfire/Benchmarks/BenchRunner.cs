@@ -13,6 +13,7 @@ internal static class BenchRunner
         ["battle"] = BattleBench.Run,
         ["mission"] = MissionBench.Run,
         ["difficulty"] = DifficultyBench.Run,
+        ["economy"] = EconomyBench.Run,
         [DifficultyBench.ShardName] = DifficultyBench.RunShard,
         ["render"] = RenderBench.Run,
         ["startup"] = StartupBench.Run,
