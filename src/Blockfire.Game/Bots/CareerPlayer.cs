@@ -13,15 +13,16 @@ namespace Blockfire.Game.Bots;
 
 /// <summary>
 /// Plays stage after stage and, after each battle, spends like a plain player: every ticket and all the
-/// gems go on draws; gold buys the cheaper of a normal draw and the cheapest level of an equipped weapon
-/// until neither is affordable; grey blocks buy the cheapest upgrade line, then potions up to the limit;
-/// the strongest weapon of each class is equipped after the draws. A lost stage is tried again, up to
-/// <see cref="MostTries"/> times; the career stops at a stage it cannot clear.
+/// gems go on draws and the strongest weapon of each class is equipped; gold buys the cheapest level of
+/// an equipped weapon (saving for it when short), and normal draws once all four are at the top level;
+/// grey blocks buy the cheapest upgrade line, then potions up to the carried limit. A lost stage is tried again, up to
+/// <see cref="MostTries"/> times, and then passed over so that the rest of the career is still seen
+/// (the stage select would hold a player there).
 /// </summary>
 public sealed class CareerPlayer(GameHost host, int seed)
 {
-    /// <summary>Tries of one stage before the career counts as stuck there.</summary>
-    public const int MostTries = 3;
+    /// <summary>Tries of one stage before the career counts as stuck there and goes on to the next.</summary>
+    public const int MostTries = 5;
 
     /// <summary>A battle not won in eight minutes of play counts as lost.</summary>
     public const float MostSeconds = 480f;
@@ -36,8 +37,8 @@ public sealed class CareerPlayer(GameHost host, int seed)
     public readonly record struct Holdings(double Gold, double Gems, double Blocks, int Level, int Power,
         double GoldSpent, double GemsSpent, double BlocksSpent, int Draws, int WeaponLevels, int LineLevels);
 
-    /// <summary>One stage of the career: its enemy level, the tries it took and the record afterwards.</summary>
-    public readonly record struct StageResult(int Stage, int EnemyLevel, int Tries, bool Cleared, Holdings After);
+    /// <summary>One stage of the career: its enemy level, the tries it took, how its last try ended and the record afterwards.</summary>
+    public readonly record struct StageResult(int Stage, int EnemyLevel, int Tries, bool Cleared, bool DiedLast, float LastSeconds, Holdings After);
 
     private double goldSpent, gemsSpent, blocksSpent;
     private int draws, weaponLevels, lineLevels;
@@ -59,20 +60,22 @@ public sealed class CareerPlayer(GameHost host, int seed)
         var tries = 0;
         var cleared = false;
         var enemyLevel = 0;
+        var died = false;
+        var seconds = 0f;
         while (!cleared && tries < MostTries)
         {
             tries++;
-            (cleared, enemyLevel) = Battle(stage, seed * 1000 + stage * 10 + tries);
+            (cleared, died, seconds, enemyLevel) = Battle(stage, seed * 1000 + stage * 10 + tries);
             Spend();
         }
-        return new StageResult(stage, enemyLevel, tries, cleared, Now());
+        return new StageResult(stage, enemyLevel, tries, cleared, died, seconds, Now());
     }
 
     private Holdings Now() => new(Record.gold, Record.gem, Record.block_gray, LV_Manager.instance?.lv_Cal(Record.playerExp) ?? 0,
         Formulas.Get_Total_Power(), goldSpent, gemsSpent, blocksSpent, draws, weaponLevels, lineLevels);
 
     // One battle from the loading screen to its paid result.
-    private (bool Cleared, int EnemyLevel) Battle(int stage, int battleSeed)
+    private (bool Cleared, bool Died, float Seconds, int EnemyLevel) Battle(int stage, int battleSeed)
     {
         StageChoice.Write(host.Prefs, stage, 0);
         host.LoadScene(SceneNames.Loading_Mission);
@@ -81,15 +84,16 @@ public sealed class CareerPlayer(GameHost host, int seed)
         var enemyLevel = director?.WaveLevel(stage) ?? 0;
         var bot = new AimingPlayer(host, BotLimits.Human, battleSeed);
         while (bot.PlayedSeconds < MostSeconds && director is { GameClear: false } && Game_Script.GameState != Game_Script.StateOver) bot.Step();
-        var cleared = director is { GameClear: true } && Game_Script.GameState != Game_Script.StateOver;
+        var died = Game_Script.GameState == Game_Script.StateOver;
+        var cleared = director is { GameClear: true } && !died;
         // A battle still running at the time limit is left from the pause panel, which pays what was gathered.
-        if (Game_Script.instance is { } game && !cleared && Game_Script.GameState != Game_Script.StateOver) game.toexit_inpause();
+        if (Game_Script.instance is { } game && !cleared && !died) game.toexit_inpause();
         for (var i = 0; i < PayFrames && Game_Script.instance is { GameReward: false }; i++) host.Step();
         // Out through the result screen's inventory button, as a player goes to spend.
         Game_Script.instance?.toinven();
         RunSkippingBreaks(PayFrames * AimingPlayer.FrameSeconds, () => host.Runtime.Scenes.ActiveScene.Name == SceneNames.Weapon);
         RunSkippingBreaks(AimingPlayer.FrameSeconds, () => false);
-        return (cleared, enemyLevel);
+        return (cleared, died, bot.PlayedSeconds, enemyLevel);
     }
 
     // Plays frames for the seconds or until done, closing at once every break shown between scenes, as a player who skips them.
@@ -115,9 +119,9 @@ public sealed class CareerPlayer(GameHost host, int seed)
         while (true)
         {
             var level = CheapestWeaponLevel();
-            if (level is { } l && l.Price <= Record.gold && l.Price <= shop.PriceNormal)
+            if (level is { } l)
             {
-                if (!RaiseWeapon(screen, l.WeaponClass, l.Price)) break;
+                if (l.Price > Record.gold || !RaiseWeapon(screen, l.WeaponClass, l.Price)) break;
             }
             else if (Record.gold >= shop.PriceNormal && Draw(DrawKind.Gold, shop.PriceNormal))
             {
