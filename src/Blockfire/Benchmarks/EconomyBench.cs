@@ -2,8 +2,8 @@
 using System.Diagnostics;
 using Blockfire.Engine.Core;
 using Blockfire.Game;
-using Blockfire.Game.Data;
 using Blockfire.Game.Bots;
+using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
 
 namespace Blockfire.Benchmarks;
