@@ -13,7 +13,7 @@ namespace Blockfire.Game.Bots;
 
 /// <summary>
 /// Plays stage after stage and, after each battle, spends like a plain player: every ticket and all the
-/// gems go on draws and the strongest weapon of each class is equipped; gold buys the cheapest level of
+/// gems go on draws, the strongest weapon of each class is equipped and the others are sold; gold buys the cheapest level of
 /// an equipped weapon (saving for it when short), and normal draws once all four are at the top level;
 /// grey blocks buy the cheapest upgrade line, then potions up to the carried limit. A lost stage is tried again, up to
 /// <see cref="MostTries"/> times, and then passed over so that the rest of the career is still seen
@@ -143,7 +143,7 @@ public sealed class CareerPlayer(GameHost host, int seed)
     private static int PowerOf(int weaponClass, WeaponInvenData_ slot) =>
         DataTableManager.Instance!.RefWeapon(weaponClass).TryGetValue(slot.WeaponNum, out var row) ? DataBaseScript.Weapon_Power(row, slot.Lv) : 0;
 
-    // Moves the strongest weapon of every class to its first slot, through the screen's equip button.
+    // Moves the strongest weapon of every class to its first slot and sells the rest, through the screen's buttons.
     private static void EquipBest(Equipment_Script screen)
     {
         for (var c = 0; c < WeaponDrawer.WeaponClasses; c++)
@@ -152,9 +152,19 @@ public sealed class CareerPlayer(GameHost host, int seed)
             var best = 0;
             for (var i = 1; i < slots.Length; i++)
                 if (PowerOf(c, slots[i]) > PowerOf(c, slots[best])) best = i;
-            if (best == 0) continue;
-            Select(screen, c, best);
-            screen.toselect_weapon();
+            if (best != 0)
+            {
+                Select(screen, c, best);
+                screen.toselect_weapon();
+            }
+            // The weaker ones only fill the inventory, and a full one refuses every draw.
+            for (var i = slots.Length - 1; i > 0; i--)
+            {
+                if (slots[i].WeaponNum == 0) continue;
+                Select(screen, c, i);
+                screen.tosell_inven();
+                screen.tosell_w();
+            }
         }
     }
 

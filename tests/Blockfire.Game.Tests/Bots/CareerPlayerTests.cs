@@ -15,7 +15,7 @@ public sealed class CareerPlayerTests
         career.Start();
         var powerAtStart = game.Formulas.Get_Total_Power();
 
-        var results = Enumerable.Range(1, 6).Select(career.PlayStage).ToList();
+        var results = Enumerable.Range(1, 10).Select(career.PlayStage).ToList();
 
         Assert.All(results, r => Assert.True(r.Cleared, $"stage {r.Stage} lost {r.Tries} times"));
         var last = results[^1].After;
