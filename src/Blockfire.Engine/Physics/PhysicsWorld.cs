@@ -173,12 +173,15 @@ public sealed partial class PhysicsWorld : IEngineSystem
         collider.Build(this);
         foreach (var shape in collider.Shapes) owners[shape] = collider;
         if (collider is PrimitiveCollider { OwnBody: not null } free) freeColliders.Add(free);
+        if (collider.IsTrigger) triggers.Track(collider);
     }
 
     private void TeardownCollider(Collider collider)
     {
         foreach (var shape in collider.Shapes) owners.Remove(shape);
         if (collider is PrimitiveCollider free) freeColliders.Remove(free);
+        // The trigger flag may already be the new one here, so the collider leaves the trigger list either way.
+        triggers.Untrack(collider);
         collider.Teardown(this);
         collider.AttachedRigidbody = null;
     }
