@@ -219,8 +219,11 @@ public sealed class NavAgent : Behaviour
     private Vector3 KeepApart(NavGrid grid, Vector3 position, float dt)
     {
         var push = Vector3.Zero;
-        foreach (var other in NavSystem.Of(Runtime).Agents)
+        // Indexed: every agent walks the whole list every frame, and an enumerator would be boxed each time.
+        var agents = NavSystem.Of(Runtime).Agents;
+        for (var i = 0; i < agents.Count; i++)
         {
+            var other = agents[i];
             if (other == this || !other.IsOnNavGrid) continue;
             var away = (position - other.Transform.Position) with { Y = 0 };
             var reach = Radius + other.Radius;

@@ -194,8 +194,11 @@ public sealed partial class PhysicsWorld : IEngineSystem
     private static Rigidbody? FindRigidbody(Collider collider)
     {
         for (var t = collider.Transform; t is not null; t = t.Parent)
-            foreach (var c in t.GameObject.Components)
-                if (c is Rigidbody { Body: not null } rb) return rb;
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Rigidbody { Body: not null } rb) return rb;
+        }
         return null;
     }
 
