@@ -11,6 +11,7 @@ internal static class BenchRunner
         ["ui"] = UiBench.Run,
         ["battle"] = BattleBench.Run,
         ["mission"] = MissionBench.Run,
+        ["soak"] = MissionBench.Soak,
         ["render"] = RenderBench.Run,
         ["startup"] = StartupBench.Run,
         ["save"] = SaveBench.Run,

@@ -23,6 +23,8 @@ internal static class MissionBench
     private const int HeadlessWarmupFrames = 1200;
     private const int WindowWarmupFrames = 120;
     private const int MeasuredFrames = 900;
+    /// <summary>Five minutes of play at 60 frames a second, for the collections a long battle meets.</summary>
+    private const int SoakFrames = 5 * 60 * 60;
     private const float Spread = 2f;
     private const float Closer = 0.4f;
     private const string SceneName = "mission_bench";
@@ -34,12 +36,12 @@ internal static class MissionBench
             Console.Error.WriteLine($"blockfire: \"{line.Bench}\" is not mission or mission:N with N enemies from 1 up.");
             return 2;
         }
-        Headless(line, enemies);
+        Headless(line, enemies, MeasuredFrames);
         if (BenchWindow.NoDisplay("windowed half of the mission benchmark")) return 2;
         return Windowed(line, enemies) ? 0 : 2;
     }
 
-    // "mission" keeps 30 alive; "mission:120" keeps 120, for the curve of cost against crowd size.
+    // "mission" keeps 30 alive; "mission:120" keeps 120, for the curve of cost against crowd size (and so for "soak").
     private static int? EnemyCount(string? bench)
     {
         var colon = bench?.IndexOf(':') ?? -1;
@@ -47,14 +49,26 @@ internal static class MissionBench
         return int.TryParse(bench.AsSpan(colon + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count > 0 ? count : null;
     }
 
-    private static void Headless(CommandLine line, int enemies)
+    /// <summary>Five minutes of headless mission play after the warm-up: frame times, bytes and collections.</summary>
+    public static int Soak(CommandLine line)
+    {
+        if (EnemyCount(line.Bench) is not { } enemies)
+        {
+            Console.Error.WriteLine($"blockfire: \"{line.Bench}\" is not soak or soak:N with N enemies from 1 up.");
+            return 2;
+        }
+        Headless(line, enemies, SoakFrames);
+        return 0;
+    }
+
+    private static void Headless(CommandLine line, int enemies, int measuredFrames)
     {
         using var host = GameHost.Create(null, line.Seed, line.Verbose);
         var fight = Prepare(host, enemies);
         var stats = new FrameStats();
         var allocations = new AllocationStats();
         var watch = new Stopwatch();
-        for (var frame = 1; frame <= HeadlessWarmupFrames + MeasuredFrames; frame++)
+        for (var frame = 1; frame <= HeadlessWarmupFrames + measuredFrames; frame++)
         {
             fight.Tick();
             if (frame == HeadlessWarmupFrames + 1) allocations.Start();
