@@ -132,7 +132,8 @@ internal static class MissionBench
         /// <summary>Keeps the player alive and off auto-fire, and replaces any enemy that died, so all of them keep attacking.</summary>
         public void Tick()
         {
-            runtime.Prefs.SetInt(StoreKeys.autofire, 0);
+            // Written only when something turned it on: a write each frame would be the bench's own cost, not the battle's.
+            if (runtime.Prefs.GetInt(StoreKeys.autofire) != 0) runtime.Prefs.SetInt(StoreKeys.autofire, 0);
             if (Game_Script.max_hp > 0)
             {
                 Game_Script.Hp = Game_Script.max_hp;
