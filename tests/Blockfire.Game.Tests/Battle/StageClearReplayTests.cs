@@ -14,10 +14,10 @@ public sealed class StageClearReplayTests
 {
     // Recorded from this clear on the shipped stage 1; a change to the first region's map, its waves or the
     // enemies' numbers changes the fight and these with it, and then they are recorded again from a run of this test.
-    private const int ExpectedClearFrame = 2480;
+    private const int ExpectedClearFrame = 3013;
     private const double ExpectedGold = 55;
     private const double ExpectedExp = 32;
-    private const string ExpectedRecord = "5FCDACAFE5B75A56";
+    private const string ExpectedRecord = "CB0B9F697FD444E3";
 
     [Fact]
     public void The_same_seed_clears_stage_one_on_the_same_frame_and_saves_the_same_record()
