@@ -68,6 +68,8 @@ public static partial class EquipmentScene
         var title = HudWidgets.TextLabel("Screen Title", null, entry.Title, Anchor.TopLeft, new Vector2(GridLeft, Top), new Vector2(250, 52), 32,
             TextAlignment.Left);
         title.Color = CareerWidgets.Heading;
+        screen.Label_Title = title.GameObject.GetComponent<Language_Set_Csv>();
+        screen.TabTitles = [TextIds.Equipment.WeaponsTab, TextIds.Equipment.SkinsTab];
 
         var tabs = HudWidgets.Group("Tabs", null);
         screen.T_BTN_SPRITE =

@@ -64,6 +64,8 @@ public static partial class LobbyScene
         soldier.Transform.EulerAngles = new Vector3(0, 200f, 0);
         if (library.Rig("soldier") is { } rig) RigBuilder.Build(soldier, rig, library.Model);
         soldier.AddComponent<Animator>().Set = library.AnimationSet("rifle");
+        soldier.AddComponent<LobbySoldierWeapon>().Hand =
+            soldier.Transform.Find("hips/body/arm_r/weapon/weapon mesh")?.GameObject.GetComponent<MeshRenderer>();
 
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.ClearColor = Color.FromBytes(120, 170, 230);
