@@ -52,13 +52,10 @@ public static partial class EquipmentScene
 
     private static void Build(Entry entry)
     {
-        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = entry.Scene;
-        new GameObject("FrameManager").AddComponent<FrameManager>();
-        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
+        CareerSceneKit.Open(entry.Scene, CareerSceneKit.TopBar.Plain);
         var screen = new GameObject("Equipment_Script").AddComponent<Equipment_Script>();
         screen.StartTab = entry.Tab;
         screen.StartGroup = entry.Group;
-        TopFormBar.Build();
 
         screen.Label_Power = HudWidgets.Label("Label_Power", null, "", Anchor.TopLeft, new Vector2(Edge, 10), new Vector2(420, 32), 24,
             TextAlignment.Left, depth: 6);
