@@ -52,13 +52,10 @@ public static partial class EquipmentScene
 
     private static void Build(Entry entry)
     {
-        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = entry.Scene;
-        new GameObject("FrameManager").AddComponent<FrameManager>();
-        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
+        CareerSceneKit.Open(entry.Scene, CareerSceneKit.TopBar.Plain);
         var screen = new GameObject("Equipment_Script").AddComponent<Equipment_Script>();
         screen.StartTab = entry.Tab;
         screen.StartGroup = entry.Group;
-        TopFormBar.Build();
 
         screen.Label_Power = HudWidgets.Label("Label_Power", null, "", Anchor.TopLeft, new Vector2(Edge, 10), new Vector2(420, 32), 24,
             TextAlignment.Left, depth: 6);
@@ -68,6 +65,8 @@ public static partial class EquipmentScene
         var title = HudWidgets.TextLabel("Screen Title", null, entry.Title, Anchor.TopLeft, new Vector2(GridLeft, Top), new Vector2(250, 52), 32,
             TextAlignment.Left);
         title.Color = CareerWidgets.Heading;
+        screen.Label_Title = title.GameObject.GetComponent<Language_Set_Csv>();
+        screen.TabTitles = [TextIds.Equipment.WeaponsTab, TextIds.Equipment.SkinsTab];
 
         var tabs = HudWidgets.Group("Tabs", null);
         screen.T_BTN_SPRITE =
