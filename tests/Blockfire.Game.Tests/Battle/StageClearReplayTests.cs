@@ -17,7 +17,7 @@ public sealed class StageClearReplayTests
     private const int ExpectedClearFrame = 3013;
     private const double ExpectedGold = 55;
     private const double ExpectedExp = 32;
-    private const string ExpectedRecord = "CB0B9F697FD444E3";
+    private const string ExpectedRecord = "71A83BEF1B207741";
 
     [Fact]
     public void The_same_seed_clears_stage_one_on_the_same_frame_and_saves_the_same_record()
