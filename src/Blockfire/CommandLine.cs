@@ -16,6 +16,7 @@ internal sealed class CommandLine
           --scene NAME        start in this scene instead of the first one
           --battle stage=N,difficulty=D
                               start stage mission N (1..50) on difficulty D (0..4)
+          --overview          show a stage mission's map from high over the player's start
           --window WxH        open the window at this size in pixels (default 1280x720)
           --data-dir DIR      keep the save, the settings and the log in DIR
           --seed N            seed of the game's random draws (default 0)
@@ -30,6 +31,8 @@ internal sealed class CommandLine
     public string? Scene { get; private set; }
     /// <summary>The stage mission to start, from --battle.</summary>
     public (int Stage, int Difficulty)? Battle { get; private set; }
+    /// <summary>A mission map is seen from high over its start, from --overview.</summary>
+    public bool Overview { get; private set; }
     public string? DataDir { get; private set; }
     /// <summary>The window's size in pixels, from --window.</summary>
     public (int Width, int Height)? Window { get; private set; }
@@ -55,6 +58,7 @@ internal sealed class CommandLine
                     case "--screenshot": line.Screenshot = PngPath(Next(), arg); break;
                     case "--scene": line.Scene = Next(); break;
                     case "--battle": line.Battle = BattleChoice(Next()); break;
+                    case "--overview": line.Overview = true; break;
                     case "--data-dir": line.DataDir = Next(); break;
                     case "--window": line.Window = WindowSize(Next(), arg); break;
                     case "--seed": line.Seed = WholeNumber(Next(), arg); break;

@@ -5,6 +5,7 @@ using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Storage;
 using Blockfire.Game;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Maps;
 using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
@@ -64,6 +65,7 @@ if (!host.Runtime.Scenes.IsRegistered(scene))
     Console.Error.WriteLine($"blockfire: there is no scene \"{scene}\"; scenes: {string.Join(", ", host.Runtime.Scenes.RegisteredNames)}");
     return 2;
 }
+MapOverview.Wanted = line.Overview;
 host.LoadScene(scene);
 
 if (!windowed)

@@ -37,6 +37,7 @@ public static partial class AtlasArt
         foreach (var sprite in DrawConsent()) yield return sprite;
         foreach (var sprite in DrawShop()) yield return sprite;
         foreach (var sprite in DrawBook()) yield return sprite;
+        foreach (var sprite in DrawMine()) yield return sprite;
     }
 
     // A stable pseudo-random number for a picture's variations.

@@ -114,12 +114,13 @@ public sealed partial class DataBaseScript : Behaviour
         };
     }
 
-    /// <summary>The grey-block price of an upgrade's next level: V x V x 40 + 10.</summary>
+    /// <summary>The grey-block price of an upgrade's next level: V x V x 40 + 10 with the shipped prices.</summary>
     public int DataGet_Upgrade_Price(int upgrade)
     {
         var levels = Record.UpgradeLv;
         var v = upgrade >= 0 && upgrade < levels.Length ? levels[upgrade] : 0;
-        return v * v * 40 + 10;
+        var prices = GameConfig.Current.Upgrades;
+        return v * v * prices.PriceSquare + prices.PriceBase;
     }
 
     /// <summary>The star grade of a normal draw: 1, 2 or 3 by the shop's normal odds (40, 50 and 10 %).</summary>

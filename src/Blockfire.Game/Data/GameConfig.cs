@@ -26,6 +26,8 @@ public sealed record GameConfig
     public AdsConfig Ads { get; init; } = new();
     public BookConfig Book { get; init; } = new();
     public EquipmentConfig Equipment { get; init; } = new();
+    public UpgradesConfig Upgrades { get; init; } = new();
+    public MineConfig Mine { get; init; } = new();
 
     /// <summary>The configuration of this runtime, loaded from the content folder on first use.</summary>
     public static GameConfig Current => current ??= Load(ContentFolder.File(FileName), Log.Write);

@@ -72,7 +72,6 @@ public static partial class TextIds
         public const int CloudLoadQuestion = 2203;
         public const int NoGameServices = 2204;
         public const int GameServices = 2205;
-        public const int ComingUpdate = 2206;
         public const int Player = 2207;
         public const int Loadout = 2208;
     }

@@ -28,7 +28,8 @@ public static class PlayerBuilder
     public const float BodyHeight = 1.8f;
     public const float EyeHeight = 1.6f;
     public const float ChestHeight = 1.2f;
-    public const float StepHeight = 0.6f;
+    /// <summary>A one-block rise of the ground is walked up, as the enemies do; anything higher is jumped.</summary>
+    public const float StepHeight = 1.1f;
     /// <summary>Falling speed: quick enough that stepping off a ledge feels solid.</summary>
     public const float Gravity = 9f;
     /// <summary>With the 0.15 s upward phase a jump rises about 1.1 units; the last one about 2.5.</summary>

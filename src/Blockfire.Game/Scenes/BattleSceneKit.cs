@@ -30,8 +30,8 @@ public static class BattleSceneKit
     public sealed record ScenePlayer(PlayerParts Parts, GameObject Controls, TouchControls Touch, ModelLibrary Library);
 
     /// <summary>
-    /// The map's blocks as the battle's ground: drawn, solid, hit as a building, and walkable for
-    /// enemies when navigable.
+    /// The map's blocks as the battle's ground: drawn, solid, hit as a building, lit as the map asks,
+    /// and walkable for enemies when navigable.
     /// </summary>
     public static GameObject CreateGround(string name, BattleMap map, ModelLibrary library, bool navigable, Action<string> log)
     {
@@ -43,6 +43,7 @@ public static class BattleSceneKit
         ground.AddComponent<VoxelMapCollider>().Map = blocks;
         if (navigable) ground.AddComponent<NavSurface>().Map = blocks;
         ground.AddComponent<HitMark>().Type_this = 1;
+        ground.AddComponent<MapLight>().Apply(map.File.Look);
         return ground;
     }
 

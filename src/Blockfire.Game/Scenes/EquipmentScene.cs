@@ -116,6 +116,20 @@ public static partial class EquipmentScene
             24);
     }
 
+    // A tab's inventory: pages of cells, the first page shown within it; cell gets its page, its index over all pages and its place on the page.
+    private static GameObject Pages(string kind, int pageCount, bool shown, Action<Transform, int, int> cell, out GameObject?[] pages)
+    {
+        var root = HudWidgets.Group($"{kind} Inventory", null, shown);
+        pages = new GameObject?[pageCount];
+        for (var p = 0; p < pageCount; p++)
+        {
+            var page = HudWidgets.Group($"{kind} Page {p}", root.Transform, active: p == 0);
+            for (var n = 0; n < Equipment_Script.SlotsPerPage; n++) cell(page.Transform, p * Equipment_Script.SlotsPerPage + n, n);
+            pages[p] = page;
+        }
+        return root;
+    }
+
     // The grid position of the n-th button of a page.
     private static Vector2 CellAt(int n) => new(GridLeft + n % Columns * CellStride, GridTop + n / Columns * CellStride);
 

@@ -23,11 +23,12 @@ public static class GameScenes
         LoadingScenes.RegisterAll(scenes);
         MissionBattleScene.RegisterAll(scenes);
         scenes.Register(LobbyScene.Name, LobbyScene.Build);
-        CareerStubScene.RegisterAll(scenes);
         EquipmentScene.RegisterAll(scenes);
         scenes.Register(SelectScene.Name, SelectScene.Build);
         scenes.Register(ShopScene.Name, ShopScene.Build);
         scenes.Register(BookScene.Name, BookScene.Build);
         scenes.Register(RewardLogScene.Name, RewardLogScene.Build);
+        scenes.Register(UpgradeScene.Name, UpgradeScene.Build);
+        scenes.Register(MineScene.Name, MineScene.Build);
     }
 }

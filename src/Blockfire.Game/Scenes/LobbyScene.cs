@@ -143,6 +143,7 @@ public static partial class LobbyScene
             var y = top + 112 + i / 2 * (MenuCell + MenuGap);
             var button = CareerWidgets.IconButton(name, parent, text, icon, Anchor.TopRight, new Vector2(x, y), new Vector2(cellWidth, MenuCell), click);
             if (name == "toshop") lobby.REDICON_CHEST = RedDot(button).GameObject;
+            if (name == "tomine") MineBadge(button);
             if (name != "todraw") continue;
             lobby.REDICON_CHEST2 = RedDot(button).GameObject;
             button.GameObject.AddComponent<Button_ToShop>().STATE_IGAWDA = State_Toshop.SPEACIAL;

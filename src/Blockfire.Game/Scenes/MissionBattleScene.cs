@@ -73,6 +73,7 @@ public static class MissionBattleScene
         BattleSceneKit.CreateBattle(scenePlayer, testMode: false);
         director.FX_MAKE_NORMAL = BattleEffects.Puff();
         AddHazards(points);
+        if (MapOverview.Wanted) MapOverview.Create(map, start, yaw);
     }
 
     // Kill floors hurt whoever falls in; danger zones drop a strike on a player who stands in them.

@@ -1,6 +1,7 @@
 // Creates the process-wide objects on the first visit of the first scene; they survive every scene change.
 using Blockfire.Engine.Audio;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Career.Mine;
 using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 
@@ -8,7 +9,7 @@ namespace Blockfire.Game.Startup;
 
 /// <summary>
 /// Makes the object "Main" carrying the table keeper, the language fonts, the formulas, the level formula, the
-/// start-up facts, the countdown timers, the play-time stopwatch and the lobby music, and the record keeper
+/// start-up facts, the countdown timers, the play-time stopwatch, the gem mine and the lobby music, and the record keeper
 /// <see cref="DataManager"/> through its singleton; <see cref="Main_DontDes"/> keeps "Main" across scene
 /// changes. Visiting the first scene again makes nothing new.
 /// </summary>
@@ -45,6 +46,7 @@ public sealed class GameBoot : Behaviour
         facts.URL_REVIEW = config.Startup.UrlReview;
         main.AddComponent<DataStream_JOV>();
         main.AddComponent<TimeManger_>();
+        main.AddComponent<MineManager>();
         AddLobbyMusic(main);
     }
 

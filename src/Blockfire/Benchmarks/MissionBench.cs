@@ -1,7 +1,8 @@
-// A mission's frame cost: the last region's map with 30 live enemies chasing and attacking the player, headless and in a 1280x720 window.
+// A mission's frame cost: the densest region map (the snowy pass) with 30 live enemies chasing and attacking the player, headless and in a 1280x720 window.
 using System.Diagnostics;
 using System.Numerics;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Game;
@@ -15,8 +16,8 @@ namespace Blockfire.Benchmarks;
 
 internal static class MissionBench
 {
-    private const int Stage = 41;
-    private const int Region = 5;
+    private const int Stage = 21;
+    private const int Region = 3;
     private const int Enemies = 30;
     private const int WarmupFrames = 120;
     private const int MeasuredFrames = 900;
@@ -85,9 +86,12 @@ internal static class MissionBench
             level = director.WaveLevel(Stage);
             // The bench makes the enemies itself, so the director's waves never come.
             director.LevelDesign = [];
-            // Each enemy starts part of the way from a spawn point to the player, so all of them are in the fight within seconds.
+            // Each enemy starts part of the way from a spawn point to the player, so all of them are in the fight within seconds,
+            // on the walkable ground nearest that point (the way may lead over a hill or round a building).
             var start = director.StartPos!.Transform.Position;
-            spots = director.EnemyPosition.Select(spot => Vector3.Lerp(start, spot.Transform.Position, Closer)).ToArray();
+            var grid = NavSystem.Of(runtime).Surface?.Grid;
+            spots = director.EnemyPosition.Select(spot => Vector3.Lerp(start, spot.Transform.Position, Closer))
+                .Select(spot => grid?.NearestNode(spot) is { } node and >= 0 ? grid.Position(node) : spot).ToArray();
             var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
             kinds = EnemyTemplates.All(library, runtime.Log.Write).Values.ToArray();
             for (var i = 0; i < Enemies; i++) enemies.Add(Make(i));

@@ -67,7 +67,7 @@ public sealed class StageContentTests
     [InlineData("start", "[32, 40, 36]", "field \"start\" [32, 40, 36] lies outside the map of 64 x 24 x 64 cells")]
     [InlineData("start", "[32, 2, 36]", "field \"start\" [32, 2, 36] is buried in boxes[")]
     [InlineData("start", "[32, 4]", "field \"start\" must hold 3 numbers")]
-    [InlineData("spawns", "[[6, 4, 8], [-1, 4, 10]]", "field \"spawns[1]\" [-1, 4, 10] lies outside the map")]
+    [InlineData("spawns", "[[31, 6, 42], [-1, 4, 10]]", "field \"spawns[1]\" [-1, 4, 10] lies outside the map")]
     [InlineData("spawns", "[]", "field \"spawns\" must not be empty")]
     [InlineData("dangerZones", "[{\"from\": [1, 4, 1], \"to\": [70, 4, 1]}]", "field \"dangerZones[0].to\" [70, 4, 1] lies outside")]
     [InlineData("dangerZones", "[{\"from\": [1, 4, 1], \"to\": [2, 4, 1], \"repeat\": 0}]", "field \"dangerZones[0].repeat\" must be above 0")]

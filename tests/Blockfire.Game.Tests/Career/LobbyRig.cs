@@ -18,10 +18,10 @@ internal sealed class LobbyRig : IDisposable
     public Lobby_Script Lobby => Lobby_Script.instance!;
     public string Scene => Game.Runtime.Scenes.ActiveScene.Name;
 
-    /// <summary>Boots with the shipped content, lets the test change the record and the store, then opens the lobby.</summary>
-    public static LobbyRig Open(Action<TestGame>? setup = null)
+    /// <summary>Boots with the shipped content (and a data directory, when given), lets the test change the record and the store, then opens the lobby.</summary>
+    public static LobbyRig Open(Action<TestGame>? setup = null, string? dataDir = null)
     {
-        var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
+        var game = TestGame.Boot(dataDir, contentDir: TestGame.ShippedContent);
         setup?.Invoke(game);
         game.Host.LoadScene(SceneNames.Lobby);
         game.Host.Step();

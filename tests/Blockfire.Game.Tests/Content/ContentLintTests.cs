@@ -47,6 +47,7 @@ public sealed partial class ContentLintTests
     [InlineData("stages.json", "stages.3.enemyLv")]
     [InlineData("maps/region2.json", "player.position")]
     [InlineData("maps/practice.json", "extraTargets.columns")]
+    [InlineData("maps/region4.json", "look.fogStart")]
     [InlineData("maps/region3.points.json", "spawns")]
     [InlineData("maps/region1.points.json", "dangerZones.0.repeat")]
     [InlineData("audio/music.json", "tracks.4.tempo")]

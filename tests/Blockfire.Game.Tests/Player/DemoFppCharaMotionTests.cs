@@ -1,6 +1,8 @@
-// The character's motion on the headless host: backing up, the look limits and their overshoot, jumps and dashes.
+// The character's motion on the headless host: backing up, ledges, the look limits and their overshoot, jumps and dashes.
 using System.Numerics;
+using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Engine.Physics;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Player;
 
@@ -25,6 +27,28 @@ public sealed class DemoFppCharaMotionTests
         Assert.Equal(expectedX, moved.X, 2);
         // Forward is -Z.
         Assert.Equal(-expectedForward * factor * speed * 0.5f, moved.Z, 1);
+    }
+
+    // A ledge ahead of the player, walked into for two seconds: (its height, whether the player ends up on it).
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(1f, true)]
+    [InlineData(2f, false)]
+    public void A_one_block_rise_of_the_ground_is_walked_up_and_a_two_block_one_stops_the_walk(float height, bool climbed)
+    {
+        using var arena = PlayerArena.Open(a => a.Setup(() =>
+        {
+            var ledge = new GameObject("Ledge");
+            ledge.Transform.Position = new Vector3(0, height / 2f, -22f);
+            ledge.AddComponent<BoxCollider>().Size = new Vector3(6f, height, 40f);
+        }));
+        arena.Run(0.5f);
+        arena.Input.SetKey(Key.W, true);
+        arena.Run(2f);
+        var feet = arena.Parts.Root.Transform.Position;
+
+        Assert.True(MathF.Abs((climbed ? height : 0f) - feet.Y) < 0.05f, $"feet at {feet}");
+        Assert.Equal(climbed, feet.Z < -2.5f);
     }
 
     [Fact]

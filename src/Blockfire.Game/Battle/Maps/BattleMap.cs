@@ -1,6 +1,7 @@
 // A battle map as loaded from content/maps: its blocks, the player's spot, the targets and the breakables.
 using System.Numerics;
 using System.Text.Json;
+using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Engine.Voxels;
 
@@ -53,6 +54,17 @@ public sealed class BattleMap
         if (file.ExtraTargets.From.Length > 0) file.CheckCell(rules, "extraTargets.from", file.ExtraTargets.From);
         rules.Above("extraTargets.columns", file.ExtraTargets.Columns, 0);
         rules.Count("extraTargets.spacing", file.ExtraTargets.Spacing, 2);
+        if (file.Look is { } look) CheckLook(look, rules);
+    }
+
+    private static void CheckLook(BattleMapLook look, ContentRules rules)
+    {
+        foreach (var (field, text) in new[] { ("look.skyTop", look.SkyTop), ("look.skyHorizon", look.SkyHorizon), ("look.fog", look.Fog) })
+            if (!ColorText.TryParse(text, out _)) throw rules.Fault(field, $"is not a colour (\"{text}\")");
+        rules.Within("look.fogStart", look.FogStart, 0, float.MaxValue);
+        rules.Above("look.fogEnd", look.FogEnd, look.FogStart);
+        if (rules.Vector("look.sun", look.Sun).LengthSquared() == 0) throw rules.Fault("look.sun", "must not be [0, 0, 0]");
+        rules.Within("look.ambient", look.Ambient, 0, 1);
     }
 
     /// <summary>The blocks, with block names turned into palette numbers; an unknown name is logged once (file and field) and becomes block 1.</summary>

@@ -15,6 +15,7 @@ public sealed class BattleMapFile
     public List<BattleMapSpot> Targets { get; set; } = new();
     public BattleMapRows ExtraTargets { get; set; } = new();
     public List<int[]> Breakables { get; set; } = new();
+    public BattleMapLook? Look { get; set; }
 
     /// <summary>A flat open range: what the game plays on when the file is missing or damaged.</summary>
     public static BattleMapFile Fallback => new()

@@ -32,6 +32,8 @@ public sealed class BattleMapTests
         "field \"boxes[0].to\" [3, 5, 3] lies outside the map of 4 x 4 x 4 cells")]
     [InlineData("""{"size": [4, 4, 4], "boxes": [{"block": "grass", "from": [0, 0, 0], "to": [3, 1, 3]}], "player": {"position": [1, 1, 1]}}""",
         "field \"player.position\" [1, 1, 1] is buried in boxes[0]")]
+    [InlineData("""{"size": [4, 4, 4], "boxes": [], "player": {"position": [1, 1, 1]}, "look": {"skyTop": "blue", "skyHorizon": "#FFFFFF", "fog": "#FFFFFF", "fogStart": 1, "fogEnd": 9, "sun": [0, -1, 0], "ambient": 0.5}}""", "field \"look.skyTop\" is not a colour (\"blue\")")]
+    [InlineData("""{"size": [4, 4, 4], "boxes": [], "player": {"position": [1, 1, 1]}, "look": {"skyTop": "#000000", "skyHorizon": "#FFFFFF", "fog": "#FFFFFF", "fogStart": 10, "fogEnd": 9, "sun": [0, -1, 0], "ambient": 0.5}}""", "field \"look.fogEnd\" must be above 10")]
     [InlineData("""{"size": [4, 4, 4], "boxes": [], "player": {"position": [1, 1, 1]}, "breakables": [[9, 1, 1]]}""", "field \"breakables[0]\" [9, 1, 1] lies outside")]
     public void A_damaged_file_gives_the_flat_range_and_one_line_naming_file_and_field(string text, string expected)
     {
