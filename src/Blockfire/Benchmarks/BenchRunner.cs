@@ -13,6 +13,8 @@ internal static class BenchRunner
         ["battle"] = BattleBench.Run,
         ["mission"] = MissionBench.Run,
         ["soak"] = MissionBench.Soak,
+        ["difficulty"] = DifficultyBench.Run,
+        [DifficultyBench.ShardName] = DifficultyBench.RunShard,
         ["render"] = RenderBench.Run,
         ["startup"] = StartupBench.Run,
         ["save"] = SaveBench.Run,

@@ -2,6 +2,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Bots;
 using Blockfire.Game.Data;
 using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
@@ -14,7 +15,7 @@ public sealed class StageClearReplayTests
 {
     // Recorded from this clear on the shipped stage 1; a change to the first region's map, its waves or the
     // enemies' numbers changes the fight and these with it, and then they are recorded again from a run of this test.
-    private const int ExpectedClearFrame = 3013;
+    private const int ExpectedClearFrame = 3016;
     private const double ExpectedGold = 55;
     private const double ExpectedExp = 32;
     private const string ExpectedRecord = "71A83BEF1B207741";
@@ -26,7 +27,7 @@ public sealed class StageClearReplayTests
         StageChoice.Write(game.Host.Prefs, 1, 0);
         game.Host.LoadScene(SceneNames.Loading_Mission);
         game.Host.RunFor(LoadingScenes.LoadingTime + 0.1f);
-        var player = new StageScriptedPlayer(game.Host);
+        var player = new AimingPlayer(game.Host, BotLimits.None);
         var director = InGame_MapManager.instance!;
         var frame = 0;
         for (; frame < 150 * 60 && !director.GameClear; frame++) player.Step();

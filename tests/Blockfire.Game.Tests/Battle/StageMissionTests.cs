@@ -1,6 +1,7 @@
 // The shipped mission scenes on the headless host: the region map, the stage's waves from the level design, the result and its exits.
 using Blockfire.Engine.Core;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Bots;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
@@ -66,7 +67,7 @@ public sealed class StageMissionTests
     {
         using var game = Mission(1);
         var before = (game.Record.gold, game.Record.playerExp);
-        var player = new StageScriptedPlayer(game.Host);
+        var player = new AimingPlayer(game.Host, BotLimits.None);
         var director = InGame_MapManager.instance!;
         for (var i = 0; i < 150 * 60 && !director.GameClear; i++) player.Step();
         // A bomb or shot still in flight after the last kill does not take the win away.

@@ -1,0 +1,123 @@
+// The bot's human limits on the shipped stage-one scene: a target set down beside the player during the opening, before the first wave walks in.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
+using Blockfire.Game.Battle;
+using Blockfire.Game.Bots;
+using Blockfire.Game.Enemies;
+using Blockfire.Game.Scenes;
+using Blockfire.Game.Startup;
+using Blockfire.Game.Tests.Data;
+
+namespace Blockfire.Game.Tests.Bots;
+
+public sealed class AimingPlayerTests
+{
+    // A human that stands still, so that only the hand moves the view.
+    private static readonly BotLimits StandingHuman = BotLimits.Human with { Moves = false };
+
+    private static TestGame Mission(int stage = 1)
+    {
+        var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
+        StageChoice.Write(game.Host.Prefs, stage, 0);
+        game.Host.LoadScene(SceneNames.Loading_Mission);
+        game.Host.RunFor(LoadingScenes.LoadingTime + 0.1f);
+        return game;
+    }
+
+    private static Transform View => Game_Script.instance!.Cam3rd!.Transform;
+
+    // Sets an enemy body down this far from the view, turned this many degrees to the left of where it looks.
+    private static void PlaceTarget(float metres, float degreesLeft)
+    {
+        var forward = View.Forward with { Y = 0 };
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, degreesLeft * MathF.PI / 180f);
+        var target = new GameObject("Target") { Tag = BattleTags.Enemy };
+        target.Transform.Position = View.Position + Vector3.Transform(Vector3.Normalize(forward), turn) * metres;
+    }
+
+    // Degrees between where the view looks and the target.
+    private static float OffTarget()
+    {
+        var target = GameObject.FindGameObjectsWithTag(BattleTags.Enemy).Single().Transform.Position;
+        var cos = Vector3.Dot(Vector3.Normalize(View.Forward), Vector3.Normalize(target - View.Position));
+        return MathF.Acos(Math.Clamp(cos, -1f, 1f)) * 180f / MathF.PI;
+    }
+
+    private static void Play(AimingPlayer bot, float seconds)
+    {
+        for (var t = 0f; t < seconds; t += AimingPlayer.FrameSeconds) bot.Step();
+    }
+
+    [Fact]
+    public void A_new_target_is_neither_turned_to_nor_shot_at_before_the_reaction_time()
+    {
+        using var game = Mission();
+        PlaceTarget(10f, 60f);
+        var bot = new AimingPlayer(game.Host, StandingHuman);
+        var before = OffTarget();
+
+        Play(bot, 0.2f);
+        Assert.Equal(before, OffTarget(), 0.5f);
+        Assert.False(game.Runtime.Input.IsHeld(MouseButton.Left));
+
+        Play(bot, 0.5f);
+        Assert.True(OffTarget() < before - 10f, $"still {OffTarget()} degrees off after the reaction time");
+    }
+
+    [Fact]
+    public void The_view_sweeps_no_faster_than_a_mouse_hand_while_the_unlimited_bot_is_faster()
+    {
+        float Turned(BotLimits limits)
+        {
+            using var game = Mission();
+            PlaceTarget(10f, 170f);
+            var bot = new AimingPlayer(game.Host, limits);
+            Play(bot, limits.ReactionSeconds);
+            var start = OffTarget();
+            Play(bot, 0.3f);
+            return start - OffTarget();
+        }
+
+        var human = Turned(StandingHuman);
+        Assert.InRange(human, 20f, StandingHuman.MaxTurnDegreesPerSecond * 0.3f + 2f);
+        Assert.True(Turned(BotLimits.None) > human + 10f);
+    }
+
+    [Fact]
+    public void The_aim_strays_further_from_a_far_target_than_from_a_near_one()
+    {
+        float MeanStray(float metres)
+        {
+            using var game = Mission();
+            PlaceTarget(metres, 0f);
+            var bot = new AimingPlayer(game.Host, StandingHuman, seed: 3);
+            Play(bot, 1f);
+            var sum = 0f;
+            var frames = 0;
+            for (; frames < 300; frames++)
+            {
+                bot.Step();
+                sum += OffTarget();
+            }
+            return sum / frames;
+        }
+
+        // The hand's own lag keeps the view a little off even up close; the stray of the distance comes on top.
+        var near = MeanStray(3f);
+        var far = MeanStray(60f);
+        Assert.True(far > near + 1f, $"off by {near} degrees at 3 m and {far} at 60 m");
+    }
+
+    [Fact]
+    public void The_human_like_bot_clears_stage_one_on_the_easiest_difficulty_with_the_starting_loadout()
+    {
+        using var game = Mission();
+        var bot = new AimingPlayer(game.Host, BotLimits.Human, seed: 1);
+        var director = InGame_MapManager.instance!;
+        while (bot.PlayedSeconds < 240f && !director.GameClear && Game_Script.GameState != Game_Script.StateOver) bot.Step();
+
+        Assert.True(director.GameClear, $"lost after {bot.PlayedSeconds:F0} s with {InGame_MapManager.KilledMonster} kills");
+        Assert.NotEqual(Game_Script.StateOver, Game_Script.GameState);
+    }
+}
