@@ -15,9 +15,13 @@ passed=0; failed=0; skipped=0
 for trx in "$results"/*.trx; do
   [ -e "$trx" ] || continue
   counters=$(grep -o '<Counters [^>]*>' "$trx")
-  passed=$((passed + $(sed -E 's/.* passed="([0-9]+)".*/\1/' <<<"$counters")))
-  failed=$((failed + $(sed -E 's/.* failed="([0-9]+)".*/\1/' <<<"$counters")))
-  skipped=$((skipped + $(sed -E 's/.* notExecuted="([0-9]+)".*/\1/' <<<"$counters")))
+  total_here=$(sed -E 's/.* total="([0-9]+)".*/\1/' <<<"$counters")
+  passed_here=$(sed -E 's/.* passed="([0-9]+)".*/\1/' <<<"$counters")
+  failed_here=$(sed -E 's/.* failed="([0-9]+)".*/\1/' <<<"$counters")
+  passed=$((passed + passed_here))
+  failed=$((failed + failed_here))
+  # A skipped test is counted in the total but neither passed nor failed (xunit does not mark it not executed).
+  skipped=$((skipped + total_here - passed_here - failed_here))
 done
 echo "tests: $passed passed, $failed failed, $skipped skipped"
 exit "$status"

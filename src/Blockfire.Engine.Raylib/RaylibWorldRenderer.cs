@@ -73,7 +73,8 @@ public static class RaylibWorldRenderer
             var aspect = RaylibApi.GetScreenWidth() * camera.Rect.Width / MathF.Max(1f, RaylibApi.GetScreenHeight() * camera.Rect.Height);
             var eye = camera.Transform.Position;
             var nearest = Nearest(r, lights, eye);
-            foreach (var shader in r.Shaders) shader.SetFrame(settings, eye, nearest);
+            r.Active = nearest.Count > 0 ? r.Shaders : r.ShadersWithoutLights;
+            foreach (var shader in r.Active) shader.SetFrame(settings, eye, nearest);
 
             Rlgl.DrawRenderBatchActive();
             Rlgl.Viewport(rx, height - ry - rh, rw, rh);
@@ -160,7 +161,7 @@ public static class RaylibWorldRenderer
 
     private static void DrawMesh(Resources r, Rendering.Mesh mesh, Rendering.Material material, Matrix4x4 world)
     {
-        var shader = r.Shaders[(int)material.Shader.Kind];
+        var shader = r.Active[(int)material.Shader.Kind];
         var pattern = material.Shader.Kind == ShaderKind.Dissolve ? r.Texture(material.GetTexture(Dissolve.Pattern)) : WhiteTexture;
         var prepared = shader.Prepare(material, pattern);
         var transform = Matrix4x4.Transpose(world);
@@ -248,12 +249,19 @@ public static class RaylibWorldRenderer
 
         public Resources()
         {
-            Shaders = [new WorldShader(null), new WorldShader("UNLIT"), new WorldShader("DISSOLVE")];
+            var unlit = new WorldShader("UNLIT");
+            Shaders = [new WorldShader(), unlit, new WorldShader("DISSOLVE")];
+            ShadersWithoutLights = [new WorldShader(WorldShaderSource.NoPointLights), unlit, new WorldShader("DISSOLVE", WorldShaderSource.NoPointLights)];
+            Active = Shaders;
         }
 
         public RenderTexture2D Target { get; private set; }
         /// <summary>By <see cref="ShaderKind"/>: standard, unlit, dissolve.</summary>
         public WorldShader[] Shaders { get; }
+        /// <summary>The same kinds built without the point-light loop, for a view with no light near.</summary>
+        public WorldShader[] ShadersWithoutLights { get; }
+        /// <summary>The set the current camera draws with.</summary>
+        public WorldShader[] Active { get; set; }
         public GpuMeshCache Meshes { get; } = new();
         /// <summary>Chunks in view this frame with their squared distance from the eye; kept to spare allocations.</summary>
         public List<(float Distance, Rendering.Mesh Chunk)> Visible { get; } = new();
@@ -288,7 +296,8 @@ public static class RaylibWorldRenderer
 
         public void Dispose()
         {
-            foreach (var shader in Shaders) shader.Dispose();
+            // The unlit shader is in both sets.
+            foreach (var shader in Shaders.Union(ShadersWithoutLights)) shader.Dispose();
             foreach (var texture in textures.Values) RaylibApi.UnloadTexture(texture);
             Meshes.Dispose();
             if (Target.Id != 0) RaylibApi.UnloadRenderTexture(Target);

@@ -11,9 +11,9 @@ internal sealed class WorldShader : IDisposable
     private readonly int sunDir, ambient, fogColor, fogStart, fogEnd, viewPos, lightCount, lightPos, lightColor, lightRange;
     private readonly int power, emissionColor, emissionThickness, patternOffset;
 
-    public WorldShader(string? define)
+    public WorldShader(params string[] defines)
     {
-        Shader = RaylibApi.LoadShaderFromMemory(WorldShaderSource.Vertex, WorldShaderSource.Fragment(define));
+        Shader = RaylibApi.LoadShaderFromMemory(WorldShaderSource.Vertex, WorldShaderSource.Fragment(defines));
         var material = RaylibApi.LoadMaterialDefault();
         material.Shader = Shader;
         Material = material;

@@ -35,6 +35,8 @@ internal static class WorldShaderSource
 
     // Faces are shaded by which way they point (tops brightest, bottoms darkest), then by the sun,
     // then point lights add their glow; fog blends toward the horizon colour with distance.
+    // NO_POINT_LIGHTS builds the variant for views with no light near: a software rasteriser would
+    // otherwise run the light loop's set-up for every pixel even with nothing to add.
     private const string FragmentBody = """
         in vec3 fragWorld;
         in vec3 fragObject;
@@ -68,6 +70,7 @@ internal static class WorldShaderSource
             float face = a.x * 0.82 + a.z * 0.68 + a.y * (n.y > 0.0 ? 1.0 : 0.5);
             float sun = max(dot(n, -sunDir), 0.0);
             vec3 lit = base.rgb * face * (ambient + (1.0 - ambient) * sun);
+        #ifndef NO_POINT_LIGHTS
             for (int i = 0; i < MAX_LIGHTS; i++)
             {
                 if (i >= lightCount) break;
@@ -76,6 +79,7 @@ internal static class WorldShaderSource
                 float fall = clamp(1.0 - dist / lightRange[i], 0.0, 1.0);
                 lit += base.rgb * lightColor[i] * fall * fall * (0.35 + 0.65 * max(dot(n, d / max(dist, 0.0001)), 0.0));
             }
+        #endif
         #endif
         #ifdef DISSOLVE
             float cut = clamp((DISSOLVE_POWER - GONE_POWER) / (WHOLE_POWER - GONE_POWER), 0.0, 1.0);
@@ -104,8 +108,12 @@ internal static class WorldShaderSource
         Define("DISSOLVE_EMISSION_THICKNESS", Dissolve.EmissionThickness),
         Define("DISSOLVE_PATTERN_OFFSET", PatternOffset));
 
-    public static string Fragment(string? define) =>
-        "#version 330\n" + (define is null ? "" : $"#define {define}\n") + Rules + FragmentBody;
+    /// <summary>The name of the define that leaves the point-light loop out.</summary>
+    public const string NoPointLights = "NO_POINT_LIGHTS";
+
+    /// <summary>The fragment source with the given variant defines (none for the standard shader).</summary>
+    public static string Fragment(params string?[]? defines) =>
+        "#version 330\n" + string.Concat((defines ?? []).OfType<string>().Select(define => $"#define {define}\n")) + Rules + FragmentBody;
 
     private static string Define(string name, string value) => $"#define {name} {value}\n";
 

@@ -17,11 +17,14 @@ public sealed class AnimationSet
     {
         Name = name;
         Hold = hold;
+        HoldParts = hold.ToArray();
         States = states;
     }
 
     public string Name { get; }
     public IReadOnlyDictionary<string, Vector3> Hold { get; }
+    /// <summary>The hold pose as an array, walked every frame without an enumerator.</summary>
+    internal KeyValuePair<string, Vector3>[] HoldParts { get; }
     public IReadOnlyList<AnimationState> States { get; }
 
     /// <summary>The first locomotion state whose conditions hold, or null.</summary>

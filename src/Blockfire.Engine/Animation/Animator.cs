@@ -82,7 +82,7 @@ public sealed class Animator : Behaviour
         pose.Clear();
         if (State is null) return;
         if (State.Motion != "death")
-            foreach (var (part, euler) in set.Hold) Motions.Add(pose, part, euler);
+            foreach (var (part, euler) in set.HoldParts) Motions.Add(pose, part, euler);
         Motions.Pose(State.Motion, StateTime, Progress, pose);
         Apply();
     }
@@ -131,8 +131,11 @@ public sealed class Animator : Behaviour
 
     private static Transform? FindJoint(Transform root, string name)
     {
-        foreach (var child in root.Children)
+        // Indexed: a part the rig lacks is looked for every frame, and an enumerator would be boxed each time.
+        var children = root.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.GameObject.Name == name) return child;
             var deeper = FindJoint(child, name);
             if (deeper is not null) return deeper;

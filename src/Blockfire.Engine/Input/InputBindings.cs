@@ -18,7 +18,8 @@ public sealed class InputBindings
 
     public static InputBindings Empty { get; } = new(new Dictionary<string, InputBinding[]>());
 
-    public IEnumerable<string> Actions => actions.Keys;
+    /// <summary>The action names; a key collection, so a loop over it every frame needs no boxed enumerator.</summary>
+    public Dictionary<string, InputBinding[]>.KeyCollection Actions => actions.Keys;
 
     public IReadOnlyList<InputBinding> BindingsOf(string action) => Bound(action);
 

@@ -21,6 +21,8 @@ public sealed class NavAgent : Behaviour
     private const float MinMove = 1e-5f;
 
     private readonly List<Vector3> corners = new();
+    /// <summary>The node path of the latest search, kept so that searching again reuses it.</summary>
+    private readonly List<int> pathNodes = new();
     private int goalNode = -1;
     private int pathVersion = -1;
     private float sinceRepath = float.MaxValue;
@@ -163,10 +165,9 @@ public sealed class NavAgent : Behaviour
     {
         var pathfinder = NavSystem.Of(Runtime).Surface?.Pathfinder;
         if (pathfinder is null || goalNode < 0 || goalNode >= grid.NodeCount) return;
-        var nodes = pathfinder.FindPath(start, goalNode);
-        corners.Clear();
-        corners.AddRange(NavPathSmoother.Smooth(grid, Transform.Position, nodes));
-        PathEnd = grid.Position(nodes[^1]);
+        pathfinder.FindPath(start, goalNode, pathNodes);
+        NavPathSmoother.Smooth(grid, Transform.Position, pathNodes, corners);
+        PathEnd = grid.Position(pathNodes[^1]);
         pathVersion = grid.Version;
         sinceRepath = 0f;
         repathPending = false;
@@ -219,8 +220,11 @@ public sealed class NavAgent : Behaviour
     private Vector3 KeepApart(NavGrid grid, Vector3 position, float dt)
     {
         var push = Vector3.Zero;
-        foreach (var other in NavSystem.Of(Runtime).Agents)
+        // Indexed: every agent walks the whole list every frame, and an enumerator would be boxed each time.
+        var agents = NavSystem.Of(Runtime).Agents;
+        for (var i = 0; i < agents.Count; i++)
         {
+            var other = agents[i];
             if (other == this || !other.IsOnNavGrid) continue;
             var away = (position - other.Transform.Position) with { Y = 0 };
             var reach = Radius + other.Radius;

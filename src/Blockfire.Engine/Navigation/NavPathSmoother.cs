@@ -10,11 +10,11 @@ public static class NavPathSmoother
     /// <summary>Half the width of the corridor that must be walkable along a shortcut.</summary>
     private const float Clearance = 0.3f;
 
-    /// <summary>World corners from the start position to the end of the node path.</summary>
-    public static List<Vector3> Smooth(NavGrid grid, Vector3 start, List<int> nodes)
+    /// <summary>World corners from the start position to the end of the node path, written into corners (cleared first).</summary>
+    public static void Smooth(NavGrid grid, Vector3 start, List<int> nodes, List<Vector3> corners)
     {
-        var corners = new List<Vector3>();
-        if (nodes.Count == 0) return corners;
+        corners.Clear();
+        if (nodes.Count == 0) return;
         var from = start;
         var fromNode = nodes[0];
         var i = 0;
@@ -34,7 +34,6 @@ public static class NavPathSmoother
             i = reach;
         }
         if (corners.Count == 0) corners.Add(grid.Position(nodes[^1]));
-        return corners;
     }
 
     /// <summary>Whether a straight walk stays on walkable cells, climbing at most a step at a time.</summary>

@@ -23,9 +23,10 @@ public sealed class NavPathfinder
 
     /// <summary>
     /// Nodes from start to goal, both included. When the goal cannot be reached the path ends at the
-    /// reached node nearest the goal; it is never empty for a valid start.
+    /// reached node nearest the goal; it is never empty for a valid start. Written into path (cleared
+    /// first), so agents that path again and again reuse one list.
     /// </summary>
-    public List<int> FindPath(int start, int goal)
+    public void FindPath(int start, int goal, List<int> path)
     {
         search++;
         open.Clear();
@@ -61,10 +62,9 @@ public sealed class NavPathfinder
                 open.Enqueue(next, nextCost + Heuristic(next, goalPosition));
             }
         }
-        var path = new List<int>();
+        path.Clear();
         for (var n = nearest; n >= 0; n = parent[n]) path.Add(n);
         path.Reverse();
-        return path;
     }
 
     private void Visit(int node, float pathCost, int from)

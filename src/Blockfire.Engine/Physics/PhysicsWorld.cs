@@ -173,12 +173,15 @@ public sealed partial class PhysicsWorld : IEngineSystem
         collider.Build(this);
         foreach (var shape in collider.Shapes) owners[shape] = collider;
         if (collider is PrimitiveCollider { OwnBody: not null } free) freeColliders.Add(free);
+        if (collider.IsTrigger) triggers.Track(collider);
     }
 
     private void TeardownCollider(Collider collider)
     {
         foreach (var shape in collider.Shapes) owners.Remove(shape);
         if (collider is PrimitiveCollider free) freeColliders.Remove(free);
+        // The trigger flag may already be the new one here, so the collider leaves the trigger list either way.
+        triggers.Untrack(collider);
         collider.Teardown(this);
         collider.AttachedRigidbody = null;
     }
@@ -191,8 +194,11 @@ public sealed partial class PhysicsWorld : IEngineSystem
     private static Rigidbody? FindRigidbody(Collider collider)
     {
         for (var t = collider.Transform; t is not null; t = t.Parent)
-            foreach (var c in t.GameObject.Components)
-                if (c is Rigidbody { Body: not null } rb) return rb;
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Rigidbody { Body: not null } rb) return rb;
+        }
         return null;
     }
 
@@ -204,9 +210,13 @@ public sealed partial class PhysicsWorld : IEngineSystem
         foreach (var rb in rigidbodies)
         {
             if (!rb.IsKinematic || rb.Body is not { } body) continue;
+            // Each pose written moves the body in the broad phase's tree, so one that stands still is left alone.
+            var position = rb.Transform.Position.ToJitter();
+            var rotation = rb.Transform.Rotation.ToJitter();
+            if (body.Position == position && body.Orientation == rotation) continue;
             rb.PositionBeforeQuery ??= body.Position.ToNumerics();
-            body.Position = rb.Transform.Position.ToJitter();
-            body.Orientation = rb.Transform.Rotation.ToJitter();
+            body.Position = position;
+            body.Orientation = rotation;
         }
     }
 
@@ -225,15 +235,14 @@ public sealed partial class PhysicsWorld : IEngineSystem
                 // from where the last step left them even if a query has since shown them at their transform.
                 var from = rb.PositionBeforeQuery ?? body.Position.ToNumerics();
                 rb.PositionBeforeQuery = null;
-                body.Position = from.ToJitter();
                 var travel = position - from;
-                body.Orientation = rotation.ToJitter();
-                if (travel.Length() > KinematicTeleportDistance)
-                {
-                    body.Position = position.ToJitter();
-                    body.Velocity = default;
-                }
-                else body.Velocity = (travel / deltaTime).ToJitter();
+                var teleport = travel.Length() > KinematicTeleportDistance;
+                // Poses are written only where they change: each write moves the body in the broad phase's tree.
+                var start = (teleport ? position : from).ToJitter();
+                if (body.Position != start) body.Position = start;
+                var orientation = rotation.ToJitter();
+                if (body.Orientation != orientation) body.Orientation = orientation;
+                body.Velocity = teleport ? default : (travel / deltaTime).ToJitter();
             }
             else if (position != rb.SyncedPosition || rotation != rb.SyncedRotation)
             {

@@ -12,18 +12,34 @@ namespace Blockfire.Engine.Physics;
 internal sealed class TriggerTracker(PhysicsWorld physics)
 {
     private readonly List<IDynamicTreeProxy> candidates = new();
+    /// <summary>The trigger colliders, in the order they joined the world, so events keep their order.</summary>
+    private readonly List<Collider> triggers = new();
     private HashSet<(Collider A, Collider B)> current = new();
     private HashSet<(Collider A, Collider B)> previous = new();
 
     public int PairCount => previous.Count;
 
+    /// <summary>Starts checking a collider built as a trigger.</summary>
+    public void Track(Collider trigger)
+    {
+        var index = triggers.Count;
+        while (index > 0 && triggers[index - 1].Id > trigger.Id) index--;
+        triggers.Insert(index, trigger);
+    }
+
+    public void Untrack(Collider trigger) => triggers.Remove(trigger);
+
     public void Step()
     {
         current.Clear();
-        foreach (var collider in physics.Colliders)
+        foreach (var trigger in triggers)
         {
-            if (!collider.IsTrigger) continue;
-            foreach (var shape in collider.Shapes) Collect(collider, shape);
+            // Nearly every trigger is one primitive shape: that one is taken without enumerating.
+            if (trigger is PrimitiveCollider primitive)
+            {
+                if (primitive.Shape is { } shape) Collect(trigger, shape);
+            }
+            else foreach (var shape in trigger.Shapes) Collect(trigger, shape);
         }
         foreach (var pair in previous)
         {

@@ -115,7 +115,9 @@ public sealed class UiSystem : IEngineSystem
     public void FrameStart()
     {
         var input = runtime.Input;
-        foreach (var finger in input.Fingers) Route(finger);
+        // Indexed: an enumerator through the list's interface would be boxed every frame.
+        var fingers = input.Fingers;
+        for (var i = 0; i < fingers.Count; i++) Route(fingers[i]);
         var pointerOver = input.PointerCaptured ? null : HitTest(input.PointerPosition);
         if (pointerOver != hovered)
         {

@@ -30,10 +30,11 @@ public sealed partial class Game_Script
 
         if (Bar_Hp is not null) Bar_Hp.Value = max_hp > 0 ? (float)Hp / max_hp : 0f;
         if (Bar_Shield is not null) Bar_Shield.Value = max_Shield > 0 ? (float)Shield / max_Shield : 0f;
-        SetText(Label_Hp, Hp + " / " + max_hp);
-        SetText(Label_Shield, Shield + " / " + max_Shield);
+        SetText(Label_Hp, hudTexts.Hp.Of(null, Hp, max_hp, static (_, now, most) => now + " / " + most));
+        SetText(Label_Shield, hudTexts.Shield.Of(null, Shield, max_Shield, static (_, now, most) => now + " / " + most));
         RefreshPlayerCounts();
-        for (var i = 0; i < Label_Bullet.Length && i < 2; i++) SetText(Label_Bullet[i], CLIP_NOW[i] + "/" + CLIP_MAX[i]);
+        for (var i = 0; i < Label_Bullet.Length && i < 2; i++)
+            SetText(Label_Bullet[i], hudTexts.Bullets[i].Of(null, CLIP_NOW[i], CLIP_MAX[i], static (_, clip, reserve) => clip + "/" + reserve));
         SetText(GoldLabel, GetGold.ToString());
         RefreshModeDisplay();
         if (Bar_Wave is not null) Bar_Wave.Value = 1f - Math.Clamp(Float_Mon_Kill, 0f, 1f);
@@ -52,14 +53,14 @@ public sealed partial class Game_Script
                     Float_Mon_Kill = 0f;
                     break;
                 }
-                SetText(Label_Wave, STRING_WAVE + " " + (director.WaveNumber + 1) + " / " + director.MaxWave);
-                SetText(ClearNumber, director.WaveKill + " / " + director.WaveGoal);
+                SetText(Label_Wave, hudTexts.Wave.Of(STRING_WAVE, director.WaveNumber + 1, director.MaxWave, static (word, wave, waves) => word + " " + wave + " / " + waves));
+                SetText(ClearNumber, hudTexts.Kills.Of(null, director.WaveKill, director.WaveGoal, static (_, kills, goal) => kills + " / " + goal));
                 Float_Mon_Kill = director.WaveGoal > 0 ? (float)director.WaveKill / director.WaveGoal : 0f;
                 break;
             case BattleHudLine.SkyScore:
                 var score = director?.Etc_Score ?? 0;
-                SetText(Label_etc_maxscore, "Max Score : " + score);
-                SetText(Label_etc_score, STRING_POINT + ":" + score);
+                SetText(Label_etc_maxscore, hudTexts.MaxScore.Of(null, score, 0, static (_, best, _) => "Max Score : " + best));
+                SetText(Label_etc_score, hudTexts.Score.Of(STRING_POINT, score, 0, static (word, points, _) => word + ":" + points));
                 break;
             case BattleHudLine.Kills:
                 SetText(Label_Wave, "");
@@ -68,6 +69,20 @@ public sealed partial class Game_Script
                 break;
         }
     }
+
+    // The HUD's texts, each made again only when its numbers change.
+    private sealed class HudTexts
+    {
+        public readonly HudText Hp = new();
+        public readonly HudText Shield = new();
+        public readonly HudText[] Bullets = [new(), new()];
+        public readonly HudText Wave = new();
+        public readonly HudText Kills = new();
+        public readonly HudText MaxScore = new();
+        public readonly HudText Score = new();
+    }
+
+    private readonly HudTexts hudTexts = new();
 
     private static void SetText(UiLabel? label, string text)
     {

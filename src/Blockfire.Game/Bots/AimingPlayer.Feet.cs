@@ -31,7 +31,8 @@ public sealed partial class AimingPlayer
     private float sidestepLeft;
     private Key sidestep = Key.A;
     private float replanLeft;
-    private List<Vector3> way = [];
+    private readonly List<Vector3> way = [];
+    private readonly List<int> wayNodes = [];
     private float stuckCheckLeft;
     private Vector3 lastFeet;
     private float detourLeft;
@@ -85,12 +86,16 @@ public sealed partial class AimingPlayer
         if (replanLeft <= 0f)
         {
             replanLeft = ReplanSeconds;
-            way = [];
+            way.Clear();
             if (NavSystem.Of(host.Runtime).Surface?.Grid is { } grid)
             {
                 var start = grid.NearestNode(feet);
                 var goal = grid.NearestNode(enemy);
-                if (start >= 0 && goal >= 0) way = NavPathSmoother.Smooth(grid, feet, new NavPathfinder(grid).FindPath(start, goal));
+                if (start >= 0 && goal >= 0)
+                {
+                    new NavPathfinder(grid).FindPath(start, goal, wayNodes);
+                    NavPathSmoother.Smooth(grid, feet, wayNodes, way);
+                }
             }
         }
         while (way.Count > 0 && Flat(way[0] - feet).Length() < CornerMetres) way.RemoveAt(0);

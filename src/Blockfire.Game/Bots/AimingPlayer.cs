@@ -12,8 +12,8 @@ namespace Blockfire.Game.Bots;
 /// <summary>
 /// Plays one frame per <see cref="Step"/>: picks the nearest enemy hit zone (heads first), sweeps its aim
 /// toward it no faster than <see cref="BotLimits.MaxTurnDegreesPerSecond"/> after a reaction delay, strays
-/// by the aim error of the distance, and fires once the view is on its aim point. The seed fixes its
-/// stray and its steps, so a run with the same seed plays the same.
+/// by the aim error of the distance, and fires once the view is on its aim point. The seed fixes the
+/// bot's own draws (its stray and its sidesteps).
 /// </summary>
 public sealed partial class AimingPlayer(GameHost host, BotLimits limits, int seed = 0)
 {

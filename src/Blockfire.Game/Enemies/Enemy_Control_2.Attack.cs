@@ -8,25 +8,28 @@ namespace Blockfire.Game.Enemies;
 public sealed partial class Enemy_Control_2
 {
     /// <summary>
-    /// One run of the attack. A run starts every frame while the state is ATTACK; only the first
-    /// one after the interval attacks, the others set the pose, face the target and end.
+    /// Every frame in the ATTACK state: until the interval is over (or while an attack runs) the enemy
+    /// only sets its pose and faces the target; true when an attack may start now.
     /// </summary>
+    private bool AttackReady()
+    {
+        if (at_interval_pre >= at_interval && !ATTACKING) return true;
+        if (at_interval_pre < at_interval)
+        {
+            if (dist < attackdist) SetMotion(idle: true, run: false);
+            else
+            {
+                SetMotion(idle: false, run: true);
+                return false;
+            }
+        }
+        FaceTarget();
+        return false;
+    }
+
+    /// <summary>One attack: wind up, release the attack object, recover.</summary>
     private IEnumerator Attack()
     {
-        if (at_interval_pre < at_interval || ATTACKING)
-        {
-            if (at_interval_pre < at_interval)
-            {
-                if (dist < attackdist) SetMotion(idle: true, run: false);
-                else
-                {
-                    SetMotion(idle: false, run: true);
-                    yield break;
-                }
-            }
-            FaceTarget();
-            yield break;
-        }
         ATTACKING = true;
         Halt();
         FaceTarget();

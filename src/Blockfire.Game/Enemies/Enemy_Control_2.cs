@@ -165,7 +165,8 @@ public sealed partial class Enemy_Control_2 : Behaviour, IHudEnemy
                 }
                 break;
             case STATE_MON.ATTACK:
-                StartCoroutine(Attack());
+                // A routine only for the attack itself: the frames of waiting in between make none.
+                if (AttackReady()) StartCoroutine(Attack());
                 break;
             case STATE_MON.DEATH:
                 if (navMeshAgent is { Enabled: true, GameObject.ActiveInHierarchy: true })

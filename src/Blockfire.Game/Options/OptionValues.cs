@@ -13,10 +13,16 @@ public static class OptionValues
 {
     public static float ReadFloat(Runtime runtime, string key, float min, float max, float fallback)
     {
-        var prefs = runtime.Prefs;
         if (!Present(runtime, key)) return fallback;
-        var value = prefs.GetFloat(key, float.NaN);
+        var value = runtime.Prefs.GetFloat(key, float.NaN);
         if (value >= min && value <= max) return value;
+        return ReplaceFloat(runtime, key, value, min, max, fallback);
+    }
+
+    // Apart from ReadFloat, so the closure is made only for a bad value and not on every read.
+    private static float ReplaceFloat(Runtime runtime, string key, float value, float min, float max, float fallback)
+    {
+        var prefs = runtime.Prefs;
         var shown = float.IsNaN(value) ? "not a number" : value.ToString(CultureInfo.InvariantCulture);
         return Replace(runtime, key, $"{shown}, not {min.ToString(CultureInfo.InvariantCulture)}..{max.ToString(CultureInfo.InvariantCulture)}", fallback,
             () => prefs.SetFloat(key, fallback), fallback.ToString(CultureInfo.InvariantCulture));
@@ -25,10 +31,16 @@ public static class OptionValues
     /// <summary>A whole number in 0..count-1.</summary>
     public static int ReadChoice(Runtime runtime, string key, int count, int fallback)
     {
-        var prefs = runtime.Prefs;
         if (!Present(runtime, key)) return fallback;
-        var value = prefs.GetInt(key, int.MinValue);
+        var value = runtime.Prefs.GetInt(key, int.MinValue);
         if (value >= 0 && value < count) return value;
+        return ReplaceChoice(runtime, key, value, count, fallback);
+    }
+
+    // Apart from ReadChoice, so the closure is made only for a bad value and not on every read (settings are read every frame).
+    private static int ReplaceChoice(Runtime runtime, string key, int value, int count, int fallback)
+    {
+        var prefs = runtime.Prefs;
         var shown = value == int.MinValue ? "not a whole number" : value.ToString(CultureInfo.InvariantCulture);
         return Replace(runtime, key, $"{shown}, not 0..{count - 1}", fallback,
             () => prefs.SetInt(key, fallback), fallback.ToString(CultureInfo.InvariantCulture));

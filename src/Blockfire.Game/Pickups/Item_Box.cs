@@ -11,8 +11,9 @@ namespace Blockfire.Game.Pickups;
 
 /// <summary>
 /// Gold, gems, blocks, boxes, souls, ammunition, medical kits, keys and jump kits differ only in
-/// <see cref="TypeThis"/> and <see cref="ItemNum"/>. Contacts during the first second are ignored;
-/// after that the "Mag" volume starts the pull and the "ItemEatBox" volume collects it, once.
+/// <see cref="TypeThis"/> and <see cref="ItemNum"/>. Contacts during the first second wait: a volume still
+/// touching it when the rest ends counts then. After that the "Mag" volume starts the pull and the
+/// "ItemEatBox" volume collects it, once.
 /// </summary>
 public sealed class Item_Box : Behaviour
 {
@@ -30,6 +31,10 @@ public sealed class Item_Box : Behaviour
     public bool ACTIVE_THIS;
     public bool One_End = true;
 
+    // Volumes entered during the rest and not yet left; a drop landing on a player standing still
+    // gets no second entry, so these are taken up when the rest ends.
+    private readonly List<Collider> _touchingAtRest = [];
+
     protected override void Awake()
     {
         playerob = PickupPull.FindTarget();
@@ -41,6 +46,11 @@ public sealed class Item_Box : Behaviour
     {
         yield return Wait.Seconds(RestTime);
         ACTIVE_THIS = true;
+        foreach (var other in _touchingAtRest.ToArray())
+        {
+            if (!other.GameObject.IsDestroyed) Touch(other);
+        }
+        _touchingAtRest.Clear();
     }
 
     protected override void Update()
@@ -52,7 +62,14 @@ public sealed class Item_Box : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!ACTIVE_THIS) return;
+        if (ACTIVE_THIS) Touch(other);
+        else if (!_touchingAtRest.Contains(other)) _touchingAtRest.Add(other);
+    }
+
+    protected override void OnTriggerExit(Collider other) => _touchingAtRest.Remove(other);
+
+    private void Touch(Collider other)
+    {
         var tag = other.GameObject.Tag;
         if (tag == BattleTags.Mag) magnet = true;
         if (tag != BattleTags.ItemEatBox || !One_End) return;

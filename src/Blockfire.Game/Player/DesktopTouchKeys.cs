@@ -31,8 +31,10 @@ public sealed class DesktopTouchKeys : Behaviour
         {
             if (!action.StartsWith(KeyPrefix, StringComparison.Ordinal)) continue;
             var down = false;
-            foreach (var binding in input.Bindings.BindingsOf(action))
+            var bindings = input.Bindings.BindingsOf(action);
+            for (var i = 0; i < bindings.Count; i++)
             {
+                var binding = bindings[i];
                 if (binding.Button is not null && !input.PointerCaptured) continue;
                 if (binding.IsHeld(input)) down = true;
                 else if (binding.WasPressed(input) && tapped.Add(action)) steppedSinceTap = false;

@@ -31,13 +31,7 @@ public static partial class BookScene
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.ClearColor = Color.FromBytes(30, 40, 66);
-        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
-        new GameObject("FrameManager").AddComponent<FrameManager>();
-        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
-        new GameObject("ToBackBtn").AddComponent<ToBackBtn>().BackScene = SceneNames.Lobby;
-        TopFormBar.Build(withKey: true);
+        CareerSceneKit.Open(Name, CareerSceneKit.TopBar.WithKey, Color.FromBytes(30, 40, 66), SceneNames.Lobby);
 
         var config = GameConfig.Current;
         var book = new GameObject("Book_Script").AddComponent<Book_Script>();

@@ -15,15 +15,7 @@ public static partial class EquipmentScene
 
     private static GameObject SkinPages(Equipment_Script screen)
     {
-        var root = HudWidgets.Group("Skin Inventory", null, active: false);
-        screen.UI_INVEN_2 = new GameObject?[SkinPageCount];
-        for (var p = 0; p < SkinPageCount; p++)
-        {
-            var page = HudWidgets.Group($"Skin Page {p}", root.Transform, active: p == 0);
-            for (var n = 0; n < Equipment_Script.SlotsPerPage; n++) SkinItem(screen, page.Transform, p * Equipment_Script.SlotsPerPage + n, n);
-            screen.UI_INVEN_2[p] = page;
-        }
-        return root;
+        return Pages("Skin", SkinPageCount, false, (page, item, n) => SkinItem(screen, page, item, n), out screen.UI_INVEN_2);
     }
 
     private static void SkinItem(Equipment_Script screen, Transform page, int item, int n)

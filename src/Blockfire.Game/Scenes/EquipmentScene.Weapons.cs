@@ -17,15 +17,7 @@ public static partial class EquipmentScene
 
     private static GameObject WeaponPages(Equipment_Script screen)
     {
-        var root = HudWidgets.Group("Weapon Inventory", null);
-        screen.UI_INVEN_1 = new GameObject?[WeaponPageCount];
-        for (var p = 0; p < WeaponPageCount; p++)
-        {
-            var page = HudWidgets.Group($"Weapon Page {p}", root.Transform, active: p == 0);
-            for (var n = 0; n < Equipment_Script.SlotsPerPage; n++) WeaponSlot(screen, page.Transform, p * Equipment_Script.SlotsPerPage + n, n);
-            screen.UI_INVEN_1[p] = page;
-        }
-        return root;
+        return Pages("Weapon", WeaponPageCount, true, (page, slot, n) => WeaponSlot(screen, page, slot, n), out screen.UI_INVEN_1);
     }
 
     private static void WeaponSlot(Equipment_Script screen, Transform page, int slot, int n)

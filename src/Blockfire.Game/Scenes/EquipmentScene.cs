@@ -52,13 +52,10 @@ public static partial class EquipmentScene
 
     private static void Build(Entry entry)
     {
-        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = entry.Scene;
-        new GameObject("FrameManager").AddComponent<FrameManager>();
-        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
+        CareerSceneKit.Open(entry.Scene, CareerSceneKit.TopBar.Plain);
         var screen = new GameObject("Equipment_Script").AddComponent<Equipment_Script>();
         screen.StartTab = entry.Tab;
         screen.StartGroup = entry.Group;
-        TopFormBar.Build();
 
         screen.Label_Power = HudWidgets.Label("Label_Power", null, "", Anchor.TopLeft, new Vector2(Edge, 10), new Vector2(420, 32), 24,
             TextAlignment.Left, depth: 6);
@@ -68,6 +65,8 @@ public static partial class EquipmentScene
         var title = HudWidgets.TextLabel("Screen Title", null, entry.Title, Anchor.TopLeft, new Vector2(GridLeft, Top), new Vector2(250, 52), 32,
             TextAlignment.Left);
         title.Color = CareerWidgets.Heading;
+        screen.Label_Title = title.GameObject.GetComponent<Language_Set_Csv>();
+        screen.TabTitles = [TextIds.Equipment.WeaponsTab, TextIds.Equipment.SkinsTab];
 
         var tabs = HudWidgets.Group("Tabs", null);
         screen.T_BTN_SPRITE =
@@ -114,6 +113,20 @@ public static partial class EquipmentScene
             screen.toright).GameObject;
         screen.Label_BotNum = HudWidgets.Label("Label_BotNum", null, "1/1", Anchor.TopLeft, new Vector2(GridLeft + 130, y), new Vector2(GridWidth - 260, 44),
             24);
+    }
+
+    // A tab's inventory: pages of cells, the first page shown within it; cell gets its page, its index over all pages and its place on the page.
+    private static GameObject Pages(string kind, int pageCount, bool shown, Action<Transform, int, int> cell, out GameObject?[] pages)
+    {
+        var root = HudWidgets.Group($"{kind} Inventory", null, shown);
+        pages = new GameObject?[pageCount];
+        for (var p = 0; p < pageCount; p++)
+        {
+            var page = HudWidgets.Group($"{kind} Page {p}", root.Transform, active: p == 0);
+            for (var n = 0; n < Equipment_Script.SlotsPerPage; n++) cell(page.Transform, p * Equipment_Script.SlotsPerPage + n, n);
+            pages[p] = page;
+        }
+        return root;
     }
 
     // The grid position of the n-th button of a page.

@@ -31,15 +31,12 @@ public static partial class LobbyScene
     public static void Build()
     {
         var runtime = Runtime.Current;
-        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
-        new GameObject("FrameManager").AddComponent<FrameManager>();
+        CareerSceneKit.Open(Name, CareerSceneKit.TopBar.Plain);
         new GameObject("BGM_SET").AddComponent<BGM_SET>().STATE_BGM_ = BGM_SET.LobbyMusic;
-        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
         Backdrop(runtime);
 
         var lobby = new GameObject("Lobby_Script").AddComponent<Lobby_Script>();
         new GameObject("ReQuest_Datas_Main").AddComponent<Services.ReQuest_Datas_Main>();
-        TopFormBar.Build();
         var normal = HudWidgets.Group("UI_NORMAL", null);
         lobby.UI_NORMAL = normal;
         PlayerCard(lobby, normal.Transform);
@@ -64,6 +61,8 @@ public static partial class LobbyScene
         soldier.Transform.EulerAngles = new Vector3(0, 200f, 0);
         if (library.Rig("soldier") is { } rig) RigBuilder.Build(soldier, rig, library.Model);
         soldier.AddComponent<Animator>().Set = library.AnimationSet("rifle");
+        soldier.AddComponent<LobbySoldierWeapon>().Hand =
+            soldier.Transform.Find("hips/body/arm_r/weapon/weapon mesh")?.GameObject.GetComponent<MeshRenderer>();
 
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.ClearColor = Color.FromBytes(120, 170, 230);

@@ -8,7 +8,6 @@ using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career.Mine;
 using Blockfire.Game.Data;
-using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Scenes;
@@ -39,13 +38,7 @@ public static class MineScene
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.ClearColor = Backdrop;
-        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
-        new GameObject("FrameManager").AddComponent<FrameManager>();
-        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
-        new GameObject("ToBackBtn").AddComponent<ToBackBtn>().BackScene = SceneNames.Lobby;
-        TopFormBar.Build(withBlock: true);
+        CareerSceneKit.Open(Name, CareerSceneKit.TopBar.WithBlock, Backdrop, SceneNames.Lobby);
 
         var script = new GameObject("Mine_Script").AddComponent<Mine_Script>();
         script.MaxText = HudWidgets.Text(TextIds.Upgrades.Max, "MAX");

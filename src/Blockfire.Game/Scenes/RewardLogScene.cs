@@ -7,7 +7,6 @@ using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career;
 using Blockfire.Game.Data;
-using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Scenes;
@@ -24,12 +23,7 @@ public static class RewardLogScene
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.ClearColor = Color.FromBytes(30, 40, 66);
-        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
-        new GameObject("FrameManager").AddComponent<FrameManager>();
-        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
-        TopFormBar.Build();
+        CareerSceneKit.Open(Name, CareerSceneKit.TopBar.Plain, Color.FromBytes(30, 40, 66));
 
         var screen = new GameObject("RewardScene").AddComponent<RewardScene>();
         screen.BackScene = SceneNames.Lobby;

@@ -42,11 +42,7 @@ public static partial class SelectScene
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.ClearColor = Backdrop;
-        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
-        new GameObject("FrameManager").AddComponent<FrameManager>();
-        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
+        CareerSceneKit.Open(Name, CareerSceneKit.TopBar.None, Backdrop);
 
         var controllerObject = new GameObject("Select_Script");
         var select = controllerObject.AddComponent<Select_Script>();

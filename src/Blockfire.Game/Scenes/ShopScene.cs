@@ -8,7 +8,6 @@ using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career.Shop;
 using Blockfire.Game.Data;
-using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Scenes;
@@ -33,14 +32,7 @@ public static partial class ShopScene
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.ClearColor = Color.FromBytes(30, 40, 66);
-        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
-        new GameObject("FrameManager").AddComponent<FrameManager>();
-        new GameObject("State_Manager").AddComponent<State_Manager>();
-        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
-        new GameObject("ToBackBtn").AddComponent<ToBackBtn>().BackScene = SceneNames.Lobby;
-        TopFormBar.Build(inShop: true);
+        CareerSceneKit.Open(Name, CareerSceneKit.TopBar.Shop, Color.FromBytes(30, 40, 66), SceneNames.Lobby);
         HudWidgets.Sprite("Screen Icon", null, AtlasArt.ShopIcon, Anchor.TopLeft, new Vector2(16, 8), new Vector2(36, 36), TitleDepth);
         var title = HudWidgets.TextLabel("Screen Title", null, TextIds.Lobby.Shop, Anchor.TopLeft, new Vector2(60, 10), new Vector2(300, 32), 32,
             TextAlignment.Left, TitleDepth);

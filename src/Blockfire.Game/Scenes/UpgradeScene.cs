@@ -28,13 +28,7 @@ public static class UpgradeScene
 
     public static void Build()
     {
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.ClearColor = Backdrop;
-        new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = Name;
-        new GameObject("FrameManager").AddComponent<FrameManager>();
-        EffectManagerSetup.AddCareer(new GameObject("EffectManager"));
-        new GameObject("ToBackBtn").AddComponent<ToBackBtn>().BackScene = SceneNames.Lobby;
-        TopFormBar.Build(withBlock: true);
+        CareerSceneKit.Open(Name, CareerSceneKit.TopBar.WithBlock, Backdrop, SceneNames.Lobby);
         var config = GameConfig.Current;
 
         var script = new GameObject("Upgrade_Script").AddComponent<Upgrade_Script>();

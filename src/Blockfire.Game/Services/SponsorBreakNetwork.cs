@@ -11,6 +11,7 @@ public sealed class SponsorBreakNetwork
     private readonly SponsorBreaks breaks;
     private readonly Dictionary<BreakKind, float?> loading = new();
     private readonly HashSet<BreakKind> ready = new();
+    private readonly BreakKind[] offered;
 
     public SponsorBreakNetwork(SponsorBreaks breaks, BreakLook look, float loadSeconds, params BreakKind[] kinds)
     {
@@ -18,6 +19,7 @@ public sealed class SponsorBreakNetwork
         Look = look;
         LoadSeconds = loadSeconds;
         foreach (var kind in kinds) loading[kind] = null;
+        offered = loading.Keys.ToArray();
         breaks.Tick += Advance;
     }
 
@@ -51,8 +53,10 @@ public sealed class SponsorBreakNetwork
 
     private void Advance(float seconds)
     {
-        foreach (var kind in loading.Keys.ToArray())
+        // The kinds are fixed when the network is made; looping over them by index lets the loads change as they go.
+        for (var i = 0; i < offered.Length; i++)
         {
+            var kind = offered[i];
             if (loading[kind] is not { } left) continue;
             left -= seconds;
             if (left > 0f)

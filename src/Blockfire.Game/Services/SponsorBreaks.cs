@@ -95,7 +95,14 @@ public sealed class SponsorBreaks : IEngineSystem
 
     private void RunWaits(float seconds)
     {
-        for (var i = 0; i < waits.Count; i++) waits[i] = (waits[i].Left - seconds, waits[i].Then);
+        var anyDue = false;
+        for (var i = 0; i < waits.Count; i++)
+        {
+            waits[i] = (waits[i].Left - seconds, waits[i].Then);
+            anyDue |= waits[i].Left <= 0f;
+        }
+        // Most frames nothing is due: the list of due waits is made only when one is.
+        if (!anyDue) return;
         var due = waits.Where(w => w.Left <= 0f).Select(w => w.Then).ToList();
         waits.RemoveAll(w => w.Left <= 0f);
         foreach (var then in due) then();

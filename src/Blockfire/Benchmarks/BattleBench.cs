@@ -19,8 +19,9 @@ internal static class BattleBench
         host.Prefs.SetInt(StoreKeys.autofire, 1);
         host.Runtime.Scenes.Register(SceneName, () => PracticeScene.Build(Targets));
         host.LoadScene(SceneName);
-        if (BenchWindow.Measure(host.Runtime, WarmupFrames, MeasuredFrames) is not { } stats) return 2;
+        if (BenchWindow.Measure(host.Runtime, WarmupFrames, MeasuredFrames) is not var (stats, allocations)) return 2;
         Console.WriteLine(stats.Report($"battle ({Targets} targets, auto-fire on, {host.Runtime.ObjectCount} objects)"));
+        Console.WriteLine(allocations.Report("battle"));
         var hits = host.Log.Lines.Count(l => l.StartsWith("Target ", StringComparison.Ordinal));
         Console.WriteLine($"battle: {hits} target hits by auto-fire");
         return 0;

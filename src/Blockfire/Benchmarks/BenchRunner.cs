@@ -12,17 +12,21 @@ internal static class BenchRunner
         ["career"] = CareerBench.Run,
         ["battle"] = BattleBench.Run,
         ["mission"] = MissionBench.Run,
+        ["soak"] = MissionBench.Soak,
         ["difficulty"] = DifficultyBench.Run,
         ["economy"] = EconomyBench.Run,
         [DifficultyBench.ShardName] = DifficultyBench.RunShard,
         ["render"] = RenderBench.Run,
         ["startup"] = StartupBench.Run,
+        ["save"] = SaveBench.Run,
         [StartupBench.ProbeName] = StartupBench.RunProbe,
     };
 
     public static int Run(string name, CommandLine line)
     {
-        if (benches.TryGetValue(name, out var bench)) return bench(line);
+        // A bench may take an argument after a colon ("mission:120").
+        var colon = name.IndexOf(':');
+        if (benches.TryGetValue(colon < 0 ? name : name[..colon], out var bench)) return bench(line);
         Console.Error.WriteLine($"blockfire: no benchmark \"{name}\"; benchmarks: {string.Join(", ", benches.Keys)}");
         return 2;
     }

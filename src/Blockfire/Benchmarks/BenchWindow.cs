@@ -16,11 +16,12 @@ internal static class BenchWindow
 
     /// <summary>
     /// Runs the window for the warm-up and the measured frames, calling eachFrame after every frame;
-    /// the measured frames' times, or null when no window could be opened.
+    /// the measured frames' times and allocations, or null when no window could be opened.
     /// </summary>
-    public static FrameStats? Measure(Runtime runtime, int warmupFrames, int measuredFrames, Action? eachFrame = null)
+    public static (FrameStats Times, AllocationStats Allocations)? Measure(Runtime runtime, int warmupFrames, int measuredFrames, Action? eachFrame = null)
     {
         var stats = new FrameStats();
+        var allocations = new AllocationStats();
         var options = new WindowOptions
         {
             Frames = warmupFrames + measuredFrames,
@@ -28,12 +29,18 @@ internal static class BenchWindow
             {
                 // Unlimited frames: the figure is the cost of a frame, not the frame cap a battle sets when it starts.
                 runtime.Settings.TargetFrameRate = 0;
+                if (frame > warmupFrames)
+                {
+                    stats.Add(ms);
+                    allocations.EndFrame();
+                }
                 eachFrame?.Invoke();
-                if (frame > warmupFrames) stats.Add(ms);
+                if (frame == warmupFrames) allocations.Start();
+                else allocations.BeginFrame();
             },
         };
         runtime.Settings.TargetFrameRate = 0;
         runtime.Settings.VSyncCount = 0;
-        return RaylibWindow.Run(runtime, options) == WindowResult.Ran ? stats : null;
+        return RaylibWindow.Run(runtime, options) == WindowResult.Ran ? (stats, allocations) : null;
     }
 }

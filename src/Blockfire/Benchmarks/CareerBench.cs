@@ -21,8 +21,9 @@ internal static class CareerBench
         host.LoadScene(SceneNames.Weapon);
         PreviewTurn? turn = null;
         void Turn() => (turn ??= GameObject.FindObjectOfType<PreviewTurn>())?.Turn(TurnPerFrame);
-        if (BenchWindow.Measure(host.Runtime, WarmupFrames, MeasuredFrames, Turn) is not { } stats) return 2;
+        if (BenchWindow.Measure(host.Runtime, WarmupFrames, MeasuredFrames, Turn) is not var (stats, allocations)) return 2;
         Console.WriteLine(stats.Report($"career ({host.Runtime.ObjectCount} objects in {SceneNames.Weapon}, the preview turning)"));
+        Console.WriteLine(allocations.Report("career"));
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "career: {0:F0} frames per second at the median", 1000.0 / Math.Max(1e-6, stats.Percentile(50))));
         return 0;
     }

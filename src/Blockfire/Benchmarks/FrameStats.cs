@@ -17,6 +17,6 @@ internal sealed class FrameStats
         return sorted[Math.Clamp(index, 0, sorted.Length - 1)];
     }
 
-    public string Report(string name) => string.Format(CultureInfo.InvariantCulture,
-        "{0}: {1} frames, median {2:F3} ms, p99 {3:F3} ms", name, samples.Count, Percentile(50), Percentile(99));
+    public string Report(string name, string samplesAre = "frames") => string.Format(CultureInfo.InvariantCulture,
+        "{0}: {1} {2}, median {3:F3} ms, p99 {4:F3} ms", name, samples.Count, samplesAre, Percentile(50), Percentile(99));
 }

@@ -1,5 +1,6 @@
-// A mission's frame cost: the densest region map (the snowy pass) with 30 live enemies chasing and attacking the player, headless and in a 1280x720 window.
+// A mission's frame cost: the densest region map (the snowy pass) with 30 live enemies (or as many as `mission:N` asks) chasing and attacking the player, headless and in a 1280x720 window.
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Navigation;
@@ -18,59 +19,94 @@ internal static class MissionBench
 {
     private const int Stage = 21;
     private const int Region = 3;
-    private const int Enemies = 30;
-    private const int WarmupFrames = 120;
+    private const int DefaultEnemies = 30;
+    /// <summary>The headless frames settle (JIT tiers, pools, the crowd reaching the player) for 20 s before any is timed.</summary>
+    private const int HeadlessWarmupFrames = 1200;
+    private const int WindowWarmupFrames = 120;
     private const int MeasuredFrames = 900;
+    /// <summary>Five minutes of play at 60 frames a second, for the collections a long battle meets.</summary>
+    private const int SoakFrames = 5 * 60 * 60;
     private const float Spread = 2f;
     private const float Closer = 0.4f;
     private const string SceneName = "mission_bench";
 
     public static int Run(CommandLine line)
     {
-        Headless(line);
+        if (EnemyCount(line.Bench) is not { } enemies)
+        {
+            Console.Error.WriteLine($"blockfire: \"{line.Bench}\" is not mission or mission:N with N enemies from 1 up.");
+            return 2;
+        }
+        Headless(line, enemies, MeasuredFrames);
         if (BenchWindow.NoDisplay("windowed half of the mission benchmark")) return 2;
-        return Windowed(line) ? 0 : 2;
+        return Windowed(line, enemies) ? 0 : 2;
     }
 
-    private static void Headless(CommandLine line)
+    // "mission" keeps 30 alive; "mission:120" keeps 120, for the curve of cost against crowd size (and so for "soak").
+    private static int? EnemyCount(string? bench)
+    {
+        var colon = bench?.IndexOf(':') ?? -1;
+        if (colon < 0) return DefaultEnemies;
+        return int.TryParse(bench.AsSpan(colon + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count > 0 ? count : null;
+    }
+
+    /// <summary>Five minutes of headless mission play after the warm-up: frame times, bytes and collections.</summary>
+    public static int Soak(CommandLine line)
+    {
+        if (EnemyCount(line.Bench) is not { } enemies)
+        {
+            Console.Error.WriteLine($"blockfire: \"{line.Bench}\" is not soak or soak:N with N enemies from 1 up.");
+            return 2;
+        }
+        Headless(line, enemies, SoakFrames);
+        return 0;
+    }
+
+    private static void Headless(CommandLine line, int enemies, int measuredFrames)
     {
         using var host = GameHost.Create(null, line.Seed, line.Verbose);
-        var fight = Prepare(host);
+        var fight = Prepare(host, enemies);
         var stats = new FrameStats();
+        var allocations = new AllocationStats();
         var watch = new Stopwatch();
-        for (var frame = 1; frame <= WarmupFrames + MeasuredFrames; frame++)
+        for (var frame = 1; frame <= HeadlessWarmupFrames + measuredFrames; frame++)
         {
             fight.Tick();
+            if (frame == HeadlessWarmupFrames + 1) allocations.Start();
+            allocations.BeginFrame();
             watch.Restart();
             host.Step();
             watch.Stop();
-            if (frame > WarmupFrames) stats.Add(watch.Elapsed.TotalMilliseconds);
+            allocations.EndFrame();
+            if (frame > HeadlessWarmupFrames) stats.Add(watch.Elapsed.TotalMilliseconds);
         }
         Console.WriteLine(stats.Report($"mission headless ({fight.Describe()}, {host.Runtime.ObjectCount} objects)"));
+        Console.WriteLine(allocations.Report("mission headless"));
         Console.WriteLine(fight.Summary(host.Log));
     }
 
-    private static bool Windowed(CommandLine line)
+    private static bool Windowed(CommandLine line, int enemies)
     {
         using var host = GameHost.Create(null, line.Seed, line.Verbose);
-        var fight = Prepare(host);
-        if (BenchWindow.Measure(host.Runtime, WarmupFrames, MeasuredFrames, fight.Tick) is not { } stats) return false;
+        var fight = Prepare(host, enemies);
+        if (BenchWindow.Measure(host.Runtime, WindowWarmupFrames, MeasuredFrames, fight.Tick) is not var (stats, allocations)) return false;
         Console.WriteLine(stats.Report($"mission window 1280x720 ({fight.Describe()}, {host.Runtime.ObjectCount} objects)"));
+        Console.WriteLine(allocations.Report("mission window"));
         Console.WriteLine(fight.Summary(host.Log));
         return true;
     }
 
-    private static Fight Prepare(GameHost host)
+    private static Fight Prepare(GameHost host, int enemies)
     {
         StageChoice.Write(host.Prefs, Stage, 0);
-        var fight = new Fight(host.Runtime);
+        var fight = new Fight(host.Runtime, enemies);
         host.Runtime.Scenes.Register(SceneName, fight.Build);
         host.LoadScene(SceneName);
         return fight;
     }
 
     /// <summary>The region's mission scene without its own waves, and the enemies the bench keeps at full strength.</summary>
-    private sealed class Fight(Runtime runtime)
+    private sealed class Fight(Runtime runtime, int count)
     {
         private readonly List<Enemy_Control_2> enemies = new();
         private Template[] kinds = [];
@@ -94,13 +130,14 @@ internal static class MissionBench
                 .Select(spot => grid?.NearestNode(spot) is { } node and >= 0 ? grid.Position(node) : spot).ToArray();
             var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
             kinds = EnemyTemplates.All(library, runtime.Log.Write).Values.ToArray();
-            for (var i = 0; i < Enemies; i++) enemies.Add(Make(i));
+            for (var i = 0; i < count; i++) enemies.Add(Make(i));
         }
 
-        /// <summary>Keeps the player alive and off auto-fire, and replaces any enemy that died, so 30 keep attacking.</summary>
+        /// <summary>Keeps the player alive and off auto-fire, and replaces any enemy that died, so all of them keep attacking.</summary>
         public void Tick()
         {
-            runtime.Prefs.SetInt(StoreKeys.autofire, 0);
+            // Written only when something turned it on: a write each frame would be the bench's own cost, not the battle's.
+            if (runtime.Prefs.GetInt(StoreKeys.autofire) != 0) runtime.Prefs.SetInt(StoreKeys.autofire, 0);
             if (Game_Script.max_hp > 0)
             {
                 Game_Script.Hp = Game_Script.max_hp;
@@ -120,7 +157,7 @@ internal static class MissionBench
             fewestAlive = Math.Min(fewestAlive, alive);
         }
 
-        public string Describe() => $"stage {Stage} map, {Enemies} enemies at level {level}";
+        public string Describe() => $"stage {Stage} map, {count} enemies at level {level}";
 
         public string Summary(GameLog log)
         {

@@ -35,7 +35,7 @@ internal static class RenderBench
         runtime.LoadSceneNow("bench");
         MeasureMeshing(mapRenderer!, cold);
 
-        if (BenchWindow.Measure(runtime, WarmupFrames, MeasuredFrames) is not { } stats)
+        if (BenchWindow.Measure(runtime, WarmupFrames, MeasuredFrames) is not var (stats, allocations))
         {
             Console.Error.WriteLine("blockfire: the window could not be opened for the render benchmark.");
             return 2;
@@ -43,6 +43,7 @@ internal static class RenderBench
         var median = stats.Percentile(50);
         Console.WriteLine(stats.Report($"render ({MapX}x{MapY}x{MapZ} map, {Characters} characters, {ParticleEmitters * ParticlesEach} particles, 1280x720 window, " +
                                        $"{RenderSettings.Current.TargetWidth}x{RenderSettings.Current.TargetHeight} view)"));
+        Console.WriteLine(allocations.Report("render"));
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "render: {0:F1} fps at the median frame, {1:F1} fps at p99; last frame drew {2} chunks, culled {3}",
             1000 / median, 1000 / stats.Percentile(99), RaylibWorldRenderer.LastChunks.Drawn, RaylibWorldRenderer.LastChunks.Culled));
         return 0;

@@ -14,8 +14,9 @@ internal static class UiBench
         if (BenchWindow.NoDisplay("ui benchmark")) return 2;
         using var host = GameHost.Create(null, line.Seed, line.Verbose);
         host.LoadScene(GalleryUiScene.Name);
-        if (BenchWindow.Measure(host.Runtime, WarmupFrames, MeasuredFrames) is not { } stats) return 2;
+        if (BenchWindow.Measure(host.Runtime, WarmupFrames, MeasuredFrames) is not var (stats, allocations)) return 2;
         Console.WriteLine(stats.Report($"ui ({host.Runtime.ObjectCount} objects in {GalleryUiScene.Name})"));
+        Console.WriteLine(allocations.Report("ui"));
         Console.WriteLine(string.Format(System.Globalization.CultureInfo.InvariantCulture, "ui: {0:F0} frames per second at the median", 1000.0 / Math.Max(1e-6, stats.Percentile(50))));
         return 0;
     }

@@ -12,6 +12,7 @@ public sealed partial class WorldShaderSourceTests
     [InlineData(null)]
     [InlineData("UNLIT")]
     [InlineData("DISSOLVE")]
+    [InlineData(WorldShaderSource.NoPointLights)]
     public void The_shader_source_carries_the_engine_values(string? variant)
     {
         var source = WorldShaderSource.Fragment(variant);

@@ -1,5 +1,7 @@
 // The weapons tab played on the headless host: equip, the confirmed sale, upgrades and the weapon's panel, each checked in the saved record.
 using Blockfire.Engine.Input;
+using Blockfire.Engine.Rendering;
+using Blockfire.Game.Art;
 using Blockfire.Game.Career.Equipment;
 using Blockfire.Game.Data;
 using Blockfire.Game.Startup;
@@ -129,6 +131,33 @@ public sealed class EquipmentWeaponTests
         Assert.NotSame(rifleMoves, rig.Screen.PlayerAni.Set);
         Assert.False(held.Mesh.IsEmpty);
         Assert.Equal(rig.Game.Tables.GetLanguageData(146), EquipmentRig.Text("Label_TopText"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_preview_holds_the_selected_weapons_own_model_and_the_equipped_one_at_first(int weaponClass)
+    {
+        using var rig = EquipmentRig.Open(SceneNames.Weapon, r => EquipmentRig.Fill(r, weaponClass, 10));
+        if (weaponClass != 0) rig.Press($"Classes {weaponClass}");
+        var held = rig.Screen.WeaponObject!.GetComponent<PreviewWeaponHolder>()!.Renderer!;
+        Mesh OwnModel(int slot) => WeaponModels.Shared.Of(weaponClass, rig.Record.WeaponInven(weaponClass)[slot].WeaponNum)!.Mesh;
+        Assert.Same(OwnModel(0), held.Mesh);
+
+        rig.Press("Slot 6");
+        Assert.Same(OwnModel(6), held.Mesh);
+        Assert.NotSame(OwnModel(0), held.Mesh);
+    }
+
+    [Fact]
+    public void The_title_names_the_tab_shown()
+    {
+        using var rig = EquipmentRig.Open(SceneNames.Weapon, r => EquipmentRig.Fill(r, 0, 3));
+        rig.Press("Tab Skins");
+        Assert.Equal(rig.Game.Tables.GetLanguageData(TextIds.Equipment.SkinsTab), EquipmentRig.Text("Screen Title"));
+        rig.Press("Tab Weapons");
+        Assert.Equal(rig.Game.Tables.GetLanguageData(TextIds.Equipment.WeaponsTab), EquipmentRig.Text("Screen Title"));
     }
 
     [Fact]

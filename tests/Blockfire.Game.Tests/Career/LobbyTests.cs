@@ -1,7 +1,9 @@
 // The lobby played with the mouse and the keyboard: its panels, prompts, switches, red dots, career buttons and game services.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Game.Art;
 using Blockfire.Game.Career;
 using Blockfire.Game.Data;
 using Blockfire.Game.Options;
@@ -24,6 +26,14 @@ public sealed class LobbyTests
         Assert.Equal(prompted ? Lobby_Script.State_Review : Lobby_Script.State_Normal, rig.Lobby.Lobby_State);
         Assert.Equal(prompted, LobbyRig.Shown("UI_REVIEW"));
         Assert.Equal(!prompted, LobbyRig.Shown("UI_NORMAL"));
+    }
+
+    [Fact]
+    public void The_soldier_holds_the_equipped_main_weapons_own_model()
+    {
+        using var rig = LobbyRig.Open(game => game.Record.WeaponInven_1[0] = new WeaponInvenData_ { WeaponNum = 7 });
+        var hand = GameObject.Find("Lobby Soldier")!.Transform.Find("hips/body/arm_r/weapon/weapon mesh")!.GameObject.GetComponent<MeshRenderer>()!;
+        Assert.Same(WeaponModels.Shared.Of(0, 7)!.Mesh, hand.Mesh);
     }
 
     [Theory]

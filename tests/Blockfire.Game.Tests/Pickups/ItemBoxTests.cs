@@ -17,18 +17,33 @@ public sealed class ItemBoxTests
     private static readonly Vector3 Away = new(40, 0, 0);
 
     [Fact]
-    public void A_pick_up_touched_in_its_first_second_pays_only_on_the_next_entry()
+    public void A_pick_up_landing_on_a_player_standing_still_pays_when_its_rest_ends()
     {
         using var field = PickupField.Open();
         var gold = Game_Script.GetGold;
         var item = field.Drop(GoldSlot, AtFeet);
-        field.Game.Host.RunFor(2f);
+        field.Game.Host.RunFor(0.8f);
         Assert.False(item.GameObject.IsDestroyed);
         Assert.Equal(gold, Game_Script.GetGold);
 
-        field.MovePlayer(Away, 0.2f);
-        field.MovePlayer(Vector3.Zero, 0.2f);
+        field.Game.Host.RunFor(0.4f);                   // the rest ends with the player still on it
         Assert.True(item.GameObject.IsDestroyed);
+        Assert.Equal(gold + 10, Game_Script.GetGold);
+    }
+
+    [Fact]
+    public void A_player_who_steps_off_during_the_rest_leaves_the_pick_up_lying()
+    {
+        using var field = PickupField.Open();
+        var gold = Game_Script.GetGold;
+        var item = field.Drop(GoldSlot, AtFeet);
+        field.Game.Host.RunFor(0.3f);
+        field.MovePlayer(Away, 1.5f);
+        Assert.False(item.GameObject.IsDestroyed);
+        Assert.False(item.magnet);
+        Assert.Equal(gold, Game_Script.GetGold);
+
+        field.MovePlayer(Vector3.Zero, 0.2f);
         Assert.Equal(gold + 10, Game_Script.GetGold);
     }
 
@@ -52,19 +67,17 @@ public sealed class ItemBoxTests
     }
 
     [Fact]
-    public void A_pick_up_dropped_inside_the_magnet_falls_to_the_ground_and_stays_until_the_player_comes_back_in()
+    public void A_pick_up_dropped_inside_the_magnet_is_drawn_in_once_its_rest_ends()
     {
         using var field = PickupField.Open();
+        var gold = Game_Script.GetGold;
         var item = field.Drop(GoldSlot, new Vector3(3, 0.9f, 0));   // inside the magnet, outside the collector
-        field.Game.Host.RunFor(2f);
+        field.Game.Host.RunFor(0.8f);
         var rest = item.Transform.Position;
         Assert.Equal((3f, 0f), (rest.X, rest.Z));
-        Assert.Equal(0f, rest.Y, 3);
         Assert.False(item.magnet);
 
-        field.MovePlayer(Away, 0.2f);
-        var gold = Game_Script.GetGold;
-        field.MovePlayer(Vector3.Zero, 1f);              // the magnet enters: drawn in and collected
+        field.Game.Host.RunFor(1.2f);
         Assert.True(item.GameObject.IsDestroyed);
         Assert.Equal(gold + 10, Game_Script.GetGold);
     }
@@ -102,9 +115,7 @@ public sealed class ItemBoxTests
         Assert.True(Vector3.Distance(item.Transform.Position, AtFeet) < 0.5f);
         Assert.Equal(gold, Game_Script.GetGold);
         Assert.Equal(AtFeet, item.pos);
-        // It is already inside the collector when its rest ends, so it pays on the next entry.
-        field.MovePlayer(Away, 0.6f);
-        field.MovePlayer(Vector3.Zero, 0.3f);
+        field.Game.Host.RunFor(0.6f);                   // already inside the collector: pays as the rest ends
         Assert.Equal(gold + 5, Game_Script.GetGold);
     }
 

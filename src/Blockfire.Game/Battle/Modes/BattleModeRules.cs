@@ -132,5 +132,11 @@ public static class BattleModeRules
     };
 
     /// <summary>The row of the mode, or <see cref="Unknown"/>.</summary>
-    public static BattleModeRule Of(int mode) => Rows.FirstOrDefault(row => row.Mode == mode) ?? Unknown;
+    public static BattleModeRule Of(int mode)
+    {
+        // A plain loop: the battle asks for its row every frame.
+        for (var i = 0; i < Rows.Count; i++)
+            if (Rows[i].Mode == mode) return Rows[i];
+        return Unknown;
+    }
 }

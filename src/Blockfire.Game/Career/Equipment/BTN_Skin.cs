@@ -1,7 +1,6 @@
 // One item button of the skins tab: the item's picture, its level or lock, the worn mark and the selection tint.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
-using Blockfire.Game.Career.Select;
 
 namespace Blockfire.Game.Career.Equipment;
 
@@ -9,38 +8,18 @@ namespace Blockfire.Game.Career.Equipment;
 /// Shows item <see cref="num"/> of the group the live <see cref="Equipment_Script"/> shows, when it
 /// starts and whenever it is enabled again. Items past the group's count show "None" and do not send.
 /// </summary>
-public sealed class BTN_Skin : ButtonMessage
+public sealed class BTN_Skin : EquipmentSlotButton
 {
     public const string NoneSprite = "None";
 
-    public int num;
     public GameObject? FrameOb;
     public GameObject? LockOb;
     public UiSprite? Sprite_Item;
     public Widget? Sprite_Color;
     public UiLabel? Label_Plus;
-    public bool ACTIVE_BUTTON;
-    public bool FirstRun;
     public bool Haveit;
 
-    protected override int Argument => num;
-
-    protected override bool ClickAllowed() => ACTIVE_BUTTON;
-
-    protected override void Start()
-    {
-        base.Start();
-        Redraw();
-        FirstRun = true;
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (FirstRun) Redraw();
-    }
-
-    private void Redraw()
+    protected override void Redraw()
     {
         if (Equipment_Script.instance is not { } screen || screen.T_State != Equipment_Script.Tab_Skins) return;
         var group = screen.S_State;

@@ -1,7 +1,6 @@
 // One slot button of the weapons tab: the weapon's picture, level and stars, tinted when selected.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
-using Blockfire.Game.Career.Select;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Career.Equipment;
@@ -10,36 +9,16 @@ namespace Blockfire.Game.Career.Equipment;
 /// Shows slot <see cref="num"/> of the class the live <see cref="Equipment_Script"/> shows, when it
 /// starts and whenever it is enabled again (a page shown anew). A click sends only for an occupied slot.
 /// </summary>
-public sealed class BTN_Weapon : ButtonMessage
+public sealed class BTN_Weapon : EquipmentSlotButton
 {
     public const string EmptySprite = "G_0";
 
-    public int num;
     public GameObject? StarOb;
     public UiSprite? Sprite_Item;
     public Widget? Sprite_Color;
     public UiLabel? Label_Plus;
-    public bool ACTIVE_BUTTON;
-    public bool FirstRun;
 
-    protected override int Argument => num;
-
-    protected override bool ClickAllowed() => ACTIVE_BUTTON;
-
-    protected override void Start()
-    {
-        base.Start();
-        Redraw();
-        FirstRun = true;
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (FirstRun) Redraw();
-    }
-
-    private void Redraw()
+    protected override void Redraw()
     {
         if (Equipment_Script.instance is not { } screen || screen.T_State != Equipment_Script.Tab_Weapons) return;
         var slots = Equipment_Script.Record.WeaponInven(screen.S_State);

@@ -166,7 +166,9 @@ public sealed partial class Equipment_Script
     {
         if (T_State != Tab_Weapons || WeaponObject is null) return;
         var slots = Inventory;
-        var number = NowSelectedNum >= 0 && NowSelectedNum < slots.Length ? slots[NowSelectedNum].WeaponNum : 0;
+        // With no slot selected the hand holds the equipped weapon, which always sits in slot 0.
+        var shown = NowSelectedNum >= 0 && NowSelectedNum < slots.Length ? NowSelectedNum : 0;
+        var number = shown < slots.Length ? slots[shown].WeaponNum : 0;
         WeaponObject.SendMessage(WeaponMessages.SetGun_Setting, new[] { S_State, number }, required: true);
     }
 

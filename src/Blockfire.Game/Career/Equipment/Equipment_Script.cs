@@ -35,6 +35,10 @@ public sealed partial class Equipment_Script : Behaviour
 
     public int Max_Skin_Upgrade;
     public UiLabel? Label_Power;
+    /// <summary>The screen's title, which names the tab shown once the player switches tabs.</summary>
+    public Language_Set_Csv? Label_Title;
+    /// <summary>The title's display text for each tab.</summary>
+    public int[] TabTitles = [];
     public GameObject? PlayerObject;
     public GameObject? WeaponObject;
     public Animator? PlayerAni;
@@ -153,6 +157,11 @@ public sealed partial class Equipment_Script : Behaviour
     {
         if (t_num == T_State || t_num is < Tab_Weapons or > Tab_Skins) return;
         T_State = t_num;
+        if (Label_Title is not null && t_num < TabTitles.Length)
+        {
+            Label_Title.CSVNUM = TabTitles[t_num];
+            Label_Title.Enabled = true;
+        }
         S_State = NUM_State = NowSelectedNum = 0;
         WeaponSellState = 0;
         SetUI_SellInven();

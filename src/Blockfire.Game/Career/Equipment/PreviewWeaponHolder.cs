@@ -1,14 +1,15 @@
-// The weapon in the preview character's hand: the model of the selected weapon's kind.
+// The weapon in the preview character's hand: the selected weapon's own model, as the battle holds it.
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
+using Blockfire.Game.Art;
 using Blockfire.Game.Data;
 
 namespace Blockfire.Game.Career.Equipment;
 
 /// <summary>
-/// "SetGun_Setting" {class, weapon number} puts the model of that weapon in the hand: the model of
-/// its animation class (long gun, pistol, blade) for the first three classes, the battle's bomb
-/// for the fourth, nothing for an empty slot.
+/// "SetGun_Setting" {class, weapon number} puts that weapon's own model in the hand. A weapon whose
+/// model failed to load shows the model of its animation class (long gun, pistol, blade), or the
+/// battle's bomb for the fourth class; an empty slot shows nothing.
 /// </summary>
 public sealed class PreviewWeaponHolder : Behaviour
 {
@@ -23,11 +24,16 @@ public sealed class PreviewWeaponHolder : Behaviour
     {
         if (Renderer is null || setting.Length < 2) return;
         var (weaponClass, number) = (setting[0], setting[1]);
-        Mesh? mesh = null;
-        if (number != 0 && weaponClass == BombClass) mesh = BombModel;
-        else if (number != 0 && weaponClass is >= 0 and < BombClass && DataTableManager.Instance is { } tables
-            && tables.RefWeapon(weaponClass).TryGetValue(number, out var row))
-            mesh = ModelsByKind.ElementAtOrDefault(row.ITEM_GTYPE1);
+        var mesh = number == 0 ? null : WeaponModels.Shared.Of(weaponClass, number)?.Mesh ?? ClassModel(weaponClass, number);
         Renderer.Mesh = mesh ?? Mesh.Empty;
+    }
+
+    private Mesh? ClassModel(int weaponClass, int number)
+    {
+        if (weaponClass == BombClass) return BombModel;
+        return weaponClass is >= 0 and < BombClass && DataTableManager.Instance is { } tables
+            && tables.RefWeapon(weaponClass).TryGetValue(number, out var row)
+            ? ModelsByKind.ElementAtOrDefault(row.ITEM_GTYPE1)
+            : null;
     }
 }

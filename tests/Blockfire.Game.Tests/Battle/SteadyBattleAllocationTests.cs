@@ -1,0 +1,84 @@
+// A crowd fighting the player on the last region's map, headless: once the fight has settled, a frame allocates nothing.
+using System.Numerics;
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Rendering;
+using Blockfire.Engine.Storage;
+using Blockfire.Game.Battle;
+using Blockfire.Game.Data;
+using Blockfire.Game.Enemies;
+using Blockfire.Game.Scenes;
+using Blockfire.Game.Templates;
+using Blockfire.Game.Tests.Data;
+
+namespace Blockfire.Game.Tests.Battle;
+
+public sealed class SteadyBattleAllocationTests
+{
+    private const int Stage = 41;
+    private const int Region = 5;
+    private const int Enemies = 30;
+    // Long enough for every kind to reach the player and attack, and for pools and lists to reach their size.
+    private const int SettleFrames = 900;
+    private const int MeasuredFrames = 300;
+    // Each enemy starts part of the way from its spawn point to the player, so the crowd is in the fight within seconds.
+    private const float Closer = 0.4f;
+
+    [Fact(Skip = "Each blow still makes its routine, its waits and its attack object and effects (about 1 KB a frame at 30 enemies)")]
+    public void A_settled_fight_of_thirty_enemies_allocates_nothing_in_a_frame()
+    {
+        using var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
+        StageChoice.Write(game.Host.Prefs, Stage, 0);
+        game.Host.Prefs.SetInt(StoreKeys.autofire, 0);
+        var crowd = new List<Enemy_Control_2>();
+        game.LoadScene("crowd_fight", () => BuildCrowd(crowd));
+
+        for (var i = 0; i < SettleFrames; i++) StepAlive(game);
+        var allocating = new List<string>();
+        for (var frame = 1; frame <= MeasuredFrames; frame++)
+        {
+            KeepPlayerAlive();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Host.Step();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes > 0) allocating.Add($"frame {frame}: {bytes} B");
+        }
+
+        Assert.Equal(Enemies, crowd.Count(e => !e.Death && !e.GameObject.IsDestroyed));
+        Assert.True(crowd.Any(e => e.dist <= e.attackdist + 1f), "the crowd never reached the player");
+        Assert.Empty(allocating);
+    }
+
+    private static void BuildCrowd(List<Enemy_Control_2> crowd)
+    {
+        var runtime = Runtime.Current;
+        MissionBattleScene.Build(Region);
+        var director = GameObject.FindObjectOfType<InGame_MapManager>()!;
+        var level = director.WaveLevel(Stage);
+        // The crowd is made here, so the director's waves never come.
+        director.LevelDesign = [];
+        var start = director.StartPos!.Transform.Position;
+        var kinds = EnemyTemplates.All(ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write), runtime.Log.Write).Values.ToArray();
+        for (var i = 0; i < Enemies; i++)
+        {
+            var spot = director.EnemyPosition[i % director.EnemyPosition.Length].Transform.Position;
+            var offset = new Vector3(i % 5 - 2, 0, i / 5 % 5 - 2) * 0.8f;
+            var enemy = GameObject.Instantiate(kinds[i % kinds.Length], Vector3.Lerp(start, spot, Closer) + offset, Quaternion.Identity);
+            enemy.SendMessage(HitMessages.GIVELV, level);
+            crowd.Add(enemy.GetComponent<Enemy_Control_2>()!);
+        }
+    }
+
+    private static void StepAlive(TestGame game)
+    {
+        KeepPlayerAlive();
+        game.Host.Step();
+    }
+
+    // The player stands and takes every blow without dying, so the fight never ends.
+    private static void KeepPlayerAlive()
+    {
+        if (Game_Script.max_hp <= 0) return;
+        Game_Script.Hp = Game_Script.max_hp;
+        Game_Script.Shield = Game_Script.max_Shield;
+    }
+}
