@@ -13,11 +13,11 @@ namespace Blockfire.Game.Bots;
 
 /// <summary>
 /// Plays stage after stage and, after each battle, spends like a plain player: every ticket and all the
-/// gems go on draws, the strongest weapon of each class is equipped and the others are sold; gold buys the cheapest level of
-/// an equipped weapon (saving for it when short), and normal draws once all four are at the top level;
-/// grey blocks buy the cheapest upgrade line, then potions up to the carried limit. A lost stage is tried again, up to
-/// <see cref="MostTries"/> times, and then passed over so that the rest of the career is still seen
-/// (the stage select would hold a player there).
+/// gems go on draws, the strongest weapon of each class is equipped and the others are sold; gold buys
+/// the cheapest level of an equipped weapon (saving for it when short), and normal draws once all four
+/// are at the top level; grey blocks buy the cheapest upgrade line, then potions up to the carried
+/// limit. A lost stage is tried again, up to <see cref="MostTries"/> times, and then passed over so that
+/// the rest of the career is still seen (the stage select would hold a player there).
 /// </summary>
 public sealed class CareerPlayer(GameHost host, int seed)
 {
