@@ -14,6 +14,7 @@ internal static class BenchRunner
         ["mission"] = MissionBench.Run,
         ["soak"] = MissionBench.Soak,
         ["difficulty"] = DifficultyBench.Run,
+        ["economy"] = EconomyBench.Run,
         [DifficultyBench.ShardName] = DifficultyBench.RunShard,
         ["render"] = RenderBench.Run,
         ["startup"] = StartupBench.Run,

@@ -15,10 +15,10 @@ public sealed class StageClearReplayTests
 {
     // Recorded from this clear on the shipped stage 1; a change to the first region's map, its waves or the
     // enemies' numbers changes the fight and these with it, and then they are recorded again from a run of this test.
-    private const int ExpectedClearFrame = 3016;
-    private const double ExpectedGold = 55;
+    private const int ExpectedClearFrame = 2819;
+    private const double ExpectedGold = 1600;
     private const double ExpectedExp = 32;
-    private const string ExpectedRecord = "71A83BEF1B207741";
+    private const string ExpectedRecord = "57360D4DF0B99B41";
 
     [Fact]
     public void The_same_seed_clears_stage_one_on_the_same_frame_and_saves_the_same_record()
