@@ -6,7 +6,6 @@ using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Bots;
 using Blockfire.Game.Enemies;
-using Blockfire.Game.Pickups;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Templates;
