@@ -56,7 +56,9 @@ public sealed partial class AimingPlayer
         if (!limits.Moves || view is null || Game_Script.instance is not { } battle) return;
         var feet = battle.PLAYER_OB_ACTIVE?.Transform.Position ?? view.Position;
         CheckStuck(feet);
-        if (AmmoToFetch(battle, feet) is { } ammo && WayTo(feet, ammo) is { } toAmmo)
+        // An enemy in sight and close is backed away from first; the ammunition waits until there is room.
+        var pressed = enemy is { } near && inSight && Vector3.Distance(view.Position, near) < CloseMetres;
+        if (!pressed && AmmoToFetch(battle, feet) is { } ammo && WayTo(feet, ammo) is { } toAmmo)
         {
             Head(view, toAmmo - feet);
             return;
