@@ -19,6 +19,8 @@ public sealed class NavAgent : Behaviour
     /// <summary>How far (in cells) an agent may stand from the grid and still be on it.</summary>
     private const int SnapRadius = 2;
     private const float MinMove = 1e-5f;
+    /// <summary>Radians between the parting directions of agents made one after the other (the golden angle, so no two come close).</summary>
+    private const float PartingStep = 2.3999632f;
 
     private readonly List<Vector3> corners = new();
     /// <summary>The node path of the latest search, kept so that searching again reuses it.</summary>
@@ -30,6 +32,8 @@ public sealed class NavAgent : Behaviour
     private bool wasPushed;
     /// <summary>A destination asked for before the agent could path (no surface yet, off the grid, disabled).</summary>
     private bool destinationWaiting;
+    /// <summary>The order the agent was made in, within its runtime: it fixes the way it parts from an agent on its spot.</summary>
+    private int number;
 
     /// <summary>Walking speed in units per second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -101,6 +105,8 @@ public sealed class NavAgent : Behaviour
         repathPending = false;
         destinationWaiting = false;
     }
+
+    protected internal override void Awake() => number = NavSystem.Of(Runtime).NextAgentNumber();
 
     protected internal override void OnEnable() => NavSystem.Of(Runtime).Add(this);
 
@@ -230,8 +236,8 @@ public sealed class NavAgent : Behaviour
             var reach = Radius + other.Radius;
             var distance = away.Length();
             if (distance >= reach) continue;
-            // Agents standing on the same spot part along a direction fixed by their order.
-            var dir = distance > 1e-4f ? away / distance : new Vector3(MathF.Cos(GetHashCode()), 0, MathF.Sin(GetHashCode()));
+            // Agents standing on the same spot part along a direction fixed by the order they were made in.
+            var dir = distance > 1e-4f ? away / distance : new Vector3(MathF.Cos(number * PartingStep), 0, MathF.Sin(number * PartingStep));
             push += dir * (reach - distance) * 0.5f;
         }
         var limit = Speed * dt;

@@ -27,6 +27,11 @@ public sealed class NavSystem
     /// <summary>Counts every obstacle that came or went, so the surface knows when to rebuild its grid.</summary>
     public int ObstacleVersion { get; private set; }
 
+    // Counts the agents made in this runtime, so each has a number that is the same every time a battle is played.
+    private int agentsMade;
+
+    internal int NextAgentNumber() => agentsMade++;
+
     internal void Add(NavAgent agent) => agents.Add(agent);
 
     internal void AddObstacle(NavObstacle obstacle)

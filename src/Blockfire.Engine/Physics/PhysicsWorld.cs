@@ -37,6 +37,8 @@ public sealed partial class PhysicsWorld : IEngineSystem
     private PhysicsWorld()
     {
         world.SubstepCount = Substeps;
+        // Contacts are solved in a fixed order, so a seeded battle lands every knocked-back body the same way each time it is played.
+        world.SolveMode = SolveMode.Deterministic;
         world.SolverIterations = (SolverIterations, SolverIterations);
         world.CcdVelocityThreshold = ContinuousCollisionSpeed;
         triggers = new TriggerTracker(this);

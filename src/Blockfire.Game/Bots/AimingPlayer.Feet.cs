@@ -1,9 +1,10 @@
-// The bot's feet: round the walls along the walking grid toward an enemy out of sight (or when stuck), close in on a far one, back off a near one, step from side to side.
+// The bot's feet: round the walls along the walking grid toward an enemy out of sight (cell by cell when stuck), to the ammunition when the gun runs low, close in on a far one, back off a near one, step from side to side.
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Navigation;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Pickups;
 
 namespace Blockfire.Game.Bots;
 
@@ -18,10 +19,12 @@ public sealed partial class AimingPlayer
     private const float ReplanSeconds = 1f;
     private const float CornerMetres = 1.2f;
 
-    // Feet that moved less than this in a check are stuck on something: a jump, then the grid's way for a while.
+    // Feet that moved less than this in a check are stuck on something: a jump, then the grid's way for a while,
+    // from cell centre to cell centre (a straightened way cuts past the corner of the prop that caught it).
     private const float StuckCheckSeconds = 1f;
     private const float StuckMetres = 0.4f;
     private const float DetourSeconds = 2.5f;
+    private const float CellMetres = 0.5f;
 
     // A key is held when the way lies within about 67 degrees of its direction.
     private const float KeyCone = 0.38f;
@@ -33,6 +36,7 @@ public sealed partial class AimingPlayer
     private float replanLeft;
     private readonly List<Vector3> way = [];
     private readonly List<int> wayNodes = [];
+    private int wayGoal = -1;
     private float stuckCheckLeft;
     private Vector3 lastFeet;
     private float detourLeft;
@@ -49,20 +53,18 @@ public sealed partial class AimingPlayer
     {
         foreach (var key in WalkKeys) Input.SetKey(key, false);
         Input.SetKey(Key.Space, false);
-        if (!limits.Moves || view is null || enemy is null || Game_Script.instance is not { } battle) return;
-        var feet = Game_Script.instance.PLAYER_OB_ACTIVE?.Transform.Position ?? view.Position;
-        if (stuckCheckLeft <= 0f)
+        if (!limits.Moves || view is null || Game_Script.instance is not { } battle) return;
+        var feet = battle.PLAYER_OB_ACTIVE?.Transform.Position ?? view.Position;
+        CheckStuck(feet);
+        // An enemy in sight and close is backed away from first; the ammunition waits until there is room.
+        var pressed = enemy is { } near && inSight && Vector3.Distance(view.Position, near) < CloseMetres;
+        if (!pressed && AmmoToFetch(battle, feet) is { } ammo && WayTo(feet, ammo) is { } toAmmo)
         {
-            stuckCheckLeft = StuckCheckSeconds;
-            if (Flat(feet - lastFeet).Length() < StuckMetres)
-            {
-                Input.SetKey(Key.Space, true);
-                detourLeft = DetourSeconds;
-                replanLeft = 0f;
-            }
-            lastFeet = feet;
+            Head(view, toAmmo - feet);
+            return;
         }
-        if ((!inSight || detourLeft > 0f) && WayRound(feet, enemy.Value) is { } corner)
+        if (enemy is null) return;
+        if ((!inSight || detourLeft > 0f) && WayTo(feet, enemy.Value) is { } corner)
         {
             Head(view, corner - feet);
             return;
@@ -80,25 +82,54 @@ public sealed partial class AimingPlayer
         else if (distance < CloseMetres || battle.CLIP_NOW[slot] <= 0) Input.SetKey(Key.S, true);
     }
 
-    // The next corner of a walk over the walking grid to the enemy, planned now and then; none without a grid.
-    private Vector3? WayRound(Vector3 feet, Vector3 enemy)
+    // Feet that barely moved since the last check jump and take the grid's way, cell by cell, for a while.
+    private void CheckStuck(Vector3 feet)
     {
-        if (replanLeft <= 0f)
+        if (stuckCheckLeft > 0f) return;
+        stuckCheckLeft = StuckCheckSeconds;
+        if (Flat(feet - lastFeet).Length() < StuckMetres)
+        {
+            Input.SetKey(Key.Space, true);
+            detourLeft = DetourSeconds;
+            replanLeft = 0f;
+        }
+        lastFeet = feet;
+    }
+
+    // The nearest ammunition pick-up on the field while the gun in hand has less than a magazine left in clip
+    // and reserve together (a pick-up fills the slot in hand, so a blade in hand does not go for it).
+    private Vector3? AmmoToFetch(Game_Script battle, Vector3 feet)
+    {
+        var slot = battle.State_Weapon;
+        if (slot >= Game_Script.SlotCount || battle.GTYPE1[slot] == MeleeType) return null;
+        if (battle.CLIP_NOW[slot] + battle.CLIP_MAX[slot] >= battle.CLIP[slot]) return null;
+        var nearest = host.Runtime.FindObjectsOfType<Item_Box>()
+            .Where(box => box.TypeThis is Type_Items.BULLET or Type_Items.BULLET_FULL)
+            .MinBy(box => Flat(box.Transform.Position - feet).LengthSquared());
+        return nearest?.Transform.Position;
+    }
+
+    // The next corner of a walk over the walking grid to the goal, planned now and then and whenever the
+    // goal moves to another cell; none without a grid.
+    private Vector3? WayTo(Vector3 feet, Vector3 goal)
+    {
+        var grid = NavSystem.Of(host.Runtime).Surface?.Grid;
+        var goalNode = grid?.NearestNode(goal) ?? -1;
+        if (replanLeft <= 0f || goalNode != wayGoal)
         {
             replanLeft = ReplanSeconds;
+            wayGoal = goalNode;
             way.Clear();
-            if (NavSystem.Of(host.Runtime).Surface?.Grid is { } grid)
+            var start = grid?.NearestNode(feet) ?? -1;
+            if (grid is not null && start >= 0 && goalNode >= 0)
             {
-                var start = grid.NearestNode(feet);
-                var goal = grid.NearestNode(enemy);
-                if (start >= 0 && goal >= 0)
-                {
-                    new NavPathfinder(grid).FindPath(start, goal, wayNodes);
-                    NavPathSmoother.Smooth(grid, feet, wayNodes, way);
-                }
+                new NavPathfinder(grid).FindPath(start, goalNode, wayNodes);
+                if (detourLeft > 0f) way.AddRange(wayNodes.Select(grid.Position));
+                else NavPathSmoother.Smooth(grid, feet, wayNodes, way);
             }
         }
-        while (way.Count > 0 && Flat(way[0] - feet).Length() < CornerMetres) way.RemoveAt(0);
+        var reached = detourLeft > 0f ? CellMetres : CornerMetres;
+        while (way.Count > 0 && Flat(way[0] - feet).Length() < reached) way.RemoveAt(0);
         return way.Count > 0 ? way[0] : null;
     }
 

@@ -152,6 +152,27 @@ public sealed class NavAgentTests : IDisposable
         Assert.All(agents, a => Assert.True(Flat(a.Transform.Position, new Vector3(12.5f, 1, 12.5f)) < 1.5f));
     }
 
+    // A seeded battle plays the same twice only if agents on one spot part the same way in every run.
+    [Fact]
+    public void AgentsOnOneSpotPartTheSameWayInTwoFreshRuntimes()
+    {
+        Vector3[] Part(Runtime played)
+        {
+            Surface();
+            var pair = new[] { Agent(new Vector3(12.5f, 1, 12.5f), "a"), Agent(new Vector3(12.5f, 1, 12.5f), "b") };
+            for (var t = 0f; t < 1f; t += Dt) played.Frame(Dt);
+            return pair.Select(a => a.Transform.Position).ToArray();
+        }
+
+        var first = Part(runtime);
+        runtime.Shutdown();
+        using var again = new Runtime();
+        var second = Part(again);
+
+        Assert.True(Flat(first[0], first[1]) > 0.6f, $"still together at {first[0]} and {first[1]}");
+        Assert.Equal(first, second);
+    }
+
     [Fact]
     public void DisabledAndOffGridAgentsDoNotWalk()
     {

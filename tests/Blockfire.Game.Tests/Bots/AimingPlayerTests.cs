@@ -2,11 +2,13 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Bots;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
+using Blockfire.Game.Templates;
 using Blockfire.Game.Tests.Data;
 
 namespace Blockfire.Game.Tests.Bots;
@@ -119,5 +121,26 @@ public sealed class AimingPlayerTests
 
         Assert.True(director.GameClear, $"lost after {bot.PlayedSeconds:F0} s with {InGame_MapManager.KilledMonster} kills");
         Assert.NotEqual(Game_Script.StateOver, Game_Script.GameState);
+    }
+
+    // With the gun in hand down to its last shots and a crate of ammunition lying a few steps off, the bot walks over
+    // and picks it up, with no enemy in sight to lead it there.
+    [Fact]
+    public void A_gun_running_low_sends_the_bot_to_the_ammunition_on_the_field()
+    {
+        using var game = Mission();
+        var battle = Game_Script.instance!;
+        var slot = battle.State_Weapon;
+        battle.CLIP_NOW[slot] = 1;
+        battle.CLIP_MAX[slot] = 0;
+        var feet = battle.PLAYER_OB_ACTIVE!.Transform.Position;
+        var ahead = Vector3.Normalize(View.Forward with { Y = 0 });
+        var crate = PickupTemplates.AmmoCrate(ModelLibrary.Load(Path.Combine(TestGame.ShippedContent, "models"), game.Runtime.Log.Write));
+        GameObject.Instantiate(crate, feet + ahead * 6f + Vector3.UnitY * 0.5f, Quaternion.Identity);
+        var bot = new AimingPlayer(game.Host, BotLimits.Human, seed: 1);
+
+        Play(bot, 8f);
+
+        Assert.True(battle.CLIP_MAX[slot] > 0, $"no ammunition picked up; the player stands {Vector3.Distance(battle.PLAYER_OB_ACTIVE.Transform.Position, feet + ahead * 6f):F1} m from the crate");
     }
 }
