@@ -88,6 +88,21 @@ public sealed partial class AimingPlayer(GameHost host, BotLimits limits, int se
         Advance();
     }
 
+    /// <summary>
+    /// Plays the stage until its waves are cleared, the player is down or the bot has played the seconds;
+    /// afterStep runs after every frame. True when the stage was cleared.
+    /// </summary>
+    public bool PlayStage(float mostSeconds, Action? afterStep = null)
+    {
+        var director = InGame_MapManager.instance;
+        while (PlayedSeconds < mostSeconds && director is { GameClear: false } && Game_Script.GameState != Game_Script.StateOver)
+        {
+            Step();
+            afterStep?.Invoke();
+        }
+        return director is { GameClear: true } && Game_Script.GameState != Game_Script.StateOver;
+    }
+
     /// <summary>Plays until the battle ends or the time runs out.</summary>
     public void PlayUntilEnd(float seconds)
     {

@@ -83,9 +83,8 @@ public sealed class CareerPlayer(GameHost host, int seed)
         var director = InGame_MapManager.instance;
         var enemyLevel = director?.WaveLevel(stage) ?? 0;
         var bot = new AimingPlayer(host, BotLimits.Human, battleSeed);
-        while (bot.PlayedSeconds < MostSeconds && director is { GameClear: false } && Game_Script.GameState != Game_Script.StateOver) bot.Step();
+        var cleared = bot.PlayStage(MostSeconds);
         var died = Game_Script.GameState == Game_Script.StateOver;
-        var cleared = director is { GameClear: true } && !died;
         // A battle still running at the time limit is left from the pause panel, which pays what was gathered.
         if (Game_Script.instance is { } game && !cleared && !died) game.toexit_inpause();
         for (var i = 0; i < PayFrames && Game_Script.instance is { GameReward: false }; i++) host.Step();

@@ -99,15 +99,12 @@ internal static class DifficultyBench
         var bot = new AimingPlayer(host, BotLimits.Human, c.Seed);
         var damage = 0;
         var last = Game_Script.Hp + Game_Script.Shield;
-        var director = InGame_MapManager.instance;
-        while (bot.PlayedSeconds < MostSeconds && director is { GameClear: false } && Game_Script.GameState != Game_Script.StateOver)
+        var cleared = bot.PlayStage(MostSeconds, () =>
         {
-            bot.Step();
             var now = Game_Script.Hp + Game_Script.Shield;
             damage += Math.Max(0, last - now);
             last = now;
-        }
-        var cleared = director is { GameClear: true } && Game_Script.GameState != Game_Script.StateOver;
+        });
         return new Outcome(c, cleared, bot.PlayedSeconds, damage, Game_Script.GameState == Game_Script.StateOver ? 1 : 0);
     }
 
