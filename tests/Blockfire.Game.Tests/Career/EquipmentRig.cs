@@ -1,7 +1,5 @@
 // Opens the shipped equipment screen on the headless host and plays it with the mouse, the wheel and the keyboard.
-using System.Numerics;
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Career.Equipment;
 using Blockfire.Game.Data;
@@ -38,12 +36,7 @@ internal sealed class EquipmentRig : IDisposable
     public void Press(string name)
     {
         var button = GameObject.Find(name)?.GetComponent<UiButton>() ?? throw new InvalidOperationException($"no shown button \"{name}\"");
-        var input = Game.Runtime.Input;
-        input.SetPointer(button.CanvasRect.Center * Ui.For(Game.Runtime).Canvas.Scale, Vector2.Zero);
-        input.SetButton(MouseButton.Left, true);
-        Host.Step();
-        input.SetButton(MouseButton.Left, false);
-        Host.Step();
+        Game.Click(button);
     }
 
     /// <summary>One notch of the mouse wheel: down turns to the next page.</summary>

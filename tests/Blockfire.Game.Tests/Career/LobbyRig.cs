@@ -1,7 +1,5 @@
 // Opens the shipped lobby on the headless host and presses its buttons with the mouse, the way a player does.
-using System.Numerics;
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Career;
 using Blockfire.Game.Startup;
@@ -32,13 +30,7 @@ internal sealed class LobbyRig : IDisposable
     public void Press(string name)
     {
         var button = GameObject.Find(name)?.GetComponent<UiButton>() ?? throw new InvalidOperationException($"no shown button \"{name}\"");
-        var input = Game.Runtime.Input;
-        // The pointer is in window pixels; the button's rectangle in canvas units.
-        input.SetPointer(button.CanvasRect.Center * Ui.For(Game.Runtime).Canvas.Scale, Vector2.Zero);
-        input.SetButton(MouseButton.Left, true);
-        Host.Step();
-        input.SetButton(MouseButton.Left, false);
-        Host.Step();
+        Game.Click(button);
     }
 
     /// <summary>True when an object of that name is shown.</summary>

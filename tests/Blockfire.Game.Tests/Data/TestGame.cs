@@ -1,7 +1,9 @@
 // Starts the game on the headless host with the fixture content and a fake device, the way the executable boots it.
+using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Storage;
+using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Services;
@@ -55,6 +57,18 @@ internal sealed class TestGame : IDisposable
     {
         Runtime.Scenes.Register(name, build);
         Host.LoadScene(name);
+        Host.Step();
+    }
+
+    /// <summary>Clicks a button: pointer over it, left button down one frame and up the next.</summary>
+    public void Click(UiButton button)
+    {
+        var input = Runtime.Input;
+        // The pointer is in window pixels; the button's rectangle in canvas units.
+        input.SetPointer(button.CanvasRect.Center * Ui.For(Runtime).Canvas.Scale, Vector2.Zero);
+        input.SetButton(MouseButton.Left, true);
+        Host.Step();
+        input.SetButton(MouseButton.Left, false);
         Host.Step();
     }
 

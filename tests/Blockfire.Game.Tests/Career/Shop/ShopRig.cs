@@ -1,7 +1,5 @@
 // The shipped shop on the headless host: press its buttons with the mouse, read the banner, the timers and the stored record.
-using System.Numerics;
 using Blockfire.Engine.Core;
-using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Career.Shop;
 using Blockfire.Game.Data;
@@ -48,12 +46,7 @@ internal sealed class ShopRig : IDisposable
     {
         var button = Game.Runtime.FindObjectsOfType<UiButton>().FirstOrDefault(b => b.GameObject.Name == name && b.IsShown)
             ?? throw new InvalidOperationException($"no shown button \"{name}\"");
-        var input = Game.Runtime.Input;
-        input.SetPointer(button.CanvasRect.Center * Ui.For(Game.Runtime).Canvas.Scale, Vector2.Zero);
-        input.SetButton(MouseButton.Left, true);
-        Host.Step();
-        input.SetButton(MouseButton.Left, false);
-        Host.Step();
+        Game.Click(button);
     }
 
     public static bool Shown(string name) => GameObject.Find(name) is not null;
