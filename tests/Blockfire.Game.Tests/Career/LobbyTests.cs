@@ -185,7 +185,11 @@ public sealed class LobbyTests
         using var rig = LobbyRig.Open();
         rig.Press(button);
         Assert.Equal(scene, rig.Scene);
-        Assert.Equal(rig.Game.Tables.GetLanguageData(title), GameObject.Find("Screen Title")!.GetComponent<UiLabel>()!.Text);
+        var heading = GameObject.Find("Screen Title")!.GetComponent<UiLabel>()!;
+        Assert.Equal(rig.Game.Tables.GetLanguageData(title), heading.Text);
+        // Every career screen reads from the top left: its title there beside the way back.
+        Assert.Equal(TextAlignment.Left, heading.Alignment);
+        Assert.True(heading.CanvasRect.X < Ui.For(rig.Game.Runtime).Canvas.Bounds.Width / 2, $"{scene}: the title starts at {heading.CanvasRect}");
         Assert.NotNull(GameObject.FindObjectOfType<UI_TOPFORM>());
         rig.Press("Btn_Back");
         Assert.Equal(SceneNames.Lobby, rig.Scene);
