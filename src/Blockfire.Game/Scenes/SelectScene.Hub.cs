@@ -80,6 +80,8 @@ public static partial class SelectScene
         var name = HudWidgets.Label("Name", button.Transform, "", Anchor.Bottom, new Vector2(0, 38), new Vector2(240, 30), 22);
         name.Pivot = new Vector2(0.5f, 1f);
         name.GameObject.AddComponent<RegionName>().Region = region;
+        // Long names (French, Spanish) step down instead of running off the map.
+        CareerWidgets.Fitted(name);
 
         var sender = button.GameObject.AddComponent<BTN_Worldmap>();
         sender.num = region;
