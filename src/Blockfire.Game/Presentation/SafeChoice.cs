@@ -2,7 +2,7 @@
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 
-namespace Blockfire.Game.Career;
+namespace Blockfire.Game.Presentation;
 
 /// <summary>
 /// Sits on a question panel's root. A keyboard player who opens "Quit the game?" with Esc and
