@@ -27,7 +27,11 @@ public sealed class UiButton : FocusableWidget
     /// <summary>The caption's font face, as <see cref="UiLabel.Font"/>.</summary>
     public string CaptionFont { get; set; } = UiFonts.Default;
     public Color CaptionColor { get; set; } = Color.White;
-    public Color HoverTint { get; set; } = new(1.1f, 1.1f, 1.1f);
+    /// <summary>
+    /// Laid over the face while the pointer is on the button or it has the focus: a face drawn at full
+    /// brightness cannot be tinted any lighter, so the light is added on top.
+    /// </summary>
+    public Color HoverGlow { get; set; } = new(1f, 1f, 1f, 0.18f);
     public Color PressedTint { get; set; } = new(0.7f, 0.7f, 0.7f);
     /// <summary>A desktop action from the key bindings that works the button ("Button_Jump"), or null.</summary>
     public string? BindingAction { get; set; }
@@ -88,10 +92,11 @@ public sealed class UiButton : FocusableWidget
 
     public override void Draw(IUiPainter painter, UiRect rect)
     {
-        var tint = IsPressed ? PressedTint : IsHovered || IsFocused ? HoverTint : Color.White;
+        var tint = IsPressed ? PressedTint : Color.White;
         var color = DrawColor;
-        var shown = new Color(Math.Min(1f, color.R * tint.R), Math.Min(1f, color.G * tint.G), Math.Min(1f, color.B * tint.B), color.A);
+        var shown = new Color(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A);
         painter.DrawSprite(SpriteAtlas.Shared.Resolve(SpriteName, Runtime.Log), rect, shown, FillMethod.None, 1f);
+        if (!IsPressed && (IsHovered || IsFocused)) painter.FillRect(rect, HoverGlow.WithAlpha(HoverGlow.A * FinalAlpha));
         if (IsFocused) DrawFocusFrame(painter, rect);
         if (Caption.Length == 0) return;
         var runs = caption.Runs(Caption, CaptionColor.WithAlpha(CaptionColor.A * FinalAlpha));

@@ -12,6 +12,8 @@ public sealed class RewardScene : Behaviour
     public string BackScene = SceneNames.Lobby;
     public string[] REWARDSTRING = new string[RewardManager.Length];
     public UiLabel?[] Label_Reard = new UiLabel?[RewardManager.Length];
+    /// <summary>Shown while the history holds no reward, so a new player's empty list reads as meant.</summary>
+    public GameObject? Empty_Note;
 
     protected override void Start() => SetUI();
 
@@ -23,6 +25,7 @@ public sealed class RewardScene : Behaviour
             REWARDSTRING[i] = lines[i];
             if (i < Label_Reard.Length && Label_Reard[i] is { } label) label.Text = lines[i];
         }
+        Empty_Note?.SetActive(lines.All(string.IsNullOrEmpty));
     }
 
     protected override void Update()

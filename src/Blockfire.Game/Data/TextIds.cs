@@ -174,7 +174,7 @@ public static partial class TextIds
     public const int Helmet = 149;
     /// <summary>"Face"</summary>
     public const int Face = 150;
-    /// <summary>"Back"</summary>
+    /// <summary>"Back Gear": the packs and wings worn on the back</summary>
     public const int Back = 151;
     /// <summary>"Feet"</summary>
     public const int Feet = 152;

@@ -106,10 +106,10 @@ public static partial class BookScene
         var label = HudWidgets.Label("Label_Page", null, "", Anchor.Bottom, new Vector2(0, PageRowFromBottom), new Vector2(200, PageButtonSize.Y), 16);
         label.Color = CareerWidgets.Heading;
         book.Label_Page = label;
-        CareerWidgets.IconButton("Btn_PagePrev", null, 0, AtlasArt.PagePrevious, Anchor.Bottom, new Vector2(-140, PageRowFromBottom), PageButtonSize,
-            book.PreviousPage);
-        CareerWidgets.IconButton("Btn_PageNext", null, 0, AtlasArt.PageNext, Anchor.Bottom, new Vector2(140, PageRowFromBottom), PageButtonSize,
-            book.NextPage);
+        book.Btn_PagePrev = CareerWidgets.IconButton("Btn_PagePrev", null, 0, AtlasArt.PagePrevious, Anchor.Bottom, new Vector2(-140, PageRowFromBottom),
+            PageButtonSize, book.PreviousPage);
+        book.Btn_PageNext = CareerWidgets.IconButton("Btn_PageNext", null, 0, AtlasArt.PageNext, Anchor.Bottom, new Vector2(140, PageRowFromBottom),
+            PageButtonSize, book.NextPage);
     }
 
     // The material counters sit bottom left, each an icon beside its count.

@@ -5,6 +5,7 @@ using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Scenes;
 
@@ -80,6 +81,18 @@ internal static class CareerWidgets
             16, TextAlignment.Right, depth);
         value.Color = Heading;
         return value;
+    }
+
+    /// <summary>
+    /// Keeps a label from the tables at its size while its text fits and steps it down to the crisp small size
+    /// when a language makes it too long for its place; returns the label.
+    /// </summary>
+    public static UiLabel Fitted(UiLabel label)
+    {
+        var fit = label.GameObject.AddComponent<LabelFit>();
+        fit.Label = label;
+        fit.LargestSize = label.FontSize;
+        return label;
     }
 
     /// <summary>Wider than any window the canvas scales to, so a dimmed screen covers it all.</summary>

@@ -136,10 +136,13 @@ public static class ConsentScene
     // The quit prompt over everything: the question, yes (quit) and no (back to the consent screens).
     private static GameObject BuildQuitPrompt(Policy_Main policy)
     {
-        var panel = Panel("UI_1_EXIT", null, new Vector2(700, 300), depth: 20);
-        HudWidgets.TextLabel("Question", panel.Transform, TextIds.QuitQuestion, Anchor.Center, new Vector2(0, -60), LineSize with { X = 640 }, TitleSize);
-        Button("Yes", panel.Transform, TextIds.Yes, -160, policy.toquit, y: 60);
-        Button("No", panel.Transform, TextIds.No, 160, policy.tox, y: 60);
+        // Its question and answers sit at the prompt's own depth: below it they would be drawn under the panel and hidden.
+        const int depth = 20;
+        var panel = Panel("UI_1_EXIT", null, new Vector2(700, 300), depth);
+        HudWidgets.TextLabel("Question", panel.Transform, TextIds.QuitQuestion, Anchor.Center, new Vector2(0, -60), LineSize with { X = 640 }, TitleSize,
+            depth: depth);
+        Button("Yes", panel.Transform, TextIds.Yes, -160, policy.toquit, y: 60, depth);
+        panel.GameObject.AddComponent<SafeChoice>().Choice = Button("No", panel.Transform, TextIds.No, 160, policy.tox, y: 60, depth);
         panel.GameObject.SetActive(false);
         return panel.GameObject;
     }
@@ -151,9 +154,9 @@ public static class ConsentScene
         return panel;
     }
 
-    private static UiButton Button(string name, Transform parent, int text, float x, Action onClick, float y = ButtonRowY)
+    private static UiButton Button(string name, Transform parent, int text, float x, Action onClick, float y = ButtonRowY, int depth = 0)
     {
-        var button = HudWidgets.TextButton(name, parent, text, Anchor.Center, new Vector2(x, y), ButtonSize, Clicked(onClick));
+        var button = HudWidgets.TextButton(name, parent, text, Anchor.Center, new Vector2(x, y), ButtonSize, Clicked(onClick), depth);
         button.CaptionSize = BodySize;
         return button;
     }

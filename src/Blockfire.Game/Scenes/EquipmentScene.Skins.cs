@@ -49,14 +49,21 @@ public static partial class EquipmentScene
         screen.Label_S_SHIELD = CareerWidgets.Stat("Label_S_SHIELD", t, TextIds.Equipment.Shield, new Vector2(16, 80), column, 0);
         screen.Label_S_MOVESPEED = CareerWidgets.Stat("Label_S_MOVESPEED", t, TextIds.Equipment.MoveSpeed, new Vector2(16, 108), column, 0);
         screen.Label_S_CSPEACIAL = CareerWidgets.Stat("Label_S_CSPEACIAL", t, TextIds.Equipment.SpecialCaption, new Vector2(16, 136), column, 0);
-        screen.Label_S_Price_Upgrade = CareerWidgets.Stat("Label_S_Price_Upgrade", t, TextIds.Equipment.UpgradePrice, new Vector2(282, 52), column, 0);
-        HudWidgets.TextLabel("Buy Caption", t, TextIds.Equipment.Buy, Anchor.TopLeft, new Vector2(282, 80), new Vector2(column * 0.5f, 24), 16,
-            TextAlignment.Left);
-        screen.Sprite_S_Price_Type = HudWidgets.Sprite("Sprite_S_Price_Type", t, "Icon_gold", Anchor.TopLeft, new Vector2(282 + column * 0.5f, 78),
-            new Vector2(24, 24));
-        screen.Label_S_Price_Buy = HudWidgets.Label("Label_S_Price_Buy", t, "", Anchor.TopLeft, new Vector2(282 + column * 0.62f, 80),
+        // Each price line shows only while its button does, so an owned item never reads as for sale; an item is
+        // either for sale or owned, so both lines take the same place.
+        var upgradeLine = HudWidgets.Group("Upgrade Price Line", t);
+        screen.Label_S_Price_Upgrade = CareerWidgets.Stat("Label_S_Price_Upgrade", upgradeLine.Transform, TextIds.Equipment.UpgradePrice,
+            new Vector2(282, 52), column, 0);
+        var buyLine = HudWidgets.Group("Buy Price Line", t);
+        HudWidgets.TextLabel("Buy Caption", buyLine.Transform, TextIds.Equipment.Buy, Anchor.TopLeft, new Vector2(282, 52),
+            new Vector2(column * 0.5f, 24), 16, TextAlignment.Left);
+        screen.Sprite_S_Price_Type = HudWidgets.Sprite("Sprite_S_Price_Type", buyLine.Transform, "Icon_gold", Anchor.TopLeft,
+            new Vector2(282 + column * 0.5f, 50), new Vector2(24, 24));
+        screen.Label_S_Price_Buy = HudWidgets.Label("Label_S_Price_Buy", buyLine.Transform, "", Anchor.TopLeft, new Vector2(282 + column * 0.62f, 52),
             new Vector2(column * 0.38f, 24), 16, TextAlignment.Right);
-        screen.Soul_Counter = SoulCounter(t, new Vector2(282, 112), column);
+        screen.Line_S_Price_Upgrade = upgradeLine;
+        screen.Line_S_Price_Buy = buyLine;
+        screen.Soul_Counter = SoulCounter(t, new Vector2(282, 80), column);
 
         var row = new Vector2(16, InfoHeight - 68);
         var size = new Vector2(160, 52);

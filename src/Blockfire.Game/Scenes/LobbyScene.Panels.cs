@@ -100,8 +100,10 @@ public static partial class LobbyScene
         CareerWidgets.Message(name + " Message", dialog, message, new Vector2(0, 70), new Vector2(500, 64), PanelDepth);
         CareerWidgets.TextButton(name + " First", dialog, first.Text, Anchor.Bottom, new Vector2(-ChoiceSize.X / 2 - 10, -24), ChoiceSize, first.Click,
             AtlasArt.PlayButton, PanelDepth);
-        CareerWidgets.TextButton(name + " Second", dialog, second.Text, Anchor.Bottom, new Vector2(ChoiceSize.X / 2 + 10, -24), ChoiceSize, second.Click,
-            depth: PanelDepth);
+        // The second choice of every question leaves things as they are.
+        var stay = CareerWidgets.TextButton(name + " Second", dialog, second.Text, Anchor.Bottom, new Vector2(ChoiceSize.X / 2 + 10, -24), ChoiceSize,
+            second.Click, depth: PanelDepth);
+        root.AddComponent<SafeChoice>().Choice = stay;
         return root;
     }
 

@@ -155,7 +155,9 @@ public static partial class LobbyScene
     // Options, game services, information, videos, the review button of the Korean lobby, and the way out.
     private static void BottomRow(Lobby_Script lobby, Transform parent)
     {
-        var size = new Vector2(164, 52);
+        // Wide enough for "Servicios de juego", the longest caption of the row; the way out keeps its own size.
+        var size = new Vector2(208, 52);
+        var exitSize = new Vector2(164, 52);
         (string Name, int Text, string Icon, Action Click)[] entries =
         [
             ("Btn_Options", TextIds.Lobby.Options, AtlasArt.OptionsIcon, () => lobby.Btn_Lobby_(Lobby_Script.State_Option)),
@@ -171,7 +173,7 @@ public static partial class LobbyScene
                 click);
             if (name == "BTN_NAVER") lobby.BTN_NAVER = button.GameObject;
         }
-        CareerWidgets.IconButton("Btn_Exit", parent, TextIds.Lobby.Exit, AtlasArt.ExitIcon, Anchor.BottomRight, new Vector2(-Edge, -Edge), size,
+        CareerWidgets.IconButton("Btn_Exit", parent, TextIds.Lobby.Exit, AtlasArt.ExitIcon, Anchor.BottomRight, new Vector2(-Edge, -Edge), exitSize,
             () => lobby.Btn_Lobby_(Lobby_Script.State_Exit), AtlasArt.PlayButton);
     }
 

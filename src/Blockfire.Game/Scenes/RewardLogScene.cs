@@ -43,6 +43,8 @@ public static class RewardLogScene
                 new Vector2(ListSize.X - 64, LineHeight), 16, TextAlignment.Left);
             screen.Label_Reard[i] = line;
         }
+        screen.Empty_Note = HudWidgets.TextLabel("Empty_Note", list.Transform, TextIds.Career.NoRewards, Anchor.Center, Vector2.Zero,
+            new Vector2(ListSize.X - 64, LineHeight), 16).GameObject;
     }
 
     // The level reckoned from accumulated experience, with its span; this screen carries no other player panel.

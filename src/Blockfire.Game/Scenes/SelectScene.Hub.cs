@@ -20,7 +20,7 @@ public static partial class SelectScene
     private static GameObject BuildHub(Select_Script select)
     {
         var hub = Panel("Hub");
-        MessageButton("Back", hub.Transform, Anchor.TopLeft, new Vector2(24, 20), new Vector2(160, 48), select, SelectMessages.tolobby, text: BackText);
+        BackButton(hub.Transform, select, SelectMessages.tolobby);
         var map = HudWidgets.Panel("World Map", hub.Transform, Anchor.TopLeft, new Vector2(32, 90), new Vector2(820, 600));
         map.Color = MapColor;
         HudWidgets.TextLabel("Map Caption", map.Transform, MissionText, Anchor.Top, new Vector2(0, 16), new Vector2(600, 40), 30).Color = HudWidgets.Dim;
@@ -80,6 +80,8 @@ public static partial class SelectScene
         var name = HudWidgets.Label("Name", button.Transform, "", Anchor.Bottom, new Vector2(0, 38), new Vector2(240, 30), 22);
         name.Pivot = new Vector2(0.5f, 1f);
         name.GameObject.AddComponent<RegionName>().Region = region;
+        // Long names (French, Spanish) step down instead of running off the map.
+        CareerWidgets.Fitted(name);
 
         var sender = button.GameObject.AddComponent<BTN_Worldmap>();
         sender.num = region;

@@ -80,8 +80,16 @@ public static partial class SelectScene
         return button;
     }
 
-    private static UiButton BackButton(Transform parent, Select_Script select, string message) =>
-        MessageButton("Back", parent, Anchor.TopLeft, new Vector2(24, 20), new Vector2(160, 48), select, message, text: BackText);
+    /// <summary>The way back, dressed as on every career screen; its click goes out as the controller's message.</summary>
+    private static UiButton BackButton(Transform parent, Select_Script select, string message)
+    {
+        var button = CareerWidgets.IconButton("Back", parent, BackText, AtlasArt.BackIcon, Anchor.TopLeft, new Vector2(16, 12), new Vector2(180, 56),
+            static () => { });
+        var sender = button.GameObject.AddComponent<UIButtonMessageInt>();
+        sender.target = select.GameObject;
+        sender.functionName = message;
+        return button;
+    }
 
     private static GameObject Panel(string name) => HudWidgets.Group(name, null, active: false);
 }

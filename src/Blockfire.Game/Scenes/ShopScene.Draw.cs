@@ -74,7 +74,7 @@ public static partial class ShopScene
         var position = new Vector2(DrawCardGap + column * (DrawCardSize.X + DrawCardGap), DrawCardGap + row * (DrawCardSize.Y + DrawCardGap));
         var card = HudWidgets.Panel(name, panel, Anchor.TopLeft, position, DrawCardSize);
         card.Color = CareerWidgets.DialogColor;
-        var heading = HudWidgets.TextLabel(name + " Title", card.Transform, title, Anchor.Top, new Vector2(0, 10), new Vector2(DrawCardSize.X - 16, 32), 32);
+        var heading = CareerWidgets.Fitted(HudWidgets.TextLabel(name + " Title", card.Transform, title, Anchor.Top, new Vector2(0, 10), new Vector2(DrawCardSize.X - 16, 32), 32));
         heading.Color = CareerWidgets.Heading;
         var picture = HudWidgets.Sprite(name + " Icon", card.Transform, icon, Anchor.Top, new Vector2(0, 48), new Vector2(64, 64));
         if (tint is { } colour) picture.Color = colour;

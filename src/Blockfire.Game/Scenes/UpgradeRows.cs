@@ -15,7 +15,8 @@ internal static class UpgradeRows
     public const float Height = 76f;
     private const float IconSize = 48f;
     private const float TextLeft = 76f;
-    private const float PriceWidth = 120f;
+    // Room for a price of five digits beside its icon; the rest goes to the effect text, which runs long in Japanese.
+    private const float PriceWidth = 100f;
     private const float ButtonWidth = 150f;
     private const float Pad = 12f;
 

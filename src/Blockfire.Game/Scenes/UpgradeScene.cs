@@ -34,8 +34,8 @@ public static class UpgradeScene
         var script = new GameObject("Upgrade_Script").AddComponent<Upgrade_Script>();
         var top = TopFormBar.Height + 12;
         CareerWidgets.IconButton("Btn_Back", null, TextIds.Lobby.Back, AtlasArt.BackIcon, Anchor.TopLeft, new Vector2(16, top), new Vector2(180, 56), Back);
-        var title = HudWidgets.TextLabel("Screen Title", null, TextIds.Lobby.Upgrade, Anchor.TopRight, new Vector2(-24, top), new Vector2(240, 56), 32,
-            TextAlignment.Right);
+        var title = HudWidgets.TextLabel("Screen Title", null, TextIds.Lobby.Upgrade, Anchor.TopLeft, new Vector2(212, top), new Vector2(360, 56), 32,
+            TextAlignment.Left);
         title.Color = CareerWidgets.Heading;
 
         (int Text, string Icon)[] tabs =

@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Tests.Input;
 using Blockfire.Engine.UI;
 
@@ -179,6 +180,41 @@ public class WidgetTests
         runtime.Input.SetKey(Key.Space, false);
         mouse.Step();
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_full_bright_button_lights_up_under_the_pointer_and_not_while_pressed()
+    {
+        using var runtime = new Runtime();
+        var button = Widget<UiButton>(runtime, "Button", new Vector2(100, 100), new Vector2(100, 50));
+        var mouse = new MouseFinger(runtime);
+        List<(UiRect Rect, Color Color)> Glows()
+        {
+            var painter = new FillPainter();
+            Ui.For(runtime).Draw(painter);
+            return painter.Fills;
+        }
+
+        Assert.Empty(Glows());
+        mouse.MoveTo(120, 120);
+        mouse.Step();
+        Assert.Equal([(button.CanvasRect, button.HoverGlow)], Glows());
+        mouse.Press(120, 120);
+        mouse.Step();
+        Assert.Empty(Glows());
+    }
+
+    private sealed class FillPainter : IUiPainter
+    {
+        public List<(UiRect Rect, Color Color)> Fills { get; } = new();
+
+        public void FillRect(UiRect rect, Color color) => Fills.Add((rect, color));
+
+        public void DrawSprite(Sprite sprite, UiRect rect, Color color, FillMethod fill, float fillAmount) { }
+
+        public void DrawText(string text, Vector2 position, float size, Color color, string face) { }
+
+        public void DrawPicture(PictureImage image, UiRect rect, Color color) { }
     }
 
     [Fact]

@@ -166,6 +166,21 @@ public sealed class BookTests
     }
 
     [Fact]
+    public void A_page_arrow_with_no_page_that_way_is_faded()
+    {
+        using var rig = OpenBook();
+        var book = Book_Script.instance!;
+        (Engine.Rendering.Color, Engine.Rendering.Color) Arrows() => (book.Btn_PagePrev!.Color, book.Btn_PageNext!.Color);
+        var white = Engine.Rendering.Color.White;
+        Assert.Equal((Book_Script.ArrowSpent, white), Arrows());
+        rig.Press("Btn_PageNext");
+        Assert.Equal((white, Book_Script.ArrowSpent), Arrows());
+        // Another tab opens at its first page.
+        rig.Press("Tab 3");
+        Assert.Equal((Book_Script.ArrowSpent, white), Arrows());
+    }
+
+    [Fact]
     public void The_keyboard_alone_turns_a_page_and_the_back_key_returns_to_the_lobby()
     {
         using var rig = OpenBook();

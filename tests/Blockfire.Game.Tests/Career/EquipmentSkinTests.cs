@@ -122,6 +122,23 @@ public sealed class EquipmentSkinTests
     }
 
     [Theory]
+    [InlineData(SceneNames.Character, 0, false, false, false)] // the worn starter skin
+    [InlineData(SceneNames.Armor, 0, false, false, false)] // the worn starter helmet
+    [InlineData(SceneNames.Armor, 3, true, false, true)] // an owned helmet
+    [InlineData(SceneNames.Armor, 2, false, true, false)] // a helmet for gold
+    [InlineData(SceneNames.Character, 5, false, false, false)] // a body skin that souls unlock
+    public void Only_an_item_for_sale_shows_a_buy_price_and_only_an_upgradable_one_an_upgrade_price(string scene, int item, bool owned, bool buy,
+        bool upgrade)
+    {
+        var group = scene == SceneNames.Armor ? 1 : 0;
+        using var rig = EquipmentRig.Open(scene, r => r.SkinHave(group)[item] |= owned);
+        if (item != 0) rig.Press($"Item {item}");
+        Assert.Equal((buy, buy), (EquipmentRig.Shown("BTN_S_BUY"), EquipmentRig.Shown("Buy Caption")));
+        Assert.Equal(buy, EquipmentRig.Shown("Label_S_Price_Buy"));
+        Assert.Equal((upgrade, upgrade), (EquipmentRig.Shown("BTN_S_UPGRADE"), EquipmentRig.Shown("Label_S_Price_Upgrade Value")));
+    }
+
+    [Theory]
     [InlineData(39, false)]
     [InlineData(40, true)]
     public void Enough_souls_grant_a_soul_skin_which_has_no_buy_button(int souls, bool granted)

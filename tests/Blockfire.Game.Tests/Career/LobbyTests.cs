@@ -89,6 +89,26 @@ public sealed class LobbyTests
         Assert.Equal(after, rig.Lobby.Lobby_State);
     }
 
+    [Theory]
+    [InlineData(Lobby_Script.State_Exit, "UI_EXIT")]
+    [InlineData(Lobby_Script.State_Review, "UI_REVIEW")]
+    [InlineData(Lobby_Script.State_ConfirmSave, "UI_R_SAVE")]
+    [InlineData(Lobby_Script.State_ConfirmLoad, "UI_R_LOAD")]
+    public void Enter_on_a_question_just_opened_takes_the_choice_that_changes_nothing(int panel, string question)
+    {
+        using var rig = LobbyRig.Open();
+        // A keyboard player: the focus shows from the first key on.
+        rig.Game.Tap(Key.Tab);
+        rig.Lobby.Lobby_State = panel;
+        rig.Host.Step();
+        Assert.Equal(question + " Second", Ui.For(rig.Game.Runtime).FocusedButton?.GameObject.Name);
+
+        rig.Game.Tap(Key.Enter);
+        rig.Host.RunFor(0.2f);
+        Assert.False(rig.Game.Runtime.QuitRequested);
+        Assert.Equal(Lobby_Script.State_Normal, rig.Lobby.Lobby_State);
+    }
+
     [Fact]
     public void Yes_on_the_exit_confirmation_saves_the_record_and_closes_the_game()
     {
@@ -185,7 +205,11 @@ public sealed class LobbyTests
         using var rig = LobbyRig.Open();
         rig.Press(button);
         Assert.Equal(scene, rig.Scene);
-        Assert.Equal(rig.Game.Tables.GetLanguageData(title), GameObject.Find("Screen Title")!.GetComponent<UiLabel>()!.Text);
+        var heading = GameObject.Find("Screen Title")!.GetComponent<UiLabel>()!;
+        Assert.Equal(rig.Game.Tables.GetLanguageData(title), heading.Text);
+        // Every career screen reads from the top left: its title there beside the way back.
+        Assert.Equal(TextAlignment.Left, heading.Alignment);
+        Assert.True(heading.CanvasRect.X < Ui.For(rig.Game.Runtime).Canvas.Bounds.Width / 2, $"{scene}: the title starts at {heading.CanvasRect}");
         Assert.NotNull(GameObject.FindObjectOfType<UI_TOPFORM>());
         rig.Press("Btn_Back");
         Assert.Equal(SceneNames.Lobby, rig.Scene);

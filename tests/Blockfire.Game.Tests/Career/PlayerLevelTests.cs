@@ -184,11 +184,17 @@ public sealed class PlayerLevelTests
     }
 
     [Fact]
-    public void An_empty_reward_history_shows_empty_lines()
+    public void An_empty_reward_history_shows_empty_lines_under_a_note_that_says_so()
     {
         using var rig = LobbyRig.Open();
         BookTests.Go(rig, "Btn_Rewards");
         Assert.All(Enumerable.Range(0, 10), i => Assert.Equal("", Text($"Label_Reard {i}")));
+        Assert.Equal(rig.Game.Tables.GetLanguageData(TextIds.Career.NoRewards), Text("Empty_Note"));
+
+        BookTests.Go(rig, "Btn_Back");
+        RewardManager.GetData("BUY GEM : +1", new DateTime(2026, 12, 24, 18, 30, 0));
+        BookTests.Go(rig, "Btn_Rewards");
+        Assert.Null(GameObject.Find("Empty_Note"));
     }
 
     private static List<string> RewardScene_Strings() => GameObject.FindObjectOfType<RewardScene>()!.REWARDSTRING.ToList();

@@ -215,6 +215,22 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void Enter_on_the_quit_prompt_just_opened_keeps_the_game_running()
+    {
+        using var game = Start("German", "de");
+        game.Host.LoadScene(SceneNames.Consent);
+        game.Host.Step();
+        var prompt = GameObject.FindObjectOfType<Policy_Main>()!.UI_1_EXIT!;
+        // A keyboard player: the focus shows from the first key on.
+        game.Tap(Key.Tab);
+        game.Tap(Key.Escape);
+        Assert.True(prompt.ActiveInHierarchy);
+        game.Tap(Key.Enter);
+        Assert.False(prompt.ActiveInHierarchy);
+        Assert.False(game.Runtime.QuitRequested);
+    }
+
+    [Fact]
     public void Esc_opens_and_closes_the_quit_prompt_whose_yes_quits_and_the_pages_open_in_the_browser()
     {
         using var game = Start("German", "de");

@@ -41,6 +41,8 @@ public sealed class BookWindowTests
         sleep 1
         shot rank-rewards
         key Escape
+        # Off the lobby's reward button, which now lies under the pointer and lights up.
+        xdotool mousemove 760 600
         sleep 1
         shot rewards-back-lobby
         key Escape

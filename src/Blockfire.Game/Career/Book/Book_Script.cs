@@ -19,6 +19,8 @@ public sealed class Book_Script : Behaviour
     private const Key NextPageKey = Key.E;
 
     private static readonly Color TabSelected = new(0f, 1f, 0f, 1f);
+    /// <summary>A page arrow with no page that way: faded, arrow and all.</summary>
+    public static readonly Color ArrowSpent = new(1f, 1f, 1f, 0.35f);
 
     /// <summary>The tab shown: weapon class 0 to 3.</summary>
     public int State_Inven;
@@ -33,6 +35,9 @@ public sealed class Book_Script : Behaviour
     public GameObject[][] Pages = [[], [], [], []];
     /// <summary>"Page 1 / 2" under the cards.</summary>
     public UiLabel? Label_Page;
+    /// <summary>The page arrows, faded at the first and the last page.</summary>
+    public Widget? Btn_PagePrev;
+    public Widget? Btn_PageNext;
     /// <summary>The page shown in the current tab.</summary>
     public int Page { get; private set; }
 
@@ -106,6 +111,8 @@ public sealed class Book_Script : Behaviour
     {
         var pages = Pages[State_Inven];
         for (var i = 0; i < pages.Length; i++) pages[i].SetActive(i == Page);
+        if (Btn_PagePrev is not null) Btn_PagePrev.Color = Page > 0 ? Color.White : ArrowSpent;
+        if (Btn_PageNext is not null) Btn_PageNext.Color = Page + 1 < pages.Length ? Color.White : ArrowSpent;
         if (Label_Page is not null && DataTableManager.Instance is { Loaded: true } tables)
             Label_Page.Text = tables.GetLanguageData(TextIds.Book.Page) + " " + (Page + 1).ToString(CultureInfo.InvariantCulture) + " / "
                 + Math.Max(1, pages.Length).ToString(CultureInfo.InvariantCulture);

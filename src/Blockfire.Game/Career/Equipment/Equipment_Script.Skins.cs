@@ -42,6 +42,9 @@ public sealed partial class Equipment_Script
     public int price_s_ins_upgrade;
     /// <summary>The soul counter of the shown body skin, for the skins that souls unlock.</summary>
     public BTN_SkinSoul? Soul_Counter;
+    /// <summary>The upgrade and buy price lines, shown with the upgrade and buy buttons.</summary>
+    public GameObject? Line_S_Price_Upgrade;
+    public GameObject? Line_S_Price_Buy;
 
     /// <summary>Items a group offers: the table's body skins for group 0, the configured armour counts for the others.</summary>
     public static int ItemCount(int group)
@@ -182,8 +185,12 @@ public sealed partial class Equipment_Script
         var worn = Record.SelectedSkin[group] == item;
         BTN_S_EQUIP?.SetActive(owned && !worn);
         BTN_S_EQUIPED?.SetActive(owned && worn);
-        BTN_S_BUY?.SetActive(!owned && Price_S_Buy_Type != Price_NotForSale);
-        BTN_S_UPGRADE?.SetActive(owned && level < Max_Skin_Upgrade && item != 0);
+        var forSale = !owned && Price_S_Buy_Type != Price_NotForSale;
+        var upgradable = owned && level < Max_Skin_Upgrade && item != 0;
+        BTN_S_BUY?.SetActive(forSale);
+        Line_S_Price_Buy?.SetActive(forSale);
+        BTN_S_UPGRADE?.SetActive(upgradable);
+        Line_S_Price_Upgrade?.SetActive(upgradable);
         Set(Label_S_Price_Buy, Number(price_s_buy_));
         Set(Label_S_Price_Upgrade, Number(price_s_upgrade_));
         if (Price_S_Buy_Type == Price_Gem)

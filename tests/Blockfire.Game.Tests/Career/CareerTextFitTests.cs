@@ -1,0 +1,69 @@
+// Every text on the lobby and the career screens fits the widget it is written in, in each of the ten languages.
+using Blockfire.Engine.UI;
+using Blockfire.Game.Career;
+using Blockfire.Game.Data;
+using Blockfire.Game.Startup;
+
+namespace Blockfire.Game.Tests.Career;
+
+public sealed class CareerTextFitTests
+{
+    // Each screen as it opens, then after each of the tab buttons that change what it shows.
+    private static readonly (string Scene, string[] Tabs)[] Screens =
+    [
+        (SceneNames.Weapon, ["Classes 1", "Classes 2", "Classes 3"]), (SceneNames.Character, ["Groups 1", "Groups 2", "Groups 3", "Groups 4"]),
+        (SceneNames.Armor, []), (SceneNames.Upgrade, ["Tab 1", "Tab 2", "Tab 3"]), (SceneNames.Shop, ["Tab_1", "Tab_2", "Tab_3"]),
+        (SceneNames.Book, []), (SceneNames.Mine, []), (SceneNames.Rewards, []), (SceneNames.Select, []),
+    ];
+
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Korean)]
+    [InlineData(GameLanguage.Japanese)]
+    [InlineData(GameLanguage.ChineseSimplified)]
+    [InlineData(GameLanguage.ChineseTraditional)]
+    [InlineData(GameLanguage.French)]
+    [InlineData(GameLanguage.Spanish)]
+    [InlineData(GameLanguage.German)]
+    [InlineData(GameLanguage.Portuguese)]
+    [InlineData(GameLanguage.Russian)]
+    public void Every_shown_text_fits_its_widget(int language)
+    {
+        using var rig = LobbyRig.Open(game => game.Host.Prefs.SetInt(StoreKeys.Language, language));
+        var overflows = new List<string>();
+        for (var state = Lobby_Script.State_Normal; state <= Lobby_Script.State_Information; state++)
+        {
+            rig.Lobby.Lobby_State = state;
+            rig.Host.Step();
+            Check(rig, $"{SceneNames.Lobby} panel {state}", overflows);
+        }
+        foreach (var (screen, tabs) in Screens)
+        {
+            rig.Host.LoadScene(screen);
+            rig.Host.RunFor(0.2f);
+            Check(rig, screen, overflows);
+            foreach (var tab in tabs)
+            {
+                rig.Press(tab);
+                rig.Host.RunFor(0.2f);
+                Check(rig, $"{screen} {tab}", overflows);
+            }
+        }
+        Assert.True(overflows.Count == 0, string.Join("\n", overflows));
+    }
+
+    // Labels and button captions are drawn on one line, so a text wider than its widget runs over its neighbours.
+    private static void Check(LobbyRig rig, string where, List<string> overflows)
+    {
+        foreach (var widget in Ui.For(rig.Game.Runtime).ShownWidgets())
+        {
+            var (text, width, room) = widget switch
+            {
+                UiLabel label => (label.Text, label.TextWidth, label.Size.X),
+                UiButton button => (button.Caption, TextMetrics.Measure(ColorMarkup.Strip(button.Caption), button.CaptionSize), button.Size.X),
+                _ => ("", 0f, 0f),
+            };
+            if (width > room + 0.5f) overflows.Add($"{where}: {widget.GameObject.Name} \"{text}\" is {width} wide in {room}");
+        }
+    }
+}
