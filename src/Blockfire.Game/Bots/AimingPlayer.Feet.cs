@@ -1,9 +1,11 @@
-// The bot's feet: round the walls along the walking grid toward an enemy out of sight (cell by cell when stuck), to the ammunition when the gun runs low, close in on a far one, back off a near one, step from side to side.
+// The bot's feet: round the walls along the walking grid toward an enemy out of sight (cell by cell when stuck), to the ammunition when the gun runs low, close in on a far one, back off a near one, step from side to side, never down into the lava.
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Navigation;
+using Blockfire.Engine.Physics;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Enemies;
 using Blockfire.Game.Pickups;
 
 namespace Blockfire.Game.Bots;
@@ -29,6 +31,10 @@ public sealed partial class AimingPlayer
     // A key is held when the way lies within about 67 degrees of its direction.
     private const float KeyCone = 0.38f;
 
+    // A dodge or a step toward or away from the enemy looks this far ahead, and half a block down, for a kill floor.
+    private const float HazardLookMetres = 0.8f;
+    private const float HazardLookDown = 0.5f;
+
     private static readonly Key[] WalkKeys = [Key.W, Key.A, Key.S, Key.D];
 
     private float sidestepLeft;
@@ -40,6 +46,7 @@ public sealed partial class AimingPlayer
     private float stuckCheckLeft;
     private Vector3 lastFeet;
     private float detourLeft;
+    private (Vector3 Min, Vector3 Max)[]? hazards;
 
     private void AdvanceFeet()
     {
@@ -80,7 +87,25 @@ public sealed partial class AimingPlayer
         var distance = Vector3.Distance(view.Position, enemy.Value);
         if (melee || distance > MathF.Min(FarMetres, Reach())) Input.SetKey(Key.W, true);
         else if (distance < CloseMetres || battle.CLIP_NOW[slot] <= 0) Input.SetKey(Key.S, true);
+        KeepOffHazards(view, feet);
     }
+
+    // A player does not dodge or close in down into the lava or a pit: such a step is not taken (a way over the
+    // grid still crosses a kill floor where it must, and feet already in one walk on out).
+    private void KeepOffHazards(Transform view, Vector3 feet)
+    {
+        hazards ??= host.Runtime.FindObjectsOfType<GroundDie>().Select(floor => floor.GetComponent<BoxCollider>()).OfType<BoxCollider>()
+            .Select(box => (box.Transform.Position - box.Size / 2, box.Transform.Position + box.Size / 2)).ToArray();
+        var forward = Flat(view.Forward);
+        if (hazards.Length == 0 || InHazard(feet) || forward.LengthSquared() < 1e-6f) return;
+        forward = Vector3.Normalize(forward);
+        var right = Vector3.Cross(forward, Vector3.UnitY);
+        foreach (var (key, way) in new[] { (Key.W, forward), (Key.S, -forward), (Key.D, right), (Key.A, -right) })
+            if (Input.IsHeld(key) && InHazard(feet + way * HazardLookMetres - new Vector3(0, HazardLookDown, 0))) Input.SetKey(key, false);
+    }
+
+    private bool InHazard(Vector3 p) =>
+        hazards!.Any(h => p.X > h.Min.X && p.X < h.Max.X && p.Y > h.Min.Y && p.Y < h.Max.Y && p.Z > h.Min.Z && p.Z < h.Max.Z);
 
     // Feet that barely moved since the last check jump and take the grid's way, cell by cell, for a while.
     private void CheckStuck(Vector3 feet)

@@ -2,6 +2,7 @@
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
+using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Bots;
@@ -142,5 +143,30 @@ public sealed class AimingPlayerTests
         Play(bot, 8f);
 
         Assert.True(battle.CLIP_MAX[slot] > 0, $"no ammunition picked up; the player stands {Vector3.Distance(battle.PLAYER_OB_ACTIVE.Transform.Position, feet + ahead * 6f):F1} m from the crate");
+    }
+
+    // A strip of lava across the way to a far enemy: the bot closing in stops at its edge instead of stepping down into it.
+    [Fact]
+    public void The_bot_closing_in_on_a_far_enemy_does_not_step_into_the_lava_between()
+    {
+        using var game = Mission();
+        var feet = Game_Script.instance!.PLAYER_OB_ACTIVE!.Transform.Position;
+        var look = View.Forward;
+        var ahead = MathF.Abs(look.X) > MathF.Abs(look.Z) ? new Vector3(MathF.Sign(look.X), 0, 0) : new Vector3(0, 0, MathF.Sign(look.Z));
+        var across = new Vector3(ahead.Z, 0, ahead.X);
+        var lava = new GameObject("Kill Floor");
+        lava.Transform.Position = feet + ahead * 4f + new Vector3(0, -0.4f, 0);
+        var volume = lava.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = Vector3.Abs(across) * 30f + Vector3.Abs(ahead) * 2f + new Vector3(0, 0.8f, 0);
+        lava.AddComponent<GroundDie>().Damage_Int = 40;
+        new GameObject("Target") { Tag = BattleTags.Enemy }.Transform.Position = feet + ahead * 16f + new Vector3(0, 1f, 0);
+        var health = Game_Script.Hp;
+        var bot = new AimingPlayer(game.Host, BotLimits.Human, seed: 1);
+
+        Play(bot, 4f);
+
+        var walked = Vector3.Dot(Game_Script.instance.PLAYER_OB_ACTIVE.Transform.Position - feet, ahead);
+        Assert.True(health == Game_Script.Hp && walked < 3f, $"the bot walked {walked:F1} m toward the lava 3 m ahead and has {Game_Script.Hp} of {health} health");
     }
 }
