@@ -3,11 +3,13 @@ using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Navigation;
+using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Engine.Voxels;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Maps;
+using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
@@ -105,6 +107,23 @@ public sealed class RegionMapTests
         var feet = player.Position;
         Assert.True(feet.X > 0 && feet.X < size.X && feet.Z > 0 && feet.Z < size.Z && feet.Y > spawn.Y - 2f,
             $"region {region}: walking off the side by the spawn {spawn} left the player at {feet}");
+    }
+
+    // Kill floors hurt once for each one walked into: a pool or channel cut into rows that touch would hurt
+    // again at every row, three times over for a step across the quarry's lava channel.
+    [Theory]
+    [MemberData(nameof(Regions))]
+    public void No_two_kill_floors_touch(int region)
+    {
+        using var game = Region(region);
+        var floors = game.Runtime.FindObjectsOfType<GroundDie>().Select(floor => floor.GetComponent<BoxCollider>()!)
+            .Select(box => (Min: box.Transform.Position - box.Size / 2, Max: box.Transform.Position + box.Size / 2)).ToList();
+        static bool Touch(float aMin, float aMax, float bMin, float bMax) => aMin <= bMax + 0.01f && bMin <= aMax + 0.01f;
+
+        var touching = floors.SelectMany((a, i) => floors.Skip(i + 1)
+            .Where(b => Touch(a.Min.X, a.Max.X, b.Min.X, b.Max.X) && Touch(a.Min.Y, a.Max.Y, b.Min.Y, b.Max.Y) && Touch(a.Min.Z, a.Max.Z, b.Min.Z, b.Max.Z))
+            .Select(b => $"{a.Min}-{a.Max} and {b.Min}-{b.Max}")).ToList();
+        Assert.True(touching.Count == 0, $"region {region}: kill floors side by side: {string.Join("; ", touching)}");
     }
 
     [Fact]
