@@ -40,7 +40,12 @@ public sealed partial class AimingPlayer
     private float sidestepLeft;
     private Key sidestep = Key.A;
     private float replanLeft;
+    // A step into a kill floor on the way costs as much as this many metres of walking round it.
+    private const float HazardDetourMetres = 40f;
+
     private readonly List<Vector3> way = [];
+    private NavPathfinder? pathfinder;
+    private NavGrid? pathGrid;
     private readonly List<int> wayNodes = [];
     private int wayGoal = -1;
     private float stuckCheckLeft;
@@ -94,10 +99,8 @@ public sealed partial class AimingPlayer
     // grid still crosses a kill floor where it must, and feet already in one walk on out).
     private void KeepOffHazards(Transform view, Vector3 feet)
     {
-        hazards ??= host.Runtime.FindObjectsOfType<GroundDie>().Select(floor => floor.GetComponent<BoxCollider>()).OfType<BoxCollider>()
-            .Select(box => (box.Transform.Position - box.Size / 2, box.Transform.Position + box.Size / 2)).ToArray();
         var forward = Flat(view.Forward);
-        if (hazards.Length == 0 || InHazard(feet) || forward.LengthSquared() < 1e-6f) return;
+        if (InHazard(feet) || forward.LengthSquared() < 1e-6f) return;
         forward = Vector3.Normalize(forward);
         var right = Vector3.Cross(forward, Vector3.UnitY);
         foreach (var (key, way) in new[] { (Key.W, forward), (Key.S, -forward), (Key.D, right), (Key.A, -right) })
@@ -105,7 +108,8 @@ public sealed partial class AimingPlayer
     }
 
     private bool InHazard(Vector3 p) =>
-        hazards!.Any(h => p.X > h.Min.X && p.X < h.Max.X && p.Y > h.Min.Y && p.Y < h.Max.Y && p.Z > h.Min.Z && p.Z < h.Max.Z);
+        (hazards ??= host.Runtime.FindObjectsOfType<GroundDie>().Select(floor => floor.GetComponent<BoxCollider>()).OfType<BoxCollider>()
+            .Select(box => (box.Transform.Position - box.Size / 2, box.Transform.Position + box.Size / 2)).ToArray()).Any(h => p.X > h.Min.X && p.X < h.Max.X && p.Y > h.Min.Y && p.Y < h.Max.Y && p.Z > h.Min.Z && p.Z < h.Max.Z);
 
     // Feet that barely moved since the last check jump and take the grid's way, cell by cell, for a while.
     private void CheckStuck(Vector3 feet)
@@ -148,14 +152,42 @@ public sealed partial class AimingPlayer
             var start = grid?.NearestNode(feet) ?? -1;
             if (grid is not null && start >= 0 && goalNode >= 0)
             {
-                new NavPathfinder(grid).FindPath(start, goalNode, wayNodes);
-                if (detourLeft > 0f) way.AddRange(wayNodes.Select(grid.Position));
-                else NavPathSmoother.Smooth(grid, feet, wayNodes, way);
+                Pathfinder(grid).FindPath(start, goalNode, wayNodes);
+                if (detourLeft <= 0f) NavPathSmoother.Smooth(grid, feet, wayNodes, way);
+                // A straightened way that cuts over a kill floor the grid's way went round is walked cell by cell.
+                if (detourLeft > 0f || way.Zip(way.Skip(1).Prepend(feet)).Any(leg => CrossesHazard(grid, leg.Second, leg.First)))
+                {
+                    way.Clear();
+                    way.AddRange(wayNodes.Select(grid.Position));
+                }
             }
         }
         var reached = detourLeft > 0f ? CellMetres : CornerMetres;
         while (way.Count > 0 && Flat(way[0] - feet).Length() < reached) way.RemoveAt(0);
         return way.Count > 0 ? way[0] : null;
+    }
+
+    // The bot's own search over the grid, which goes round kill floors where it can.
+    private NavPathfinder Pathfinder(NavGrid grid)
+    {
+        if (pathfinder is null || pathGrid != grid)
+        {
+            pathGrid = grid;
+            pathfinder = new NavPathfinder(grid) { StepCost = node => OnHazard(grid.Position(node)) ? HazardDetourMetres : 0f };
+        }
+        return pathfinder;
+    }
+
+    // Feet standing on this floor point are in a kill floor.
+    private bool OnHazard(Vector3 floor) => InHazard(floor + new Vector3(0, HazardLookDown, 0));
+
+    // Whether a straight walk between two points steps on a floor of the grid that is in a kill floor.
+    private bool CrossesHazard(NavGrid grid, Vector3 from, Vector3 to)
+    {
+        var steps = (int)(Flat(to - from).Length() / CellMetres);
+        for (var i = 1; i < steps; i++)
+            if (grid.TryGetNode(Vector3.Lerp(from, to, i / (float)steps), out var node) && OnHazard(grid.Position(node))) return true;
+        return false;
     }
 
     // Holds the walk keys that carry the player along this direction while the view looks elsewhere.
