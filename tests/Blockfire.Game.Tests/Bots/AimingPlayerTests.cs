@@ -8,6 +8,7 @@ using Blockfire.Engine.Voxels;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Bots;
 using Blockfire.Game.Enemies;
+using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
 using Blockfire.Game.Templates;
@@ -144,6 +145,41 @@ public sealed class AimingPlayerTests
         Play(bot, 8f);
 
         Assert.True(battle.CLIP_MAX[slot] > 0, $"no ammunition picked up; the player stands {Vector3.Distance(battle.PLAYER_OB_ACTIVE.Transform.Position, feet + ahead * 6f):F1} m from the crate");
+    }
+
+    // Hit by an enemy in the open with a pillar a few steps to the side, the bot goes behind the pillar, out of the
+    // enemy's sight, and stays there while it is hurt.
+    [Fact]
+    public void A_hurt_bot_takes_cover_out_of_the_enemy_sight_and_holds_it()
+    {
+        using var game = Mission();
+        var feet = Game_Script.instance!.PLAYER_OB_ACTIVE!.Transform.Position;
+        var (ahead, across) = AxisAhead();
+        var blocks = GameObject.FindObjectOfType<VoxelMapRenderer>()!.Map!;
+        var pillar = feet + across * 3f + ahead;
+        for (var a = 0; a < 2; a++)
+            for (var y = 0; y < 3; y++)
+                blocks.Set((int)MathF.Floor(pillar.X + across.X * a), (int)MathF.Floor(feet.Y) + y, (int)MathF.Floor(pillar.Z + across.Z * a), 1);
+        var target = new GameObject("Target") { Tag = BattleTags.Enemy };
+        target.Transform.Position = feet + ahead * 10f + new Vector3(0, 1.2f, 0);
+        var bot = new AimingPlayer(game.Host, StandingHuman with { Moves = true }, seed: 1);
+        bot.Step();
+        Game_Script.Hp -= 10;
+        bool Hidden()
+        {
+            var to = target.Transform.Position - View.Position;
+            return Physics.Raycast(View.Position, Vector3.Normalize(to), out _, to.Length() - 0.5f, PlayerLayer.AimMask);
+        }
+
+        Play(bot, 1.2f);
+        var seen = 0;
+        for (var t = 0f; t < 0.6f; t += AimingPlayer.FrameSeconds)
+        {
+            bot.Step();
+            if (!Hidden()) seen++;
+        }
+
+        Assert.True(seen == 0, $"the enemy saw the hurt bot in {seen} of the last 36 frames; it stands at {Game_Script.instance.PLAYER_OB_ACTIVE.Transform.Position - feet} from where it was hit");
     }
 
     // A patch of lava on the straight line to the ammunition: the bot's way goes round it.
