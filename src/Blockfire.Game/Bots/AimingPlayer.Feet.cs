@@ -75,7 +75,7 @@ public sealed partial class AimingPlayer
             Head(view, toAmmo - feet);
             return;
         }
-        // Cover is from shots: an enemy at arm's length is backed away from and fought.
+        // Cover is from shots: an enemy close by and in sight is backed away from and fought.
         if (enemy is null || (!pressed && TakeCover(view, feet))) return;
         if ((!inSight || detourLeft > 0f) && WayTo(feet, enemy.Value) is { } corner)
         {
