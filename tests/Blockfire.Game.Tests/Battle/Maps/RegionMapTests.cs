@@ -109,6 +109,20 @@ public sealed class RegionMapTests
             $"region {region}: walking off the side by the spawn {spawn} left the player at {feet}");
     }
 
+    // Should the player still slip through the ground somewhere, it is set back at the start instead of falling for good.
+    [Fact]
+    public void A_player_fallen_out_of_the_map_is_set_back_at_the_start()
+    {
+        using var game = Region(2);
+        var player = Game_Script.instance!.PLAYER_OB_ACTIVE!.Transform;
+        var start = InGame_MapManager.instance!.StartPos!.Transform.Position;
+        player.Position = new Vector3(40f, -FallRescue.LostDepth - 5f, 40f);
+
+        game.Host.RunFor(0.5f);
+
+        Assert.True(Vector3.Distance(player.Position, start) < 1f, $"the player is at {player.Position}, the start at {start}");
+    }
+
     // Kill floors hurt once for each one walked into: a pool or channel cut into rows that touch would hurt
     // again at every row, three times over for a step across the quarry's lava channel.
     [Theory]
