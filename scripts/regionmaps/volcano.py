@@ -61,16 +61,22 @@ def build():
         g.set(x, BOTTOM, z, None)
         g.set(x, BOTTOM - 1, z, 'lava')
         g.ground[x][z] = BOTTOM - 1
-    runs = {}
-    for x, z in channel:
-        runs.setdefault(z, []).append(x)
-    for z, xs in runs.items():
-        xs.sort()
-        first = xs[0]
-        for a, b in zip(xs, xs[1:] + [None]):
-            if b != a + 1:
-                kills.append(((first, LAVA_FEET, z), (a, LAVA_FEET, z), 40))
-                first = b
+    # One kill floor over each stretch of channel between crossings, all its rows together: wading over the
+    # channel is one step into the lava, not one for every row of it. A stretch's box may take in a cell of
+    # higher ground at its ends, where the kill floor lies inside the rock.
+    left = set(channel)
+    while left:
+        todo = [left.pop()]
+        cells = []
+        while todo:
+            x, z = todo.pop()
+            cells.append((x, z))
+            for n in ((x + 1, z), (x - 1, z), (x, z + 1), (x, z - 1)):
+                if n in left:
+                    left.remove(n)
+                    todo.append(n)
+        xs, zs = [c[0] for c in cells], [c[1] for c in cells]
+        kills.append(((min(xs), LAVA_FEET, min(zs)), (max(xs), LAVA_FEET, max(zs)), 40))
     # Lava pools on the lowest bench.
     for i, (px, pz) in enumerate(((MIDDLE[0] - 10, MIDDLE[1] + 8), (MIDDLE[0] + 9, MIDDLE[1] - 9))):
         cells = [(x, z) for x, z in disc(px, pz, 3, 2, seed=50 + i) if g.ground[x][z] == BOTTOM]

@@ -209,8 +209,12 @@ public sealed class NavAgent : Behaviour
             }
         }
         position = KeepApart(grid, position, dt);
-        // Follow the floor: up or down a step smoothly, at twice the walking pace.
-        if (grid.TryGetNode(position, out var node))
+        // Follow the floor: up or down a step smoothly, at twice the walking pace. A straight walk over a
+        // slope may pass a cell's corner into the diagonal cell, two steps up at once, so the floor is
+        // looked for within two steps; past it the agent would walk on inside the hill.
+        var local = position - grid.Origin;
+        var node = grid.FloorNode((int)MathF.Floor(local.X), (int)MathF.Floor(local.Z), local.Y, 2 * grid.StepHeight + 0.5f);
+        if (node >= 0)
         {
             var floor = grid.Position(node).Y;
             var rise = Math.Clamp(floor - position.Y, -Speed * 2f * dt - 0.05f, Speed * 2f * dt + 0.05f);

@@ -21,6 +21,9 @@ public sealed class NavPathfinder
         stamp = new int[grid.NodeCount];
     }
 
+    /// <summary>An added cost of stepping onto a node (never below 0), for a walker that would rather go round some ground; none when null.</summary>
+    public Func<int, float>? StepCost { get; set; }
+
     /// <summary>
     /// Nodes from start to goal, both included. When the goal cannot be reached the path ends at the
     /// reached node nearest the goal; it is never empty for a valid start. Written into path (cleared
@@ -56,7 +59,7 @@ public sealed class NavPathfinder
             for (var i = 0; i < count; i++)
             {
                 var next = neighbours[i];
-                var nextCost = cost[node] + moves[i];
+                var nextCost = cost[node] + moves[i] + (StepCost?.Invoke(next) ?? 0f);
                 if (stamp[next] == search && cost[next] <= nextCost) continue;
                 Visit(next, nextCost, node);
                 open.Enqueue(next, nextCost + Heuristic(next, goalPosition));

@@ -1,9 +1,11 @@
-// The bot's feet: round the walls along the walking grid toward an enemy out of sight (cell by cell when stuck), to the ammunition when the gun runs low, close in on a far one, back off a near one, step from side to side.
+// The bot's feet: round the walls along the walking grid toward an enemy out of sight (cell by cell when stuck), to the ammunition when the gun runs low, close in on a far one, back off a near one, step from side to side, never down into the lava.
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Navigation;
+using Blockfire.Engine.Physics;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Enemies;
 using Blockfire.Game.Pickups;
 
 namespace Blockfire.Game.Bots;
@@ -29,17 +31,27 @@ public sealed partial class AimingPlayer
     // A key is held when the way lies within about 67 degrees of its direction.
     private const float KeyCone = 0.38f;
 
+    // A dodge or a step toward or away from the enemy looks this far ahead, and half a block down, for a kill floor.
+    private const float HazardLookMetres = 0.8f;
+    private const float HazardLookDown = 0.5f;
+
     private static readonly Key[] WalkKeys = [Key.W, Key.A, Key.S, Key.D];
 
     private float sidestepLeft;
     private Key sidestep = Key.A;
     private float replanLeft;
+    // A step into a kill floor on the way costs as much as this many metres of walking round it.
+    private const float HazardDetourMetres = 40f;
+
     private readonly List<Vector3> way = [];
+    private NavPathfinder? pathfinder;
+    private NavGrid? pathGrid;
     private readonly List<int> wayNodes = [];
     private int wayGoal = -1;
     private float stuckCheckLeft;
     private Vector3 lastFeet;
     private float detourLeft;
+    private (Vector3 Min, Vector3 Max)[]? hazards;
 
     private void AdvanceFeet()
     {
@@ -63,7 +75,8 @@ public sealed partial class AimingPlayer
             Head(view, toAmmo - feet);
             return;
         }
-        if (enemy is null) return;
+        // Cover is from shots: an enemy close by and in sight is backed away from and fought.
+        if (enemy is null || (!pressed && TakeCover(view, feet))) return;
         if ((!inSight || detourLeft > 0f) && WayTo(feet, enemy.Value) is { } corner)
         {
             Head(view, corner - feet);
@@ -80,7 +93,24 @@ public sealed partial class AimingPlayer
         var distance = Vector3.Distance(view.Position, enemy.Value);
         if (melee || distance > MathF.Min(FarMetres, Reach())) Input.SetKey(Key.W, true);
         else if (distance < CloseMetres || battle.CLIP_NOW[slot] <= 0) Input.SetKey(Key.S, true);
+        KeepOffHazards(view, feet);
     }
+
+    // A player does not dodge or close in down into the lava or a pit: such a step is not taken (a way over the
+    // grid still crosses a kill floor where it must, and feet already in one walk on out).
+    private void KeepOffHazards(Transform view, Vector3 feet)
+    {
+        var forward = Flat(view.Forward);
+        if (InHazard(feet) || forward.LengthSquared() < 1e-6f) return;
+        forward = Vector3.Normalize(forward);
+        var right = Vector3.Cross(forward, Vector3.UnitY);
+        foreach (var (key, way) in new[] { (Key.W, forward), (Key.S, -forward), (Key.D, right), (Key.A, -right) })
+            if (Input.IsHeld(key) && InHazard(feet + way * HazardLookMetres - new Vector3(0, HazardLookDown, 0))) Input.SetKey(key, false);
+    }
+
+    private bool InHazard(Vector3 p) =>
+        (hazards ??= host.Runtime.FindObjectsOfType<GroundDie>().Select(floor => floor.GetComponent<BoxCollider>()).OfType<BoxCollider>()
+            .Select(box => (box.Transform.Position - box.Size / 2, box.Transform.Position + box.Size / 2)).ToArray()).Any(h => p.X > h.Min.X && p.X < h.Max.X && p.Y > h.Min.Y && p.Y < h.Max.Y && p.Z > h.Min.Z && p.Z < h.Max.Z);
 
     // Feet that barely moved since the last check jump and take the grid's way, cell by cell, for a while.
     private void CheckStuck(Vector3 feet)
@@ -123,14 +153,42 @@ public sealed partial class AimingPlayer
             var start = grid?.NearestNode(feet) ?? -1;
             if (grid is not null && start >= 0 && goalNode >= 0)
             {
-                new NavPathfinder(grid).FindPath(start, goalNode, wayNodes);
-                if (detourLeft > 0f) way.AddRange(wayNodes.Select(grid.Position));
-                else NavPathSmoother.Smooth(grid, feet, wayNodes, way);
+                Pathfinder(grid).FindPath(start, goalNode, wayNodes);
+                if (detourLeft <= 0f) NavPathSmoother.Smooth(grid, feet, wayNodes, way);
+                // A straightened way that cuts over a kill floor the grid's way went round is walked cell by cell.
+                if (detourLeft > 0f || way.Zip(way.Skip(1).Prepend(feet)).Any(leg => CrossesHazard(grid, leg.Second, leg.First)))
+                {
+                    way.Clear();
+                    way.AddRange(wayNodes.Select(grid.Position));
+                }
             }
         }
         var reached = detourLeft > 0f ? CellMetres : CornerMetres;
         while (way.Count > 0 && Flat(way[0] - feet).Length() < reached) way.RemoveAt(0);
         return way.Count > 0 ? way[0] : null;
+    }
+
+    // The bot's own search over the grid, which goes round kill floors where it can.
+    private NavPathfinder Pathfinder(NavGrid grid)
+    {
+        if (pathfinder is null || pathGrid != grid)
+        {
+            pathGrid = grid;
+            pathfinder = new NavPathfinder(grid) { StepCost = node => OnHazard(grid.Position(node)) ? HazardDetourMetres : 0f };
+        }
+        return pathfinder;
+    }
+
+    // Feet standing on this floor point are in a kill floor.
+    private bool OnHazard(Vector3 floor) => InHazard(floor + new Vector3(0, HazardLookDown, 0));
+
+    // Whether a straight walk between two points steps on a floor of the grid that is in a kill floor.
+    private bool CrossesHazard(NavGrid grid, Vector3 from, Vector3 to)
+    {
+        var steps = (int)(Flat(to - from).Length() / CellMetres);
+        for (var i = 1; i < steps; i++)
+            if (grid.TryGetNode(Vector3.Lerp(from, to, i / (float)steps), out var node) && OnHazard(grid.Position(node))) return true;
+        return false;
     }
 
     // Holds the walk keys that carry the player along this direction while the view looks elsewhere.

@@ -116,6 +116,7 @@ public sealed partial class AimingPlayer(GameHost host, BotLimits limits, int se
         reactLeft -= FrameSeconds;
         strayLeft -= FrameSeconds;
         AdvanceFeet();
+        AdvanceCover();
     }
 
     // The aim moves toward where it is wanted, no further in one frame than the hand sweeps.
@@ -159,10 +160,15 @@ public sealed partial class AimingPlayer(GameHost host, BotLimits limits, int se
     // Heads first (a head shot hurts most); with eyes, the nearest zone in sight before the nearest of all.
     private static GameObject? NearestEnemy(Vector3 from, bool needsSight)
     {
-        var zones = GameObject.FindGameObjectsWithTag(BattleTags.EnemyHead);
-        if (zones.Count == 0) zones = GameObject.FindGameObjectsWithTag(BattleTags.Enemy);
-        var nearest = zones.OrderBy(z => Vector3.DistanceSquared(Centre(z), from)).ToList();
+        var nearest = EnemyZones().OrderBy(z => Vector3.DistanceSquared(Centre(z), from)).ToList();
         return (needsSight ? nearest.FirstOrDefault(z => InSight(from, z)) : null) ?? nearest.FirstOrDefault();
+    }
+
+    // One hit zone per enemy: the heads, or the bodies of enemies without one.
+    private static IReadOnlyList<GameObject> EnemyZones()
+    {
+        var zones = GameObject.FindGameObjectsWithTag(BattleTags.EnemyHead);
+        return zones.Count > 0 ? zones : GameObject.FindGameObjectsWithTag(BattleTags.Enemy);
     }
 
     // Nothing the player's shots would strike stands between the eye and the zone.
@@ -173,6 +179,7 @@ public sealed partial class AimingPlayer(GameHost host, BotLimits limits, int se
         if (distance < SightSlack || !Physics.Raycast(eye, to / distance, out var hit, distance, PlayerLayer.AimMask)) return true;
         return hit.Transform.Root == zone.Transform.Root || hit.Distance > distance - SightSlack;
     }
+
 
     // Whether the weapon in hand is worth firing at this distance: within the range it is made for
     // (the reach a blade has, the distance auto-fire takes a gun to), as a player holds fire on a dot.

@@ -6,7 +6,7 @@ namespace Blockfire.Game.Bots;
 /// <param name="MaxTurnDegreesPerSecond">The fastest the aim may sweep, as a mouse hand tracks.</param>
 /// <param name="AimErrorDegrees">Aim error at point-blank range, in degrees.</param>
 /// <param name="AimErrorDegreesPerMetre">Aim error added for every metre to the target, in degrees.</param>
-/// <param name="Moves">Whether the bot walks: round cover toward an enemy out of sight, away from a close one, from side to side.</param>
+/// <param name="Moves">Whether the bot walks: round cover toward an enemy out of sight, away from a close one, from side to side, behind cover when hurt or reloading.</param>
 /// <param name="NeedsSight">Whether the bot only picks and shoots at enemies it can see (otherwise it aims at the nearest through walls).</param>
 public sealed record BotLimits(float ReactionSeconds, float MaxTurnDegreesPerSecond, float AimErrorDegrees, float AimErrorDegreesPerMetre, bool Moves, bool NeedsSight)
 {

@@ -8,6 +8,7 @@ using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
+using Blockfire.Engine.Voxels;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Maps;
@@ -44,7 +45,33 @@ public static class BattleSceneKit
         if (navigable) ground.AddComponent<NavSurface>().Map = blocks;
         ground.AddComponent<HitMark>().Type_this = 1;
         ground.AddComponent<MapLight>().Apply(map.File.Look);
+        CloseSides(ground, blocks);
         return ground;
+    }
+
+    /// <summary>
+    /// Unseen walls along the map's four sides, from under its floor to well over its top: the blocks stop
+    /// at the map's edge, and nobody may walk, jump or be knocked off it into a fall that never ends.
+    /// </summary>
+    private static void CloseSides(GameObject ground, VoxelMap blocks)
+    {
+        const float Thickness = 1f;
+        const float Headroom = 8f;
+        var (x, y, z) = (blocks.SizeX, blocks.SizeY + Headroom, blocks.SizeZ);
+        var sides = new (Vector3 Centre, Vector3 Size)[]
+        {
+            (new(-Thickness / 2, y / 2, z / 2f), new(Thickness, y + Thickness, z + 2 * Thickness)),
+            (new(x + Thickness / 2, y / 2, z / 2f), new(Thickness, y + Thickness, z + 2 * Thickness)),
+            (new(x / 2f, y / 2, -Thickness / 2), new(x, y + Thickness, Thickness)),
+            (new(x / 2f, y / 2, z + Thickness / 2), new(x, y + Thickness, Thickness)),
+        };
+        foreach (var (centre, size) in sides)
+        {
+            var side = new GameObject("Map Side");
+            side.Transform.SetParent(ground.Transform, worldPositionStays: false);
+            side.Transform.Position = centre;
+            side.AddComponent<BoxCollider>().Size = size;
+        }
     }
 
     /// <summary>The crates the map lists: they wear down under hits, break with a burst and may leave a jump kit.</summary>

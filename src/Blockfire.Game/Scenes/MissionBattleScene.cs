@@ -67,6 +67,9 @@ public static class MissionBattleScene
         var yaw = points.Start is null ? map.PlayerYaw : points.Yaw;
         var scenePlayer = BattleSceneKit.CreatePlayer(NameOf(region), library, start, yaw);
         var player = scenePlayer.Parts;
+        var rescue = new GameObject("Fall Rescue").AddComponent<FallRescue>();
+        rescue.Player = player.Root.Transform;
+        rescue.SetDownAt = start;
 
         // The director comes before the HUD, which makes a stand-in only when a scene has none.
         var director = AddDirector(map, points, library, player.Root, start, log, broken);

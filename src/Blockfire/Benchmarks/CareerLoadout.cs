@@ -4,27 +4,36 @@ using Blockfire.Game.Data;
 namespace Blockfire.Benchmarks;
 
 /// <summary>
-/// A career climbs one weapon rarity every twelve stages (the pay of a dozen stages buys the next
-/// rarity's first weapon in every class) and spends the rest on levels: within a rarity the equipped
-/// weapons rise from level 0 to the highest level, so stage 1 plays the starting loadout. The worn
-/// skins (the first of each category, as a new career wears) gain a level every five stages.
+/// About what the economy bench's spending player holds on reaching a stage (the same total power within a
+/// tenth or so), made even over the four classes: the first draws already bring rarity 2, draws bring
+/// rarity 3 by stage 5, rarity 4 by stage 13 and rarity 5 by stage 36, each weapon comes in at level 3 and
+/// gold buys it a level every three stages up to the top. The worn skins (the first of each category, as a
+/// new career wears) gain a level every five stages.
 /// </summary>
 internal static class CareerLoadout
 {
-    /// <summary>Stages played on one weapon rarity before the next is bought.</summary>
-    public const int StagesPerRarity = 12;
-
     /// <summary>Stages per skin level.</summary>
     public const int StagesPerSkinLevel = 5;
 
-    // The first weapon of rarity 1..5 in every class's weapon table.
+    /// <summary>Stages per weapon level bought.</summary>
+    public const int StagesPerWeaponLevel = 3;
+
+    /// <summary>The level a newly drawn weapon is equipped at.</summary>
+    public const int DrawnLevel = 3;
+
+    // The first weapon of rarity 1..5 in every class's weapon table, and the stages from which rarity 2..5 is worn.
     private static readonly int[] FirstOfRarity = [1, 6, 11, 15, 18];
+    private static readonly int[] RarityFrom = [1, 5, 13, 36];
 
     /// <summary>The equipped weapon number of every class at this stage.</summary>
-    public static int WeaponAt(int stage) => FirstOfRarity[Math.Min((stage - 1) / StagesPerRarity, FirstOfRarity.Length - 1)];
+    public static int WeaponAt(int stage) => FirstOfRarity[RarityFrom.Count(from => stage >= from)];
 
     /// <summary>The level of the equipped weapons at this stage.</summary>
-    public static int WeaponLevelAt(int stage, int maxLevel) => (stage - 1) % StagesPerRarity * maxLevel / (StagesPerRarity - 1);
+    public static int WeaponLevelAt(int stage, int maxLevel)
+    {
+        var drawn = RarityFrom.Last(from => stage >= from);
+        return Math.Min(maxLevel, DrawnLevel + (stage - drawn) / StagesPerWeaponLevel);
+    }
 
     /// <summary>The level of the worn skins at this stage.</summary>
     public static int SkinLevelAt(int stage, int maxLevel) => Math.Min(maxLevel, stage / StagesPerSkinLevel);

@@ -113,6 +113,32 @@ public sealed class NavAgentTests : IDisposable
         Assert.True(Flat(agent.Transform.Position, new Vector3(24.5f, 2, 8.5f)) < 0.3f);
     }
 
+    // A slope rising a block per cell along both axes: a walk straight up it crosses the corners of the
+    // cells, two steps at once, and the agent used to lose the floor there and walk on inside the hill.
+    [Fact]
+    public void WalksStraightUpASlopeThatRisesAlongBothAxesOnItsFloor()
+    {
+        for (var x = 11; x <= 13; x++)
+            for (var z = 11; z <= 13; z++)
+                map.Fill(x, 1, z, x, x + z - 21, z, 1);
+        Surface();
+        var agent = Agent(new Vector3(9.5f, 1, 9.5f));
+        var top = new Vector3(13.5f, 6, 13.5f);
+        agent.SetDestination(top);
+        var deepest = 0f;
+
+        Run(6f, () =>
+        {
+            var p = agent.Transform.Position;
+            var floor = 1 + Enumerable.Range(1, 7).Count(y => map.IsSolid((int)MathF.Floor(p.X), y, (int)MathF.Floor(p.Z)));
+            deepest = MathF.Max(deepest, floor - p.Y);
+        });
+
+        // Climbing at twice the walking pace, it may trail a corner's two steps for a moment, never more.
+        Assert.True(Vector3.Distance(agent.Transform.Position, top) < 0.3f, $"the agent stopped at {agent.Transform.Position}, {deepest} blocks deep at worst");
+        Assert.True(deepest <= 2f, $"the agent sank {deepest} blocks into the slope");
+    }
+
     [Fact]
     public void AnUnreachableTargetSendsItToTheNearestReachableCell()
     {

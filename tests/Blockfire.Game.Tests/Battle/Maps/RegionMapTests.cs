@@ -1,12 +1,15 @@
 // The five shipped region maps as their battle scenes build them: every spawn walks to the start, none is seen from it, no ledge drops into a pocket.
 using System.Numerics;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
 using Blockfire.Engine.Navigation;
+using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Engine.Voxels;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Maps;
+using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Startup;
@@ -73,6 +76,68 @@ public sealed class RegionMapTests
             }
         }
         Assert.True(stuck.Count == 0, $"region {region}: stuck on landing at {string.Join(", ", stuck.Distinct())}");
+    }
+
+    // The spawns lie by the map's sides: the player set down on the one nearest a side walks hard toward it
+    // and stays on the blocks (the map used to end in nothing, and a bot chasing a tower in a corner fell for ever).
+    [Theory]
+    [MemberData(nameof(Regions))]
+    public void The_player_walking_into_the_side_of_the_map_stays_on_it(int region)
+    {
+        using var game = Region(region);
+        var blocks = GameObject.FindObjectOfType<VoxelMapRenderer>()!.Map!;
+        var size = new Vector3(blocks.SizeX, 0, blocks.SizeZ);
+        float ToSide(Vector3 p) => MathF.Min(MathF.Min(p.X, size.X - p.X), MathF.Min(p.Z, size.Z - p.Z));
+        var spawn = InGame_MapManager.instance!.EnemyPosition.Select(s => s.Transform.Position).MinBy(ToSide);
+        var outward = MathF.Min(spawn.X, size.X - spawn.X) < MathF.Min(spawn.Z, size.Z - spawn.Z)
+            ? new Vector3(spawn.X < size.X / 2 ? -1 : 1, 0, 0)
+            : new Vector3(0, 0, spawn.Z < size.Z / 2 ? -1 : 1);
+        var player = Game_Script.instance!.PLAYER_OB_ACTIVE!.Transform;
+        player.Position = spawn + new Vector3(0, 0.1f, 0);
+        game.Host.Step();
+
+        var view = Game_Script.instance.Cam3rd!.Transform;
+        var forward = Vector3.Normalize(view.Forward with { Y = 0 });
+        var right = Vector3.Cross(forward, Vector3.UnitY);
+        var keys = new (Key Key, Vector3 Way)[] { (Key.W, forward), (Key.S, -forward), (Key.D, right), (Key.A, -right) };
+        var key = keys.MaxBy(k => Vector3.Dot(k.Way, outward)).Key;
+        game.Runtime.Input.SetKey(key, true);
+        game.Host.RunFor(4f);
+
+        var feet = player.Position;
+        Assert.True(feet.X > 0 && feet.X < size.X && feet.Z > 0 && feet.Z < size.Z && feet.Y > spawn.Y - 2f,
+            $"region {region}: walking off the side by the spawn {spawn} left the player at {feet}");
+    }
+
+    // Should the player still slip through the ground somewhere, it is set back at the start instead of falling for good.
+    [Fact]
+    public void A_player_fallen_out_of_the_map_is_set_back_at_the_start()
+    {
+        using var game = Region(2);
+        var player = Game_Script.instance!.PLAYER_OB_ACTIVE!.Transform;
+        var start = InGame_MapManager.instance!.StartPos!.Transform.Position;
+        player.Position = new Vector3(40f, -FallRescue.LostDepth - 5f, 40f);
+
+        game.Host.RunFor(0.5f);
+
+        Assert.True(Vector3.Distance(player.Position, start) < 1f, $"the player is at {player.Position}, the start at {start}");
+    }
+
+    // Kill floors hurt once for each one walked into: a pool or channel cut into rows that touch would hurt
+    // again at every row, three times over for a step across the quarry's lava channel.
+    [Theory]
+    [MemberData(nameof(Regions))]
+    public void No_two_kill_floors_touch(int region)
+    {
+        using var game = Region(region);
+        var floors = game.Runtime.FindObjectsOfType<GroundDie>().Select(floor => floor.GetComponent<BoxCollider>()!)
+            .Select(box => (Min: box.Transform.Position - box.Size / 2, Max: box.Transform.Position + box.Size / 2)).ToList();
+        static bool Touch(float aMin, float aMax, float bMin, float bMax) => aMin <= bMax + 0.01f && bMin <= aMax + 0.01f;
+
+        var touching = floors.SelectMany((a, i) => floors.Skip(i + 1)
+            .Where(b => Touch(a.Min.X, a.Max.X, b.Min.X, b.Max.X) && Touch(a.Min.Y, a.Max.Y, b.Min.Y, b.Max.Y) && Touch(a.Min.Z, a.Max.Z, b.Min.Z, b.Max.Z))
+            .Select(b => $"{a.Min}-{a.Max} and {b.Min}-{b.Max}")).ToList();
+        Assert.True(touching.Count == 0, $"region {region}: kill floors side by side: {string.Join("; ", touching)}");
     }
 
     [Fact]
