@@ -261,7 +261,11 @@ public sealed partial class PhysicsWorld : IEngineSystem
                 var start = (teleport ? position : from).ToJitter();
                 var orientation = rotation.ToJitter();
                 if (body.Position != start || body.Orientation != orientation) Place(body, start, orientation);
-                body.Velocity = teleport ? default : (travel / deltaTime).ToJitter();
+                var velocity = teleport ? default : (travel / deltaTime).ToJitter();
+                // The library's setter schedules a wake-up on every write, which for a crowd costs more than the
+                // rest of the step; a body already awake only needs the value.
+                if (body.IsActive) body.Data.Velocity = velocity;
+                else body.Velocity = velocity;
                 rb.SteppedPosition = position;
                 rb.SteppedRotation = rotation;
             }
