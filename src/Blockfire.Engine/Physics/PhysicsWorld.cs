@@ -260,10 +260,10 @@ public sealed partial class PhysicsWorld : IEngineSystem
                 // Poses are written only where they change: each write moves the body in the broad phase's tree.
                 var start = (teleport ? position : from).ToJitter();
                 var orientation = rotation.ToJitter();
-                if (body.Position != start || body.Orientation != orientation) Place(body, start, orientation);
+                if (body.Position != start || body.Orientation != orientation) PlaceBeforeStep(body, start, orientation);
                 var velocity = teleport ? default : (travel / deltaTime).ToJitter();
-                // The library's setter schedules a wake-up on every write, which for a crowd costs more than the
-                // rest of the step; a body already awake only needs the value.
+                // An awake body takes the value straight into its data: through the library's setter (which also
+                // schedules a wake-up) the writes for a crowd cost more than the rest of the step.
                 if (body.IsActive) body.Data.Velocity = velocity;
                 else body.Velocity = velocity;
                 rb.SteppedPosition = position;
@@ -278,6 +278,25 @@ public sealed partial class PhysicsWorld : IEngineSystem
                 rb.SyncedRotation = rotation;
             }
         }
+    }
+
+    /// <summary>
+    /// Places a kinematic body that is about to be stepped. The step moves an awake body's shapes in the
+    /// broad phase's tree itself, so here the pose is only set, and the saved contacts are let go and the
+    /// body woken as writing the pose through the library would.
+    /// </summary>
+    private static void PlaceBeforeStep(RigidBody body, JVector position, JQuaternion rotation)
+    {
+        if (!body.IsActive)
+        {
+            Place(body, position, rotation);
+            return;
+        }
+        ref var data = ref body.Data;
+        data.Position = position;
+        data.Orientation = rotation;
+        body.ClearContactCache();
+        body.SetActivationState(true);
     }
 
     private static void FollowTransform(PrimitiveCollider collider)
