@@ -34,6 +34,10 @@ public sealed class NavAgent : Behaviour
     private bool destinationWaiting;
     /// <summary>The order the agent was made in, within its runtime: it fixes the way it parts from an agent on its spot.</summary>
     private int number;
+    private float radius = 0.45f;
+
+    /// <summary>The agent's place in its system's list when the crowd grid was last filled.</summary>
+    internal int CrowdIndex { get; set; } = -1;
 
     /// <summary>Walking speed in units per second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -48,7 +52,16 @@ public sealed class NavAgent : Behaviour
     public float StoppingDistance { get; set; }
 
     /// <summary>How close other agents may come (centre to edge) before they are pushed apart.</summary>
-    public float Radius { get; set; } = 0.45f;
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            // The crowd's lookups reach as far as its widest agent.
+            if (IsActiveAndEnabled) NavSystem.Of(Runtime).Crowd.Invalidate();
+        }
+    }
 
     /// <summary>A stopped agent keeps its path but does not walk.</summary>
     public bool IsStopped { get; set; }
@@ -224,17 +237,20 @@ public sealed class NavAgent : Behaviour
         var flat = Velocity with { Y = 0 };
         if (UpdateRotation && flat.LengthSquared() > 1e-6f) Turn(flat, dt);
         Transform.Position = position;
+        NavSystem.Of(Runtime).Crowd.Moved(CrowdIndex, position);
     }
 
     /// <summary>Pushes away from agents that stand too close, as long as the push stays on walkable cells.</summary>
     private Vector3 KeepApart(NavGrid grid, Vector3 position, float dt)
     {
         var push = Vector3.Zero;
-        // Indexed: every agent walks the whole list every frame, and an enumerator would be boxed each time.
-        var agents = NavSystem.Of(Runtime).Agents;
-        for (var i = 0; i < agents.Count; i++)
+        var system = NavSystem.Of(Runtime);
+        var agents = system.Agents;
+        // Only the agents near enough to touch, in list order, so the pushes add up as over the whole list.
+        var near = system.Crowd.Near(agents, Runtime.Clock.FrameCount, position, Radius);
+        for (var k = 0; k < near.Count; k++)
         {
-            var other = agents[i];
+            var other = agents[near[k]];
             if (other == this || !other.IsOnNavGrid) continue;
             var away = (position - other.Transform.Position) with { Y = 0 };
             var reach = Radius + other.Radius;

@@ -32,7 +32,14 @@ public sealed class NavSystem
 
     internal int NextAgentNumber() => agentsMade++;
 
-    internal void Add(NavAgent agent) => agents.Add(agent);
+    /// <summary>The agents bucketed by where they stand, for finding the ones near a point.</summary>
+    internal NavCrowd Crowd { get; } = new();
+
+    internal void Add(NavAgent agent)
+    {
+        agents.Add(agent);
+        Crowd.Invalidate();
+    }
 
     internal void AddObstacle(NavObstacle obstacle)
     {
@@ -45,5 +52,8 @@ public sealed class NavSystem
         if (obstacles.Remove(obstacle)) ObstacleVersion++;
     }
 
-    internal void Remove(NavAgent agent) => agents.Remove(agent);
+    internal void Remove(NavAgent agent)
+    {
+        if (agents.Remove(agent)) Crowd.Invalidate();
+    }
 }

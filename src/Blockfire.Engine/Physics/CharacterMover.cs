@@ -29,10 +29,15 @@ public sealed class CharacterMover : CapsuleCollider
     /// <summary>Shapes the current slide already touches and moves away from.</summary>
     private readonly List<IDynamicTreeProxy> touching = new();
     private readonly DynamicTree.SweepCastFilterPre sweepFilter;
+    private readonly DynamicTree.SweepCastFilterPre staticFilter;
     /// <summary>The capsule the narrow phase tests, sized to the collider at the start of each move.</summary>
     private readonly CapsuleShape probe = new(0.5f, 1f);
 
-    public CharacterMover() => sweepFilter = BlocksSweep;
+    public CharacterMover()
+    {
+        sweepFilter = BlocksSweep;
+        staticFilter = BlocksSweepStatic;
+    }
 
     /// <summary>Gap kept between the capsule and what it touches.</summary>
     public float SkinWidth { get; set; } = 0.02f;
@@ -105,8 +110,9 @@ public sealed class CharacterMover : CapsuleCollider
 
     /// <summary>Sweeps along a displacement, sliding along each surface hit (up to a few times).</summary>
     private Vector3 Slide(PhysicsWorld world, Vector3 position, Vector3 displacement, bool flatten, ref CollisionFlags flags,
-        float groundNormalY = GroundNormalY)
+        float groundNormalY = GroundNormalY, DynamicTree.SweepCastFilterPre? filter = null)
     {
+        filter ??= sweepFilter;
         var remaining = displacement;
         var radius = probe.Radius;
         var halfLength = probe.Length * 0.5f;
@@ -122,7 +128,7 @@ public sealed class CharacterMover : CapsuleCollider
             while (true)
             {
                 if (!world.SweepCapsule(center, JQuaternion.Identity, halfLength, radius, dir, distance + SkinWidth,
-                        sweepFilter, out var proxy, out _, out var hitNormal, out var lambda))
+                        filter, out var proxy, out _, out var hitNormal, out var lambda))
                 {
                     normal = Vector3.Zero;
                     travel = distance;
@@ -210,10 +216,16 @@ public sealed class CharacterMover : CapsuleCollider
             {
                 if (!Blocks(proxy) || proxy is not RigidBodyShape { RigidBody: { } body } shape) continue;
                 if (!Overlaps(shape, body, center, out var away, out var penetration) || penetration <= 1e-4f) continue;
-                // Push the capsule away from the other shape's deepest point inside it.
+                // Push the capsule away from the other shape's deepest point inside it. A moving body (a crowd
+                // of chasers) shoves it only as far as the fixed world lets, so it can never end inside a wall.
                 var push = away * (penetration + SkinWidth * 0.5f);
-                position += push;
-                center += push;
+                if (body.MotionType == MotionType.Static) position += push;
+                else
+                {
+                    var ignored = CollisionFlags.None;
+                    position = Slide(world, position, push, flatten: true, ref ignored, filter: staticFilter);
+                }
+                center = position + Center;
                 pushed = true;
             }
             if (!pushed) break;
@@ -222,6 +234,9 @@ public sealed class CharacterMover : CapsuleCollider
     }
 
     private bool BlocksSweep(IDynamicTreeProxy proxy) => Blocks(proxy) && !touching.Contains(proxy);
+
+    private bool BlocksSweepStatic(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static } && BlocksSweep(proxy);
 
     private bool Blocks(IDynamicTreeProxy proxy)
     {

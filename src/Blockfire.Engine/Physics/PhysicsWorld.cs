@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Blockfire.Engine.Physics;
 
@@ -212,13 +213,30 @@ public sealed partial class PhysicsWorld : IEngineSystem
         foreach (var rb in rigidbodies)
         {
             if (!rb.IsKinematic || rb.Body is not { } body) continue;
-            // Each pose written moves the body in the broad phase's tree, so one that stands still is left alone.
-            var position = rb.Transform.Position.ToJitter();
-            var rotation = rb.Transform.Rotation.ToJitter();
-            if (body.Position == position && body.Orientation == rotation) continue;
+            // Each pose written moves the body in the broad phase's tree, so one that stands still is left alone,
+            // and so is one the last step carried to its transform (it stands there but for the step's rounding).
+            var transform = rb.Transform;
+            var position = transform.Position;
+            var rotation = transform.Rotation;
+            if (rb.PositionBeforeQuery is null && position == rb.SteppedPosition && rotation == rb.SteppedRotation) continue;
+            var jposition = position.ToJitter();
+            var jrotation = rotation.ToJitter();
+            if (body.Position == jposition && body.Orientation == jrotation) continue;
             rb.PositionBeforeQuery ??= body.Position.ToNumerics();
+            Place(body, jposition, jrotation);
+        }
+    }
+
+    /// <summary>Writes a pose as one move of the body in the broad phase's tree, however much of it changed.</summary>
+    private static void Place(RigidBody body, JVector position, JQuaternion rotation)
+    {
+        if (body.Orientation == rotation) body.Position = position;
+        else if (body.Position == position) body.Orientation = rotation;
+        else
+        {
+            // The orientation goes in first without the update, so the position's update moves the body once, whole.
+            body.Data.Orientation = rotation;
             body.Position = position;
-            body.Orientation = rotation;
         }
     }
 
@@ -241,10 +259,15 @@ public sealed partial class PhysicsWorld : IEngineSystem
                 var teleport = travel.Length() > KinematicTeleportDistance;
                 // Poses are written only where they change: each write moves the body in the broad phase's tree.
                 var start = (teleport ? position : from).ToJitter();
-                if (body.Position != start) body.Position = start;
                 var orientation = rotation.ToJitter();
-                if (body.Orientation != orientation) body.Orientation = orientation;
-                body.Velocity = teleport ? default : (travel / deltaTime).ToJitter();
+                if (body.Position != start || body.Orientation != orientation) PlaceBeforeStep(body, start, orientation);
+                var velocity = teleport ? default : (travel / deltaTime).ToJitter();
+                // An awake body takes the value straight into its data: through the library's setter (which also
+                // schedules a wake-up) the writes for a crowd cost more than the rest of the step.
+                if (body.IsActive) body.Data.Velocity = velocity;
+                else body.Velocity = velocity;
+                rb.SteppedPosition = position;
+                rb.SteppedRotation = rotation;
             }
             else if (position != rb.SyncedPosition || rotation != rb.SyncedRotation)
             {
@@ -255,6 +278,25 @@ public sealed partial class PhysicsWorld : IEngineSystem
                 rb.SyncedRotation = rotation;
             }
         }
+    }
+
+    /// <summary>
+    /// Places a kinematic body that is about to be stepped. The step moves an awake body's shapes in the
+    /// broad phase's tree itself, so here the pose is only set, and the saved contacts are let go and the
+    /// body woken as writing the pose through the library would.
+    /// </summary>
+    private static void PlaceBeforeStep(RigidBody body, JVector position, JQuaternion rotation)
+    {
+        if (!body.IsActive)
+        {
+            Place(body, position, rotation);
+            return;
+        }
+        ref var data = ref body.Data;
+        data.Position = position;
+        data.Orientation = rotation;
+        body.ClearContactCache();
+        body.SetActivationState(true);
     }
 
     private static void FollowTransform(PrimitiveCollider collider)

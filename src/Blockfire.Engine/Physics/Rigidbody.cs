@@ -30,6 +30,9 @@ public sealed class Rigidbody : Behaviour
     internal Quaternion SyncedRotation { get; set; }
     /// <summary>Where a kinematic body stood before a query moved it to its transform, so the next step still sees its whole travel.</summary>
     internal Vector3? PositionBeforeQuery { get; set; }
+    /// <summary>The transform's pose a kinematic body was last sent to by a step, which carries it there by its velocity.</summary>
+    internal Vector3 SteppedPosition { get; set; } = new(float.NaN);
+    internal Quaternion SteppedRotation { get; set; }
 
     public float Mass
     {
@@ -165,6 +168,7 @@ public sealed class Rigidbody : Behaviour
         // Either way the body starts from rest: a kinematic body's velocity only carried it to its transform.
         Body.Velocity = JVector.Zero;
         Body.AngularVelocity = JVector.Zero;
+        SteppedPosition = new Vector3(float.NaN);
         if (isKinematic) Body.MotionType = MotionType.Kinematic;
         else
         {

@@ -178,6 +178,30 @@ public sealed class NavAgentTests : IDisposable
         Assert.All(agents, a => Assert.True(Flat(a.Transform.Position, new Vector3(12.5f, 1, 12.5f)) < 1.5f));
     }
 
+    // Pairs that overlap across the lines of the crowd's grid, or through a wide agent's reach, part as any pair does.
+    [Theory]
+    [InlineData(3.8f, 4.3f, 0.45f, 0.45f)]
+    [InlineData(7.9f, 8.1f, 0.45f, 0.45f)]
+    [InlineData(10.5f, 13f, 2.2f, 0.45f)]
+    [InlineData(13f, 10.5f, 0.45f, 2.2f)]
+    public void StandingAgentsThatOverlapArePushedApart(float xA, float xB, float radiusA, float radiusB)
+    {
+        Surface();
+        var a = Agent(new Vector3(xA, 1, 12.5f), "a");
+        var b = Agent(new Vector3(xB, 1, 12.7f), "b");
+        a.Radius = radiusA;
+        b.Radius = radiusB;
+
+        Run(2f);
+
+        var gap = Flat(a.Transform.Position, b.Transform.Position);
+        Assert.True(gap >= radiusA + radiusB - 0.05f, $"only {gap} apart");
+        // Each side gives way, not only the one that found the other.
+        var away = MathF.Sign(xA - xB);
+        Assert.True((a.Transform.Position.X - xA) * away > 0.02f, $"a stayed at {a.Transform.Position}");
+        Assert.True((xB - b.Transform.Position.X) * away > 0.02f, $"b stayed at {b.Transform.Position}");
+    }
+
     // A seeded battle plays the same twice only if agents on one spot part the same way in every run.
     [Fact]
     public void AgentsOnOneSpotPartTheSameWayInTwoFreshRuntimes()

@@ -145,4 +145,30 @@ public sealed class CharacterMoverTests : PhysicsFixture
 
         Assert.True(mover.Transform.Position.X <= 7.61f || mover.Transform.Position.X >= 9.39f || mover.Transform.Position.Y >= 1.99f, $"at {mover.Transform.Position}");
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ACrowdPressingItAgainstAWallNeverShovesItIntoTheWall(int crowd)
+    {
+        map.Fill(10, 1, 0, 10, 4, 31, 1);
+        var mover = Player(new Vector3(9.55f, 1, 8.5f));
+        Walk(mover, Vector3.Zero, 0.2f);
+        // Bodies walking into the player from behind keep overlapping it, as a crowd of chasers does.
+        var pushers = Enumerable.Range(0, crowd).Select(i =>
+        {
+            var body = Box($"chaser {i}", new Vector3(8.9f, 1.9f, 8.3f + 0.2f * i), new Vector3(0.8f, 1.8f, 0.8f));
+            body.AddComponent<Rigidbody>().IsKinematic = true;
+            return body;
+        }).ToArray();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            foreach (var pusher in pushers)
+                pusher.Transform.Position = pusher.Transform.Position with { X = MathF.Min(pusher.Transform.Position.X + 0.05f, 9.6f) };
+            Walk(mover, Vector3.Zero, Dt);
+            var at = mover.Transform.Position;
+            Assert.True(at.X < 10f - 0.39f && at.Y > 0.99f, $"frame {frame} at {at}");
+        }
+    }
 }

@@ -36,6 +36,26 @@ public sealed class RaycastTests : PhysicsFixture
         Assert.True(Vector3.Distance(Vector3.UnitZ, hit.Normal) < 1e-3f, $"normal {hit.Normal}");
     }
 
+    // An enemy that stood still long enough for its body to sleep, then walks on, is shot where it now stands.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2f)]
+    public void RaysFindAKinematicBodyWhereItWalkedAfterStandingStill(float seconds)
+    {
+        var enemy = Box("enemy", new Vector3(0, 1, -10), Vector3.One, tag: "Enemy");
+        enemy.AddComponent<Rigidbody>().IsKinematic = true;
+        Run(seconds);
+
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            enemy.Transform.Position = new Vector3(0.3f * frame, 1, -10);
+            Run(GameClock.DefaultFixedDeltaTime);
+            var aim = new Vector3(enemy.Transform.Position.X, 1, 0);
+            Assert.True(PhysicsApi.Raycast(aim, -Vector3.UnitZ, out var hit, 100f) && hit.GameObject == enemy, $"missed at frame {frame}");
+            Assert.False(PhysicsApi.Raycast(aim - new Vector3(0.6f, 0, 0), -Vector3.UnitZ, out _, 100f), $"hit its old place at frame {frame}");
+        }
+    }
+
     [Fact]
     public void PixelAwayFromTheCentreTurnsTheRayThatWay()
     {

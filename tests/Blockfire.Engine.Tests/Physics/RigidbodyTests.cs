@@ -112,6 +112,32 @@ public sealed class RigidbodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void AKinematicBarTurningIntoCratesAtRestKnocksThemAside()
+    {
+        Level(FloorMap(32, 8, 32));
+        var bar = Box("bar", new Vector3(16, 1.5f, 16), new Vector3(4, 1, 0.4f));
+        bar.AddComponent<Rigidbody>().IsKinematic = true;
+        // One crate on each side of the bar's end, so whichever way it turns it meets one.
+        var crates = new[] { new Vector3(17.4f, 1.5f, 17f), new Vector3(17.4f, 1.5f, 15f) }.Select(at =>
+        {
+            var crate = Box("crate", at, Vector3.One);
+            crate.AddComponent<Rigidbody>();
+            return crate;
+        }).ToArray();
+        Run(2.5f);
+        var rested = crates.Select(c => c.Transform.Position).ToArray();
+
+        for (var t = 0f; t < 1f; t += GameClock.DefaultFixedDeltaTime)
+        {
+            bar.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f * t);
+            Run(GameClock.DefaultFixedDeltaTime);
+        }
+
+        var moved = crates.Select((c, i) => Vector3.Distance(c.Transform.Position, rested[i])).Max();
+        Assert.True(moved > 0.3f, $"the crates moved only {moved}");
+    }
+
+    [Fact]
     public void KinematicBodiesIgnoreForcesAndImpulsesChangeVelocityAtOnce()
     {
         var enemy = Enemy(new Vector3(0, 10, 0));
