@@ -70,7 +70,8 @@ public sealed class GameObject
         ActiveInHierarchy = now;
         if (now) Runtime.Lifecycle.Activated(this);
         else Runtime.Lifecycle.Deactivated(this);
-        foreach (var child in Transform.Children) child.GameObject.RefreshActive();
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++) children[i].GameObject.RefreshActive();
     }
 
     public T AddComponent<T>() where T : Behaviour, new() => (T)Attach(new T());

@@ -75,10 +75,14 @@ internal sealed class Lifecycle
         Call(c, Hook.OnDisable);
     }
 
+    // By index over the count at the start: a component added by a hook waits for its own wake, as it would
+    // with a copy of the list, and no copy is made each time an object is shown or hidden.
     public void Activated(GameObject obj)
     {
-        foreach (var c in obj.Components.ToArray())
+        var components = obj.Components;
+        for (int i = 0, count = components.Count; i < count && i < components.Count; i++)
         {
+            var c = components[i];
             if (c.IsDestroyed) continue;
             if (!c.Awoken)
             {
@@ -90,8 +94,10 @@ internal sealed class Lifecycle
 
     public void Deactivated(GameObject obj)
     {
-        foreach (var c in obj.Components.ToArray())
+        var components = obj.Components;
+        for (int i = 0, count = components.Count; i < count && i < components.Count; i++)
         {
+            var c = components[i];
             if (c.Live) Disable(c);
             runtime.Routines.StopAll(c);
         }
