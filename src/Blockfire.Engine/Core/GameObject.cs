@@ -187,14 +187,14 @@ public sealed class GameObject
     }
 
     public void SendMessage(string name, bool required = false) =>
-        Runtime.Messages.Send(this, name, null, null, required);
+        Runtime.Messages.Send(this, name, required);
 
     public void SendMessage<T>(string name, T argument, bool required = false) =>
         Runtime.Messages.Send(this, name, typeof(T), argument, required);
 
     /// <summary>Sends to this object and every descendant; required means somewhere in the tree.</summary>
     public void BroadcastMessage(string name, bool required = false) =>
-        Runtime.Messages.Broadcast(this, name, null, null, required);
+        Runtime.Messages.Broadcast<object?>(this, name, null, null, required);
 
     public void BroadcastMessage<T>(string name, T argument, bool required = false) =>
         Runtime.Messages.Broadcast(this, name, typeof(T), argument, required);
