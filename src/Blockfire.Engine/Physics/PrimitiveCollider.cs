@@ -64,7 +64,7 @@ public abstract class PrimitiveCollider : Collider
     /// <summary>The inner shape moved by offset and, on a rigid body's frame, turned by rotation.</summary>
     private RigidBodyShape Placed(RigidBodyShape inner, Vector3 offset, Quaternion? rotation)
     {
-        if (madePlaced is null || madeOffset != offset || madeRotation != rotation)
+        if (madePlaced is null || !Near(madeOffset, offset) || !Near(madeRotation, rotation))
         {
             madePlaced = rotation is { } turn
                 ? new TransformedShape(inner, offset.ToJitter(), JMatrix.CreateFromQuaternion(turn.ToJitter()))
@@ -74,6 +74,15 @@ public abstract class PrimitiveCollider : Collider
         }
         return madePlaced;
     }
+
+    // The placement is worked out from the object's pose each time, so the same placement comes back with
+    // rounding noise (a turned object's rotation undone by its own inverse); noise that small is the same place.
+    private const float PlacementNoise = 1e-5f;
+
+    private static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) <= PlacementNoise * PlacementNoise;
+
+    private static bool Near(Quaternion? a, Quaternion? b) =>
+        a is { } p && b is { } q ? MathF.Abs(Quaternion.Dot(p, q)) >= 1f - PlacementNoise : a is null && b is null;
 
     internal override void Build(PhysicsWorld world)
     {

@@ -4,7 +4,7 @@ namespace Blockfire.Game.Battle;
 internal sealed class HudText
 {
     // A blow and the heal after it swap a label between a few texts: the last few are kept, not only the last one.
-    private const int Kept = 4;
+    private const int Kept = 16;
     private readonly string[] texts = new string[Kept];
     private readonly string?[] words = new string?[Kept];
     private readonly int[] firsts = new int[Kept];
