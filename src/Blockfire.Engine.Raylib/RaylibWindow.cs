@@ -87,11 +87,14 @@ public static class RaylibWindow
         return screenshotFailed ? WindowResult.ScreenshotNotSaved : WindowResult.Ran;
     }
 
+    // Filled again each frame rather than made anew.
+    private static readonly List<Camera> drawnCameras = new();
+
     // Whether the screenshot was saved, or null when none was asked for in this frame.
     private static bool? DrawFrame(Runtime runtime, RaylibGuiPainter painter, RaylibUiRenderer ui, ScreenCapture capture, string? screenshotPath)
     {
         RaylibApi.BeginDrawing();
-        var cameras = Camera.Active(runtime);
+        var cameras = Camera.ActiveInto(runtime, drawnCameras);
         var camera = cameras.FirstOrDefault();
         RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(camera?.ClearColor ?? Rendering.Color.Black));
         RaylibWorldRenderer.Draw(runtime, cameras);

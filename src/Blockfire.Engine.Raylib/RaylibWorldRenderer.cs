@@ -48,16 +48,18 @@ public static class RaylibWorldRenderer
         // A scene with cameras but no world (a menu, the start-up logo) keeps the window's clear colour.
         if (maps.Count == 0 && renderers.Count == 0 && emitters.Count == 0 && texts.Count == 0) return;
         // Meshes out of view keep their GPU copies; only meshes no one holds are freed.
+        // Indexed loops over the read-only lists: a foreach would box their enumerators every frame.
         foreach (var map in maps)
-            foreach (var chunk in map.Chunks) r.Meshes.Touch(chunk);
+            for (var i = 0; i < map.Chunks.Count; i++) r.Meshes.Touch(map.Chunks[i]);
         foreach (var renderer in renderers) r.Meshes.Touch(renderer.Mesh);
 
         RaylibApi.BeginTextureMode(r.Target);
         RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(cameras[0].ClearColor));
         var drawn = 0;
         var culled = 0;
-        foreach (var camera in cameras)
+        for (var c = 0; c < cameras.Count; c++)
         {
+            var camera = cameras[c];
             var (rx, ry, rw, rh) = PixelRect(camera, width, height);
             if (rw <= 0 || rh <= 0) continue;
             if (camera != cameras[0])
@@ -87,8 +89,9 @@ public static class RaylibWorldRenderer
             {
                 // Near chunks first, so the depth test spares the shading of what they hide.
                 r.Visible.Clear();
-                foreach (var chunk in map.Chunks)
+                for (var i = 0; i < map.Chunks.Count; i++)
                 {
+                    var chunk = map.Chunks[i];
                     if (chunk.IsEmpty) continue;
                     if (!frustum.Intersects(chunk.BoundsMin, chunk.BoundsMax)) { culled++; continue; }
                     r.Visible.Add((Vector3.DistanceSquared((chunk.BoundsMin + chunk.BoundsMax) * 0.5f, eye), chunk));

@@ -3,7 +3,18 @@ namespace Blockfire.Engine.Audio;
 
 public sealed class AudioMixer
 {
-    private readonly List<AudioVoice> voices = new();
+    // Room from the start for the sounds a busy fight overlaps, so the list never grows mid-fight.
+    private const int VoiceRoom = 64;
+
+    /// <summary>How long a voice that has played out rests before its source may play it again.</summary>
+    private const float RestSeconds = 1f;
+
+    private readonly List<AudioVoice> voices = new(VoiceRoom);
+    private readonly Predicate<AudioVoice> leaves;
+    /// <summary>Samples mixed or advanced since the mixer was made.</summary>
+    private long clock;
+
+    public AudioMixer() => leaves = Leaves;
 
     public int SampleRate { get; } = AudioClip.DefaultSampleRate;
     /// <summary>Overall volume, 0..1.</summary>
@@ -19,14 +30,49 @@ public sealed class AudioMixer
     public AudioVoice Play(AudioClip clip, bool loop, float volume = 1f, AudioSource? source = null)
     {
         var voice = new AudioVoice(clip, loop, volume, source);
-        if (clip.Samples.Length == 0) voice.Stop();
-        else voices.Add(voice);
+        Start(voice);
         return voice;
     }
 
+    /// <summary>Plays a one-shot voice again with another clip; it must be finished and out of the mix.</summary>
+    internal void Replay(AudioVoice voice, AudioClip clip, float volume)
+    {
+        voice.Restart(clip, volume);
+        Start(voice);
+    }
+
+    private void Start(AudioVoice voice)
+    {
+        if (voice.Clip.Samples.Length == 0) voice.Stop();
+        else
+        {
+            voice.Mixing = true;
+            voices.Add(voice);
+        }
+    }
+
+    private bool Leaves(AudioVoice voice)
+    {
+        if (!voice.Finished) return false;
+        voice.Mixing = false;
+        voice.LeftAt = clock;
+        return true;
+    }
+
+    /// <summary>
+    /// A one-shot voice its source may play again: played out, out of the mix, and rested, so that a
+    /// sound and the next one a moment later stay two voices for anyone who follows sounds by their voice.
+    /// </summary>
+    internal bool Rested(AudioVoice voice) =>
+        voice.Finished && !voice.Mixing && clock - voice.LeftAt >= (long)(RestSeconds * SampleRate);
+
     public void StopAll()
     {
-        foreach (var voice in voices) voice.Stop();
+        foreach (var voice in voices)
+        {
+            voice.Stop();
+            Leaves(voice);
+        }
         voices.Clear();
     }
 
@@ -56,7 +102,8 @@ public sealed class AudioMixer
             voice.Position = position;
         }
         for (var i = 0; i < output.Length; i++) output[i] = MathF.Tanh(output[i]);
-        voices.RemoveAll(v => v.Finished);
+        clock += output.Length;
+        voices.RemoveAll(leaves);
     }
 
     /// <summary>The volume of one channel, the master volume not included.</summary>
@@ -73,6 +120,7 @@ public sealed class AudioMixer
             if (position >= length && !voice.Loop) voice.Stop();
             else voice.Position = position % length;
         }
-        voices.RemoveAll(v => v.Finished);
+        clock += sampleCount;
+        voices.RemoveAll(leaves);
     }
 }

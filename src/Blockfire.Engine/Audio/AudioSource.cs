@@ -13,6 +13,7 @@ namespace Blockfire.Engine.Audio;
 public sealed class AudioSource : Behaviour
 {
     private readonly List<AudioVoice> oneShots = new();
+    private int nextReplay;
     private AudioVoice? main;
 
     public AudioClip? Clip { get; set; }
@@ -37,8 +38,18 @@ public sealed class AudioSource : Behaviour
     public void PlayOneShot(AudioClip? clip, float volume = 1f)
     {
         if (clip is null || !IsActiveAndEnabled) return;
-        oneShots.RemoveAll(v => v.Finished);
-        oneShots.Add(AudioSystem.For(Runtime).Mixer.Play(clip, loop: false, volume, this));
+        var mixer = AudioSystem.For(Runtime).Mixer;
+        // A fight plays many one-shots a second: one that has played out and rested is played again rather
+        // than a new voice made, the source's voices taken in turn.
+        for (var i = 0; i < oneShots.Count; i++)
+        {
+            var voice = oneShots[(nextReplay + i) % oneShots.Count];
+            if (!mixer.Rested(voice)) continue;
+            nextReplay = (nextReplay + i + 1) % oneShots.Count;
+            mixer.Replay(voice, clip, volume);
+            return;
+        }
+        oneShots.Add(mixer.Play(clip, loop: false, volume, this));
     }
 
     public void Stop()

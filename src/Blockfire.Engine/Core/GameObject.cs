@@ -35,8 +35,17 @@ public sealed class GameObject
     public bool ActiveSelf => activeSelf;
     /// <summary>Active itself and every ancestor active.</summary>
     public bool ActiveInHierarchy { get; private set; }
-    public bool IsDestroyed { get; internal set; }
+    /// <summary>Destroyed, or (a copy of a reused template) destroyed and kept hidden until it is made again.</summary>
+    public bool IsDestroyed => Torn || Kept;
+    /// <summary>Destroyed for good: its components had OnDestroy.</summary>
+    internal bool Torn { get; set; }
     internal bool DestroyQueued { get; set; }
+    /// <summary>The reused template this object is kept for once destroyed.</summary>
+    internal Template? KeptFor { get; set; }
+    /// <summary>Hidden among its template's kept copies.</summary>
+    internal bool Kept { get; set; }
+    /// <summary>Counts the lives of a kept copy, so a delayed destroy of an earlier life leaves the next alone.</summary>
+    internal int Life { get; private set; }
     public IReadOnlyList<Behaviour> Components => components;
 
     public bool CompareTag(string tag) => Tag == tag;
@@ -44,7 +53,7 @@ public sealed class GameObject
     /// <summary>Shows or hides the object and its children; hooks and routines follow.</summary>
     public void SetActive(bool active)
     {
-        if (activeSelf == active || IsDestroyed) return;
+        if (activeSelf == active || Torn) return;
         activeSelf = active;
         RefreshActive();
     }
@@ -59,7 +68,8 @@ public sealed class GameObject
     internal void SetSceneRecursive(Scene scene)
     {
         Scene = scene;
-        foreach (var child in Transform.Children) child.GameObject.SetSceneRecursive(scene);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++) children[i].GameObject.SetSceneRecursive(scene);
     }
 
     private void RefreshActive()
@@ -70,7 +80,38 @@ public sealed class GameObject
         ActiveInHierarchy = now;
         if (now) Runtime.Lifecycle.Activated(this);
         else Runtime.Lifecycle.Deactivated(this);
-        foreach (var child in Transform.Children) child.GameObject.RefreshActive();
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++) children[i].GameObject.RefreshActive();
+    }
+
+    /// <summary>Brings a kept copy back: placed like a new one, shown, its components enabled and started again.</summary>
+    internal void Revive(Transform? parent, Vector3 position, Quaternion rotation)
+    {
+        Kept = false;
+        DestroyQueued = false;
+        Life++;
+        SetSceneRecursive(Runtime.Scenes.ActiveScene);
+        if (parent is not null) Transform.SetParent(parent, worldPositionStays: false);
+        Transform.Position = position;
+        Transform.Rotation = rotation;
+        SetActive(true);
+    }
+
+    /// <summary>Hides a destroyed copy of a reused template; its components start again in their next life.</summary>
+    internal void Keep()
+    {
+        Kept = true;
+        Transform.DetachFromParent();
+        SetActive(false);
+        ForgetStarts(this);
+    }
+
+    private static void ForgetStarts(GameObject obj)
+    {
+        var components = obj.components;
+        for (var i = 0; i < components.Count; i++) components[i].Started = false;
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++) ForgetStarts(children[i].GameObject);
     }
 
     public T AddComponent<T>() where T : Behaviour, new() => (T)Attach(new T());
@@ -147,14 +188,14 @@ public sealed class GameObject
     }
 
     public void SendMessage(string name, bool required = false) =>
-        Runtime.Messages.Send(this, name, null, null, required);
+        Runtime.Messages.Send(this, name, required);
 
     public void SendMessage<T>(string name, T argument, bool required = false) =>
         Runtime.Messages.Send(this, name, typeof(T), argument, required);
 
     /// <summary>Sends to this object and every descendant; required means somewhere in the tree.</summary>
     public void BroadcastMessage(string name, bool required = false) =>
-        Runtime.Messages.Broadcast(this, name, null, null, required);
+        Runtime.Messages.Broadcast<object?>(this, name, null, null, required);
 
     public void BroadcastMessage<T>(string name, T argument, bool required = false) =>
         Runtime.Messages.Broadcast(this, name, typeof(T), argument, required);

@@ -12,7 +12,8 @@ internal sealed class Lifecycle
     private readonly List<Behaviour> pendingWake = new();
     private readonly List<Behaviour> startQueue = new();
     private readonly List<object> destroyQueue = new();
-    private readonly List<(object Target, double At)> delayedDestroys = new();
+    private readonly List<(object Target, double At, int Life)> delayedDestroys = new();
+    private readonly Dictionary<Template, Stack<GameObject>> kept = new();
     private int batchDepth;
     private bool needsCompaction;
 
@@ -75,10 +76,14 @@ internal sealed class Lifecycle
         Call(c, Hook.OnDisable);
     }
 
+    // By index over the count at the start: a component added by a hook waits for its own wake, as it would
+    // with a copy of the list, and no copy is made each time an object is shown or hidden.
     public void Activated(GameObject obj)
     {
-        foreach (var c in obj.Components.ToArray())
+        var components = obj.Components;
+        for (int i = 0, count = components.Count; i < count && i < components.Count; i++)
         {
+            var c = components[i];
             if (c.IsDestroyed) continue;
             if (!c.Awoken)
             {
@@ -90,8 +95,10 @@ internal sealed class Lifecycle
 
     public void Deactivated(GameObject obj)
     {
-        foreach (var c in obj.Components.ToArray())
+        var components = obj.Components;
+        for (int i = 0, count = components.Count; i < count && i < components.Count; i++)
         {
+            var c = components[i];
             if (c.Live) Disable(c);
             runtime.Routines.StopAll(c);
         }
@@ -149,7 +156,7 @@ internal sealed class Lifecycle
     {
         if (delay > 0)
         {
-            delayedDestroys.Add((target, runtime.Clock.GameTime + delay));
+            delayedDestroys.Add((target, runtime.Clock.GameTime + delay, (target as GameObject)?.Life ?? 0));
             return;
         }
         if (target is GameObject obj)
@@ -165,14 +172,18 @@ internal sealed class Lifecycle
     {
         for (var i = delayedDestroys.Count - 1; i >= 0; i--)
         {
-            if (delayedDestroys[i].At > runtime.Clock.GameTime) continue;
-            Destroy(delayedDestroys[i].Target, 0);
+            var (target, at, life) = delayedDestroys[i];
+            if (at > runtime.Clock.GameTime) continue;
+            // A kept copy destroyed in that life (hidden now, or made again since) is not the object this destroy meant.
+            var stale = target is GameObject obj && (obj.Kept || obj.Life != life);
+            if (!stale) Destroy(target, 0);
             delayedDestroys.RemoveAt(i);
         }
         for (var i = 0; i < destroyQueue.Count; i++)
         {
             switch (destroyQueue[i])
             {
+                case GameObject { KeptFor: { } template } obj when !obj.IsDestroyed: Keep(obj, template); break;
                 case GameObject obj: DestroyNow(obj); break;
                 case Behaviour c: DestroyComponentNow(c); break;
             }
@@ -180,10 +191,38 @@ internal sealed class Lifecycle
         destroyQueue.Clear();
     }
 
+    private void Keep(GameObject obj, Template template)
+    {
+        obj.Keep();
+        if (!kept.TryGetValue(template, out var copies)) kept[template] = copies = new Stack<GameObject>();
+        copies.Push(obj);
+    }
+
+    /// <summary>A kept copy of the template to make again, if any (copies destroyed by a scene load are dropped).</summary>
+    public GameObject? TakeKept(Template template)
+    {
+        if (!kept.TryGetValue(template, out var copies)) return null;
+        while (copies.TryPop(out var copy))
+            if (!copy.Torn) return copy;
+        return null;
+    }
+
+    /// <summary>After a scene load: the kept copies it destroyed are let go.</summary>
+    public void DropTornKept()
+    {
+        foreach (var copies in kept.Values)
+        {
+            if (!copies.Any(static copy => copy.Torn)) continue;
+            var live = copies.Where(static copy => !copy.Torn).Reverse().ToArray();
+            copies.Clear();
+            foreach (var copy in live) copies.Push(copy);
+        }
+    }
+
     /// <summary>Destroys an object tree at once: OnDisable, then OnDestroy, children after parents.</summary>
     public void DestroyNow(GameObject obj)
     {
-        if (obj.IsDestroyed) return;
+        if (obj.Torn) return;
         obj.Transform.DetachFromParent();
         Tear(obj);
         needsCompaction = true;
@@ -191,7 +230,7 @@ internal sealed class Lifecycle
 
     private void Tear(GameObject obj)
     {
-        obj.IsDestroyed = true;
+        obj.Torn = true;
         foreach (var c in obj.Components.ToArray())
         {
             if (c.Live) Disable(c);
@@ -226,7 +265,7 @@ internal sealed class Lifecycle
         fixedUpdaters.RemoveAll(IsGone);
         lateUpdaters.RemoveAll(IsGone);
         guiDrawers.RemoveAll(IsGone);
-        runtime.Objects.RemoveAll(static o => o.IsDestroyed);
+        runtime.Objects.RemoveAll(static o => o.Torn);
     }
 
     private static bool IsGone(Behaviour c) => c.IsDestroyed;

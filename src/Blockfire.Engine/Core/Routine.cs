@@ -6,12 +6,15 @@ namespace Blockfire.Engine.Core;
 /// <summary>A running routine. Yield null for one frame, a <see cref="Wait"/>, another routine, or a nested iterator.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> stack = new();
+    private IEnumerator? body;
+    // Made on the first nested iterator: most routines never nest.
+    private Stack<IEnumerator>? nested;
+    private double waitUntil;
 
     internal Routine(Behaviour? owner, IEnumerator body)
     {
         Owner = owner;
-        stack.Push(body);
+        this.body = body;
     }
 
     public Behaviour? Owner { get; }
@@ -19,12 +22,23 @@ public sealed class Routine
     public bool IsDone { get; private set; }
     internal object? Waiting { get; private set; }
     internal long YieldFrame { get; private set; }
+    /// <summary>In the scheduler's running list (a restarted routine must not be listed twice).</summary>
+    internal bool Listed { get; set; }
 
     public void Stop()
     {
         IsDone = true;
         Waiting = null;
-        stack.Clear();
+        body = null;
+        nested?.Clear();
+    }
+
+    /// <summary>Runs a finished routine again from the start of a new body.</summary>
+    internal void Restart(IEnumerator newBody)
+    {
+        Stop();
+        body = newBody;
+        IsDone = false;
     }
 
     /// <summary>Runs until the next yield that waits (or the end).</summary>
@@ -32,7 +46,7 @@ public sealed class Routine
     {
         while (!IsDone)
         {
-            var top = stack.Peek();
+            var top = nested is { Count: > 0 } ? nested.Peek() : body!;
             bool moved;
             try
             {
@@ -47,17 +61,17 @@ public sealed class Routine
             if (IsDone) return; // stopped from inside its own step
             if (!moved)
             {
-                stack.Pop();
-                if (stack.Count == 0) IsDone = true;
+                if (nested is { Count: > 0 }) nested.Pop();
+                else Stop();
                 continue;
             }
             var yielded = top.Current;
-            if (yielded is IEnumerator nested)
+            if (yielded is IEnumerator inner)
             {
-                stack.Push(nested);
+                (nested ??= new Stack<IEnumerator>()).Push(inner);
                 continue;
             }
-            if (yielded is Wait wait) wait.Begin(runtime);
+            if (yielded is Wait wait) waitUntil = wait.Begin(runtime);
             Waiting = yielded;
             YieldFrame = runtime.Clock.FrameCount;
             return;
@@ -70,7 +84,7 @@ public sealed class Routine
         if (runtime.Clock.FrameCount <= YieldFrame) return false;
         return Waiting switch
         {
-            Wait wait => wait.IsOver(runtime),
+            Wait wait => wait.IsOver(runtime, waitUntil),
             Routine other => other.IsDone,
             _ => true,
         };

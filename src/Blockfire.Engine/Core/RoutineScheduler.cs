@@ -14,7 +14,7 @@ internal sealed class RoutineScheduler
 
     public Routine Start(Behaviour? owner, IEnumerator body)
     {
-        var routine = new Routine(owner, body);
+        var routine = body is ReusableRoutine reusable ? Reuse(owner, reusable) : new Routine(owner, body);
         if (owner is not null && (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy))
         {
             runtime.Log.Write($"Routine not started: \"{owner.GameObject.Name}\" is inactive.");
@@ -22,8 +22,21 @@ internal sealed class RoutineScheduler
             return routine;
         }
         routine.Advance(runtime);
-        if (!routine.IsDone) running.Add(routine);
+        if (!routine.IsDone && !routine.Listed)
+        {
+            routine.Listed = true;
+            running.Add(routine);
+        }
         return routine;
+    }
+
+    private static Routine Reuse(Behaviour? owner, ReusableRoutine body)
+    {
+        if (body.IsRunning) throw new InvalidOperationException($"{body.GetType().Name} is started again while it still runs.");
+        body.Reset();
+        if (body.Handle is { } handle && handle.Owner == owner) handle.Restart(body);
+        else body.Handle = new Routine(owner, body);
+        return body.Handle;
     }
 
     public void StopAll(Behaviour owner)
@@ -40,6 +53,13 @@ internal sealed class RoutineScheduler
             var routine = running[i];
             if (!routine.IsDone && routine.Ready(runtime)) routine.Advance(runtime);
         }
-        running.RemoveAll(static r => r.IsDone);
+        running.RemoveAll(static r => Unlist(r));
+    }
+
+    private static bool Unlist(Routine routine)
+    {
+        if (!routine.IsDone) return false;
+        routine.Listed = false;
+        return true;
     }
 }

@@ -43,8 +43,9 @@ public sealed class SceneManager
         var name = pending;
         pending = null;
         foreach (var obj in runtime.Objects.ToArray())
-            if (!obj.IsDestroyed && !obj.Scene.IsPersistent && obj.Transform.Parent is null)
+            if (!obj.Torn && !obj.Scene.IsPersistent && obj.Transform.Parent is null)
                 runtime.Lifecycle.DestroyNow(obj);
+        runtime.Lifecycle.DropTornKept();
         runtime.Lifecycle.Compact();
         ActiveScene = new Scene(name);
         using (runtime.Lifecycle.BeginBatch())

@@ -28,6 +28,8 @@ public sealed partial class PhysicsWorld : IEngineSystem
     private readonly List<Rigidbody> rigidbodies = new();
     private readonly List<PrimitiveCollider> freeColliders = new();
     private readonly List<VoxelMapCollider> voxelColliders = new();
+    /// <summary>Reused by <see cref="CarriedBy"/>; a body's colliders are rebuilt from it before it is asked again.</summary>
+    private readonly List<Collider> carried = new();
     private readonly Dictionary<RigidBodyShape, Collider> owners = new(ReferenceEqualityComparer.Instance);
     /// <summary>Bit b of entry a: layers a and b neither collide nor trigger each other.</summary>
     private readonly uint[] ignoredLayers = new uint[32];
@@ -142,20 +144,67 @@ public sealed partial class PhysicsWorld : IEngineSystem
         rigidbody.SyncedRotation = rigidbody.Transform.Rotation;
         rigidbodies.Add(rigidbody);
         rigidbody.Attach(body);
-        // Colliders below it that had bodies of their own (or an outer body) now become its shapes.
-        foreach (var collider in colliders.ToArray())
+        TakeColliders(rigidbody);
+    }
+
+    // Colliders below it that had bodies of their own (or an outer body) now become its shapes.
+    // Rebuilding leaves the collider list as it is, so it is walked without a copy.
+    private void TakeColliders(Rigidbody rigidbody)
+    {
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var collider = colliders[i];
             if (collider.AttachedRigidbody != rigidbody && FindRigidbody(collider) == rigidbody) Rebuild(collider);
+        }
     }
 
     internal void Remove(Rigidbody rigidbody)
     {
         if (rigidbody.Body is not { } body) return;
-        var carried = colliders.Where(c => c.AttachedRigidbody == rigidbody).ToArray();
+        var carried = CarriedBy(rigidbody);
         foreach (var collider in carried) TeardownCollider(collider);
         rigidbodies.Remove(rigidbody);
         world.Remove(body);
         rigidbody.Detach();
         foreach (var collider in carried) BuildCollider(collider);
+    }
+
+    /// <summary>
+    /// Takes a kept copy's body out of the step but keeps it for its next life: at rest, static and
+    /// without shapes (its colliders leave the world as they are disabled), it meets nothing.
+    /// </summary>
+    internal void Suspend(Rigidbody rigidbody)
+    {
+        if (rigidbody.Body is not { } body) return;
+        foreach (var collider in CarriedBy(rigidbody)) TeardownCollider(collider);
+        rigidbodies.Remove(rigidbody);
+        body.Velocity = default;
+        body.AngularVelocity = default;
+        body.MotionType = MotionType.Static;
+    }
+
+    /// <summary>A suspended body joins the step again at its object's pose, at rest, as a new one would.</summary>
+    internal void Resume(Rigidbody rigidbody)
+    {
+        if (rigidbody.Body is not { } body) return;
+        body.Position = rigidbody.Transform.Position.ToJitter();
+        body.Orientation = rigidbody.Transform.Rotation.ToJitter();
+        rigidbody.SyncedPosition = rigidbody.Transform.Position;
+        rigidbody.SyncedRotation = rigidbody.Transform.Rotation;
+        rigidbody.PositionBeforeQuery = null;
+        // A static body takes no velocity, and attaching starts the body from rest.
+        body.MotionType = rigidbody.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        rigidbodies.Add(rigidbody);
+        rigidbody.Attach(body);
+        TakeColliders(rigidbody);
+    }
+
+    private List<Collider> CarriedBy(Rigidbody rigidbody)
+    {
+        carried.Clear();
+        for (var i = 0; i < colliders.Count; i++)
+            if (colliders[i].AttachedRigidbody == rigidbody) carried.Add(colliders[i]);
+        return carried;
     }
 
     internal RigidBody CreateBody(Collider owner)
@@ -174,15 +223,24 @@ public sealed partial class PhysicsWorld : IEngineSystem
     {
         collider.AttachedRigidbody = FindRigidbody(collider);
         collider.Build(this);
-        foreach (var shape in collider.Shapes) owners[shape] = collider;
+        // Nearly every collider is one primitive shape: that one is taken without enumerating.
+        if (collider is PrimitiveCollider primitive)
+        {
+            if (primitive.Shape is { } shape) owners[shape] = collider;
+        }
+        else foreach (var shape in collider.Shapes) owners[shape] = collider;
         if (collider is PrimitiveCollider { OwnBody: not null } free) freeColliders.Add(free);
         if (collider.IsTrigger) triggers.Track(collider);
     }
 
     private void TeardownCollider(Collider collider)
     {
-        foreach (var shape in collider.Shapes) owners.Remove(shape);
-        if (collider is PrimitiveCollider free) freeColliders.Remove(free);
+        if (collider is PrimitiveCollider free)
+        {
+            if (free.Shape is { } shape) owners.Remove(shape);
+            freeColliders.Remove(free);
+        }
+        else foreach (var shape in collider.Shapes) owners.Remove(shape);
         // The trigger flag may already be the new one here, so the collider leaves the trigger list either way.
         triggers.Untrack(collider);
         collider.Teardown(this);

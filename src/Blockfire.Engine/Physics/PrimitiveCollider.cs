@@ -36,12 +36,58 @@ public abstract class PrimitiveCollider : Collider
     internal abstract RigidBodyShape CreateShape(Vector3 scale);
 
     /// <summary>Changes of size rebuild the shape.</summary>
-    protected void ShapeChanged() => World?.Rebuild(this);
+    protected void ShapeChanged()
+    {
+        madeInner = null;
+        World?.Rebuild(this);
+    }
+
+    // The last shapes made, used again while size, scale and placement stay the same: a collider
+    // disabled and enabled again (a kept copy of a reused template in its next life) makes none.
+    private RigidBodyShape? madeInner;
+    private Vector3 madeScale;
+    private RigidBodyShape? madePlaced;
+    private Vector3 madeOffset;
+    private Quaternion? madeRotation;
+
+    private RigidBodyShape Inner(Vector3 scale)
+    {
+        if (madeInner is null || madeScale != scale)
+        {
+            madeInner = CreateShape(scale);
+            madeScale = scale;
+            madePlaced = null;
+        }
+        return madeInner;
+    }
+
+    /// <summary>The inner shape moved by offset and, on a rigid body's frame, turned by rotation.</summary>
+    private RigidBodyShape Placed(RigidBodyShape inner, Vector3 offset, Quaternion? rotation)
+    {
+        if (madePlaced is null || !Near(madeOffset, offset) || !Near(madeRotation, rotation))
+        {
+            madePlaced = rotation is { } turn
+                ? new TransformedShape(inner, offset.ToJitter(), JMatrix.CreateFromQuaternion(turn.ToJitter()))
+                : new TransformedShape(inner, offset.ToJitter());
+            madeOffset = offset;
+            madeRotation = rotation;
+        }
+        return madePlaced;
+    }
+
+    // The placement is worked out from the object's pose each time, so the same placement comes back with
+    // rounding noise (a turned object's rotation undone by its own inverse); noise that small is the same place.
+    private const float PlacementNoise = 1e-5f;
+
+    private static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) <= PlacementNoise * PlacementNoise;
+
+    private static bool Near(Quaternion? a, Quaternion? b) =>
+        a is { } p && b is { } q ? MathF.Abs(Quaternion.Dot(p, q)) >= 1f - PlacementNoise : a is null && b is null;
 
     internal override void Build(PhysicsWorld world)
     {
         var scale = WorldScale();
-        var inner = CreateShape(scale);
+        var inner = Inner(scale);
         var rigidbody = AttachedRigidbody;
         if (rigidbody?.Body is { } body)
         {
@@ -51,12 +97,12 @@ public abstract class PrimitiveCollider : Collider
             var relativeRotation = inverse * Transform.Rotation;
             var offset = Vector3.Transform(Transform.Position - rigidbody.Transform.Position, inverse)
                 + Vector3.Transform(center * scale, relativeRotation);
-            shape = new TransformedShape(inner, offset.ToJitter(), JMatrix.CreateFromQuaternion(relativeRotation.ToJitter()));
+            shape = Placed(inner, offset, relativeRotation);
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
             rigidbody.MassChanged();
             return;
         }
-        shape = center == Vector3.Zero ? inner : new TransformedShape(inner, (center * scale).ToJitter());
+        shape = center == Vector3.Zero ? inner : Placed(inner, center * scale, rotation: null);
         OwnBody = world.CreateBody(this);
         OwnBody.AddShape(shape, MassInertiaUpdateMode.Preserve);
     }

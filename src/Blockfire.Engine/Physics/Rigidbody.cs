@@ -139,10 +139,21 @@ public sealed class Rigidbody : Behaviour
     protected internal override void OnEnable()
     {
         World = PhysicsWorld.Of(Runtime);
-        World.Add(this);
+        // A kept copy of a reused template still has its library body: it joins the step again instead of a new one.
+        if (Body is not null) World.Resume(this);
+        else World.Add(this);
     }
 
-    protected internal override void OnDisable() => World?.Remove(this);
+    protected internal override void OnDisable()
+    {
+        if (GameObject.Kept) World?.Suspend(this);
+        else World?.Remove(this);
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (Body is not null) World?.Remove(this);
+    }
 
     internal void Attach(RigidBody body)
     {

@@ -14,8 +14,10 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
     private readonly List<IDynamicTreeProxy> candidates = new();
     /// <summary>The trigger colliders, in the order they joined the world, so events keep their order.</summary>
     private readonly List<Collider> triggers = new();
-    private HashSet<(Collider A, Collider B)> current = new();
-    private HashSet<(Collider A, Collider B)> previous = new();
+    // A pair is also told apart by the colliders' ids, which are new each time a collider joins the world: one
+    // disabled and enabled again between two steps (a kept copy made again) exits and enters instead of staying.
+    private HashSet<(Collider A, Collider B, long Ids)> current = new();
+    private HashSet<(Collider A, Collider B, long Ids)> previous = new();
 
     public int PairCount => previous.Count;
 
@@ -69,7 +71,7 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
             if (owner is null || owner == trigger || !physics.Interact(trigger, owner)) continue;
             // Parts of one body do not trigger each other.
             if (otherBody == body) continue;
-            var key = trigger.Id < owner.Id ? (trigger, owner) : (owner, trigger);
+            var key = trigger.Id < owner.Id ? (trigger, owner, Ids(trigger, owner)) : (owner, trigger, Ids(owner, trigger));
             if (current.Contains(key)) continue;
             var orientationA = body.Orientation;
             var orientationB = otherBody.Orientation;
@@ -78,4 +80,6 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
             if (NarrowPhase.Overlap(shape, other, orientationA, orientationB, positionA, positionB)) current.Add(key);
         }
     }
+
+    private static long Ids(Collider a, Collider b) => ((long)a.Id << 32) | (uint)b.Id;
 }

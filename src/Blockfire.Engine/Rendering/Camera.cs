@@ -31,11 +31,15 @@ public sealed class Camera : Behaviour
     private long order;
 
     /// <summary>The enabled cameras of the runtime in drawing order (depth, then creation).</summary>
-    public static List<Camera> Active(Runtime runtime)
+    public static List<Camera> Active(Runtime runtime) => ActiveInto(runtime, new List<Camera>());
+
+    /// <summary>Fills a list the caller keeps with the enabled cameras in drawing order, so a frame's draw makes no list.</summary>
+    public static List<Camera> ActiveInto(Runtime runtime, List<Camera> into)
     {
-        var cameras = enabledCameras.GetOrCreateValue(runtime).ToList();
-        cameras.Sort(static (a, b) => DrawOrder(a, b));
-        return cameras;
+        into.Clear();
+        into.AddRange(enabledCameras.GetOrCreateValue(runtime));
+        into.Sort(static (a, b) => DrawOrder(a, b));
+        return into;
     }
 
     /// <summary>The first camera drawn, or null when none is enabled.</summary>

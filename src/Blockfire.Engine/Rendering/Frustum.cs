@@ -1,14 +1,22 @@
 // The six planes of a camera's view, for skipping chunks and models that cannot be seen.
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Blockfire.Engine.Rendering;
 
 /// <summary>Planes facing inwards; a box is visible unless it lies wholly outside one of them.</summary>
 public readonly struct Frustum
 {
-    private readonly Vector4[] planes;
+    // Held in the struct itself: a camera's frustum is made every frame and must not allocate.
+    private readonly Planes planes;
 
-    private Frustum(Vector4[] planes) => this.planes = planes;
+    private Frustum(Planes planes) => this.planes = planes;
+
+    [InlineArray(6)]
+    private struct Planes
+    {
+        private Vector4 first;
+    }
 
     /// <summary>The planes of a world-to-clip matrix in row-vector form, clip depth in [-1, 1].</summary>
     public static Frustum FromMatrix(Matrix4x4 m)
@@ -17,7 +25,14 @@ public readonly struct Frustum
         var c2 = new Vector4(m.M12, m.M22, m.M32, m.M42);
         var c3 = new Vector4(m.M13, m.M23, m.M33, m.M43);
         var c4 = new Vector4(m.M14, m.M24, m.M34, m.M44);
-        return new Frustum([c4 + c1, c4 - c1, c4 + c2, c4 - c2, c4 + c3, c4 - c3]);
+        var planes = new Planes();
+        planes[0] = c4 + c1;
+        planes[1] = c4 - c1;
+        planes[2] = c4 + c2;
+        planes[3] = c4 - c2;
+        planes[4] = c4 + c3;
+        planes[5] = c4 - c3;
+        return new Frustum(planes);
     }
 
     public bool Intersects(Vector3 min, Vector3 max)

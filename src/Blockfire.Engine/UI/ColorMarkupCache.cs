@@ -12,12 +12,17 @@ internal sealed class ColorMarkupCache
     /// <summary>The runs of <see cref="ColorMarkup.Parse"/>, parsed again only when the text or colour differs from last time.</summary>
     public IReadOnlyList<TextRun> Runs(string text, Color color)
     {
-        if (text != this.text || color != this.color)
+        if (text == this.text && color == this.color) return runs;
+        this.text = text;
+        this.color = color;
+        // Most texts have no tags (a counter, a fading number): their one run is the text itself, put in the
+        // list already kept, so a text that changes or fades every frame makes nothing.
+        if (!text.Contains('['))
         {
-            runs = ColorMarkup.Parse(text, color);
-            this.text = text;
-            this.color = color;
+            runs.Clear();
+            if (text.Length > 0) runs.Add(new TextRun(text, color));
         }
+        else runs = ColorMarkup.Parse(text, color);
         return runs;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class Game_Script
         RefreshPlayerCounts();
         for (var i = 0; i < Label_Bullet.Length && i < 2; i++)
             SetText(Label_Bullet[i], hudTexts.Bullets[i].Of(null, CLIP_NOW[i], CLIP_MAX[i], static (_, clip, reserve) => clip + "/" + reserve));
-        SetText(GoldLabel, GetGold.ToString());
+        SetText(GoldLabel, hudTexts.Gold.Of(null, GetGold, 0, static (_, gold, _) => gold.ToString()));
         RefreshModeDisplay();
         if (Bar_Wave is not null) Bar_Wave.Value = 1f - Math.Clamp(Float_Mon_Kill, 0f, 1f);
     }
@@ -64,7 +64,7 @@ public sealed partial class Game_Script
                 break;
             case BattleHudLine.Kills:
                 SetText(Label_Wave, "");
-                SetText(ClearNumber, InGame_MapManager.KilledMonster.ToString());
+                SetText(ClearNumber, hudTexts.KillCount.Of(null, InGame_MapManager.KilledMonster, 0, static (_, kills, _) => kills.ToString()));
                 Float_Mon_Kill = 0f;
                 break;
         }
@@ -80,6 +80,8 @@ public sealed partial class Game_Script
         public readonly HudText Kills = new();
         public readonly HudText MaxScore = new();
         public readonly HudText Score = new();
+        public readonly HudText Gold = new();
+        public readonly HudText KillCount = new();
     }
 
     private readonly HudTexts hudTexts = new();

@@ -16,7 +16,12 @@ public sealed class SlashSweep : Behaviour
 
     private float age;
 
-    protected override void Start() => Show();
+    protected override void Start()
+    {
+        // Each showing of a kept copy sweeps from the start again.
+        age = 0f;
+        Show();
+    }
 
     protected override void Update()
     {

@@ -12,11 +12,12 @@ public static class ViewEffects
     private const int SlashScale = 7;
     private const int Depth = 0;
 
-    /// <summary>Claw strokes that sweep across the middle of the view and fade.</summary>
+    /// <summary>Claw strokes that sweep across the middle of the view and fade; each swing that lands shows one, so faded ones are kept.</summary>
     public static readonly Template ClawSlash = new("Claw Slash", root =>
     {
         var size = new Vector2(64 * SlashScale);
         var sprite = HudWidgets.Sprite("Claw Slash Strokes", root.Transform, AtlasArt.SlashEffect, Anchor.Center, Vector2.Zero, size, Depth);
         root.AddComponent<SlashSweep>().Sprite = sprite;
-    });
+    })
+    { Reused = true };
 }

@@ -32,6 +32,8 @@ public sealed class Bim_Script : Behaviour
 
     protected override void Start()
     {
+        // A kept attack object flies again as a new one.
+        spent = false;
         if (WithBoom && EF_BOOM is not null) GameObject.Instantiate(EF_BOOM, Transform.Position, Transform.Rotation);
         target = GameObject.Find(BattleObjectNames.HITPOS)?.Transform;
         if (target is not null && Vector3.DistanceSquared(target.Position, Transform.Position) > 1e-8f)

@@ -14,6 +14,9 @@ public sealed class ClawSlash : Behaviour
 
     private bool shown;
 
+    // A kept swing flies again: its strokes may show once more.
+    protected override void OnEnable() => shown = false;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (shown || Overlay is null || other.GameObject.Tag != BattleTags.Player) return;

@@ -1,5 +1,4 @@
 // The enemy's attack: wait out the interval, wind up, release the attack object, recover.
-using System.Collections;
 using System.Numerics;
 using Blockfire.Engine.Core;
 
@@ -7,6 +6,8 @@ namespace Blockfire.Game.Enemies;
 
 public sealed partial class Enemy_Control_2
 {
+    private AttackRoutine? attack;
+
     /// <summary>
     /// Every frame in the ATTACK state: until the interval is over (or while an attack runs) the enemy
     /// only sets its pose and faces the target; true when an attack may start now.
@@ -27,8 +28,32 @@ public sealed partial class Enemy_Control_2
         return false;
     }
 
-    /// <summary>One attack: wind up, release the attack object, recover.</summary>
-    private IEnumerator Attack()
+    /// <summary>
+    /// One attack: wind up, release the attack object, recover. Kept per enemy and started again for
+    /// every blow, so a blow makes no routine of its own.
+    /// </summary>
+    private sealed class AttackRoutine(Enemy_Control_2 enemy) : ReusableRoutine
+    {
+        protected override bool Step(int index, out object? wait)
+        {
+            switch (index)
+            {
+                case 0:
+                    wait = enemy.WindUp();
+                    return true;
+                case 1:
+                    wait = enemy.Strike();
+                    return true;
+                case 2:
+                    enemy.Recover();
+                    break;
+            }
+            wait = null;
+            return false;
+        }
+    }
+
+    private Wait WindUp()
     {
         ATTACKING = true;
         Halt();
@@ -38,8 +63,11 @@ public sealed partial class Enemy_Control_2
         if (Range_View && !Death) bim_ranage?.SetActive(true);
         // The tell lives inside the wind-up: it neither starts the attack sooner nor holds it back.
         tell?.Begin(At_DelayAnimation);
-        yield return Wait.Seconds(At_DelayAnimation);
+        return Wait.Seconds(At_DelayAnimation);
+    }
 
+    private Wait Strike()
+    {
         tell?.End();
         if (Range_View) bim_ranage?.SetActive(false);
         if (state != STATE_MON.DEATH)
@@ -48,8 +76,11 @@ public sealed partial class Enemy_Control_2
             state = STATE_MON.WAIT;
             SetMotion(idle: true, run: false);
         }
-        yield return Wait.Seconds(at_aftertime);
+        return Wait.Seconds(at_aftertime);
+    }
 
+    private void Recover()
+    {
         at_interval_pre = 0f;
         ATTACKING = false;
         if (state != STATE_MON.DEATH) state = STATE_MON.SEARCH;

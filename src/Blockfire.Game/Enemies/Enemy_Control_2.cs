@@ -166,7 +166,7 @@ public sealed partial class Enemy_Control_2 : Behaviour, IHudEnemy
                 break;
             case STATE_MON.ATTACK:
                 // A routine only for the attack itself: the frames of waiting in between make none.
-                if (AttackReady()) StartCoroutine(Attack());
+                if (AttackReady()) StartCoroutine(attack ??= new AttackRoutine(this));
                 break;
             case STATE_MON.DEATH:
                 if (navMeshAgent is { Enabled: true, GameObject.ActiveInHierarchy: true })

@@ -27,6 +27,7 @@ public sealed partial class DemoFppCharaCS
     private const float FlashTime = 1f;
     private const int HealAmount = 30;
 
+    private readonly List<FlashRoutine> flashes = new();
     private Vector3? hurtSource;
 
     /// <summary>Roll on the ground, dash in the air.</summary>
@@ -234,12 +235,12 @@ public sealed partial class DemoFppCharaCS
         if (Game_Script.Shield > 0)
         {
             Game_Script.Shield = Math.Max(0, Game_Script.Shield - amount);
-            StartCoroutine(RedImg());
+            Flash(UI_RED);
             PLAYERANI?.SetTrigger(PlayerAnimations.Hit);
             return;
         }
         Game_Script.Hp -= amount;
-        StartCoroutine(RedImg());
+        Flash(UI_RED);
         if (Game_Script.Hp <= 0)
         {
             Game_Script.Hp = 0;
@@ -261,19 +262,47 @@ public sealed partial class DemoFppCharaCS
         Get_Green_Screen();
     }
 
-    public void Get_Green_Screen() => StartCoroutine(GreenImg());
+    public void Get_Green_Screen() => Flash(UI_GREEN);
 
-    private IEnumerator RedImg() => Flash(UI_RED);
-
-    private IEnumerator GreenImg() => Flash(UI_GREEN);
-
-    private static IEnumerator Flash(GameObject? overlay)
+    /// <summary>Shows a screen overlay for a moment; quick hits overlap their flashes, each with its own timing.</summary>
+    private void Flash(GameObject? overlay)
     {
-        overlay?.SetActive(false);
-        yield return Wait.Seconds(FlashDelay);
-        overlay?.SetActive(true);
-        yield return Wait.Seconds(FlashTime);
-        overlay?.SetActive(false);
+        FlashRoutine? idle = null;
+        foreach (var flash in flashes)
+        {
+            if (flash.IsRunning) continue;
+            idle = flash;
+            break;
+        }
+        if (idle is null) flashes.Add(idle = new FlashRoutine());
+        idle.Overlay = overlay;
+        StartCoroutine(idle);
+    }
+
+    /// <summary>Hides the overlay, shows it after a short delay, hides it again; kept and started again for the next flash.</summary>
+    private sealed class FlashRoutine : ReusableRoutine
+    {
+        public GameObject? Overlay;
+
+        protected override bool Step(int index, out object? wait)
+        {
+            switch (index)
+            {
+                case 0:
+                    Overlay?.SetActive(false);
+                    wait = Wait.Seconds(FlashDelay);
+                    return true;
+                case 1:
+                    Overlay?.SetActive(true);
+                    wait = Wait.Seconds(FlashTime);
+                    return true;
+                case 2:
+                    Overlay?.SetActive(false);
+                    break;
+            }
+            wait = null;
+            return false;
+        }
     }
 
     /// <summary>Waits the given seconds; a zero or negative wait resumes on the next frame.</summary>

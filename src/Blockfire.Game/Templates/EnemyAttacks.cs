@@ -21,6 +21,7 @@ public static class EnemyAttacks
     /// <summary>
     /// A ball of the attack's colour that flies at the player's hit point and hurts on touch. A swing
     /// flies unseen (a ball that close would fill the view) and draws claw strokes over the view on a hit.
+    /// Every blow makes one, so spent ones are kept and flown again.
     /// </summary>
     public static Template Attack(string enemy, EnemyStats.AttackShape shape)
     {
@@ -29,9 +30,10 @@ public static class EnemyAttacks
             {
                 Projectile(root, mesh: null, shape.Radius, shape.Speed, shape.Lifetime, shape.Close);
                 root.AddComponent<ClawSlash>().Overlay = ViewEffects.ClawSlash;
-            });
+            })
+            { Reused = true };
         var mesh = BoxMesh.Build(new Vector3(shape.Radius * 2f), ColorText.TryParse(shape.Color, out var colour) ? colour : Color.White);
-        return new Template(enemy + " attack", root => Projectile(root, mesh, shape.Radius, shape.Speed, shape.Lifetime, shape.Close));
+        return new Template(enemy + " attack", root => Projectile(root, mesh, shape.Radius, shape.Speed, shape.Lifetime, shape.Close)) { Reused = true };
     }
 
     /// <summary>The strip on the ground that shows how far the wind-up reaches; made hidden.</summary>

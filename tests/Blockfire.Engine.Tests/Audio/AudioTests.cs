@@ -62,6 +62,29 @@ public class AudioTests
     }
 
     [Fact]
+    public void A_one_shot_voice_that_has_played_out_is_played_again_only_after_a_rest()
+    {
+        using var runtime = new Runtime();
+        var mixer = AudioSystem.For(runtime).Mixer;
+        var speaker = Source(runtime, Beep(0.1f), loop: false);
+        speaker.PlayOneShot(Beep(0.05f));
+        var first = mixer.Voices[^1];
+        for (var i = 0; i < 12; i++) runtime.Frame(1 / 60f);
+        Assert.True(first.Finished);
+
+        speaker.PlayOneShot(Beep(0.05f));
+        var soon = mixer.Voices[^1];
+        for (var i = 0; i < 70; i++) runtime.Frame(1 / 60f);
+        var other = Beep(0.05f);
+        speaker.PlayOneShot(other);
+
+        Assert.NotSame(first, soon);
+        Assert.Same(first, mixer.Voices[^1]);
+        Assert.Same(other, first.Clip);
+        Assert.False(first.Finished);
+    }
+
+    [Fact]
     public void Mute_silences_what_plays_at_once_and_unmute_brings_it_back()
     {
         using var runtime = new Runtime();

@@ -161,6 +161,57 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void One_wait_yielded_by_two_routines_times_each_from_its_own_start()
+    {
+        var pause = Wait.Seconds(0.5f);
+        IEnumerator Paused(string name)
+        {
+            yield return pause;
+            steps.Add(name);
+        }
+        host.StartCoroutine(Paused("early"));
+        runtime.RunSeconds(0.25f);
+        host.StartCoroutine(Paused("late"));
+
+        runtime.RunSeconds(0.3f);
+        Assert.Equal(["early"], steps);
+        runtime.RunSeconds(0.25f);
+        Assert.Equal(["early", "late"], steps);
+    }
+
+    [Fact]
+    public void A_reusable_routine_runs_again_once_finished_and_refuses_a_start_while_it_runs()
+    {
+        var blink = new Blink(steps);
+        var handle = host.StartCoroutine(blink);
+        Assert.Throws<InvalidOperationException>(() => host.StartCoroutine(blink));
+        runtime.RunSeconds(0.6f);
+        Assert.True(handle.IsDone);
+        Assert.False(blink.IsRunning);
+
+        Assert.Same(handle, host.StartCoroutine(blink));
+        runtime.RunSeconds(0.6f);
+
+        Assert.Equal(["on", "off", "on", "off"], steps);
+    }
+
+    private sealed class Blink(List<string> steps) : ReusableRoutine
+    {
+        protected override bool Step(int index, out object? wait)
+        {
+            wait = null;
+            if (index == 0)
+            {
+                steps.Add("on");
+                wait = Wait.Seconds(0.5f);
+                return true;
+            }
+            if (index == 1) steps.Add("off");
+            return false;
+        }
+    }
+
     private sealed class Host : Behaviour
     {
         public Action? OnUpdate;

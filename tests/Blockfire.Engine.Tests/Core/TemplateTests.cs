@@ -53,6 +53,48 @@ public sealed class TemplateTests : IDisposable
         AssertNear(new Vector3(30, 0, 0), t.EulerAngles);
     }
 
+    private static readonly Template Spark = new("Spark", root => root.AddComponent<Recorder>()) { Reused = true };
+
+    [Fact]
+    public void A_reused_template_makes_its_destroyed_copy_again_enabled_and_started_but_not_woken()
+    {
+        runtime.Load(() => { });
+        var first = GameObject.Instantiate(Spark, Vector3.Zero, Quaternion.Identity);
+        // A timer of the first life, still running when that life ends early.
+        GameObject.Destroy(first, 0.5f);
+        runtime.Run(1);
+        GameObject.Destroy(first);
+        runtime.Run(1);
+        Assert.True(first.IsDestroyed);
+        Recorder.Journal.Clear();
+
+        var second = GameObject.Instantiate(Spark, new Vector3(1, 2, 3), Quaternion.Identity);
+        runtime.Run(1);
+
+        Assert.Same(first, second);
+        Assert.False(second.IsDestroyed);
+        AssertNear(new Vector3(1, 2, 3), second.Transform.Position);
+        Assert.Equal(["Spark.OnEnable", "Spark.Start", "Spark.Update"], Recorder.Journal);
+        runtime.RunSeconds(1f);
+        Assert.False(second.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_scene_load_destroys_the_kept_copies_for_good_and_the_next_one_is_built_anew()
+    {
+        runtime.Load(() => { });
+        var kept = GameObject.Instantiate(Spark, Vector3.Zero, Quaternion.Identity);
+        GameObject.Destroy(kept);
+        runtime.Run(1);
+        Recorder.Journal.Clear();
+
+        runtime.Load(() => { }, "next");
+        var fresh = GameObject.Instantiate(Spark, Vector3.Zero, Quaternion.Identity);
+
+        Assert.Equal(["Spark.OnDestroy", "Spark.Awake", "Spark.OnEnable"], Recorder.Journal);
+        Assert.NotSame(kept, fresh);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

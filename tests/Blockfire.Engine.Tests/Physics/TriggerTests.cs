@@ -49,6 +49,47 @@ public sealed class TriggerTests : PhysicsFixture
     }
 
     [Fact]
+    public void AVolumeDisabledAndEnabledAgainBeforeTheNextStepExitsAndEntersAgain()
+    {
+        var (_, log) = Walker(Vector3.Zero);
+        var volume = Box("volume", Vector3.Zero, new Vector3(3), trigger: true);
+        Run(0.1f);
+
+        var collider = volume.GetComponent<BoxCollider>()!;
+        collider.Enabled = false;
+        collider.Enabled = true;
+        Run(0.1f);
+
+        Assert.Equal(["enter volume", "exit volume", "enter volume"], log.Events);
+    }
+
+    [Fact]
+    public void AKeptShotMadeAgainFliesFromRestAtItsNewPlaceAndEntersWhatItMeets()
+    {
+        var shot = new Template("shot", root =>
+        {
+            var body = root.AddComponent<Rigidbody>();
+            body.UseGravity = false;
+            root.AddComponent<SphereCollider>().IsTrigger = true;
+        })
+        { Reused = true };
+        var (_, log) = Walker(new Vector3(10, 0, 0));
+        var first = GameObject.Instantiate(shot, Vector3.Zero, Quaternion.Identity);
+        first.GetComponent<Rigidbody>()!.Velocity = new Vector3(0, 5, 0);
+        Run(0.1f);
+        GameObject.Destroy(first);
+        Run(0.02f);
+
+        var again = GameObject.Instantiate(shot, new Vector3(10, 0, 0), Quaternion.Identity);
+        Run(0.1f);
+
+        Assert.Same(first, again);
+        Assert.Equal(Vector3.Zero, again.GetComponent<Rigidbody>()!.Velocity);
+        Assert.True(Vector3.Distance(new Vector3(10, 0, 0), again.Transform.Position) < 1e-4f);
+        Assert.Equal(["enter shot"], log.Events);
+    }
+
+    [Fact]
     public void StartingInsideReportsEntryAndStayingDoesNotRepeatIt()
     {
         var (_, log) = Walker(Vector3.Zero);

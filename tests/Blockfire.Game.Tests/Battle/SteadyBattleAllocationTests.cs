@@ -23,7 +23,7 @@ public sealed class SteadyBattleAllocationTests
     // Each enemy starts part of the way from its spawn point to the player, so the crowd is in the fight within seconds.
     private const float Closer = 0.4f;
 
-    [Fact(Skip = "Each blow still makes its routine, its waits and its attack object and effects (about 1 KB a frame at 30 enemies)")]
+    [Fact]
     public void A_settled_fight_of_thirty_enemies_allocates_nothing_in_a_frame()
     {
         using var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
