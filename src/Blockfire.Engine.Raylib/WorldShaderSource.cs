@@ -11,14 +11,22 @@ namespace Blockfire.Engine.Raylib;
 /// </summary>
 internal static class WorldShaderSource
 {
-    public const string Vertex = """
-        #version 330
+    // A joined mesh (PARTS) names each vertex's part in its first texture coordinate; the part's
+    // world matrix and normal matrix come as three rows each, its colour beside them, so a whole
+    // character is one draw while every vertex still lands, turns and tints as its own part would.
+    private const string VertexBody = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        #ifdef PARTS
+        in vec2 vertexTexCoord;
+        uniform vec4 partPose[MAX_PARTS * 3];
+        uniform vec4 partNormal[MAX_PARTS * 3];
+        uniform vec4 partColor[MAX_PARTS];
+        #endif
         out vec3 fragWorld;
         out vec3 fragObject;
         out vec3 fragNormal;
@@ -26,13 +34,22 @@ internal static class WorldShaderSource
         void main()
         {
             fragObject = vertexPosition;
+        #ifdef PARTS
+            int part = int(vertexTexCoord.x + 0.5);
+            int row = part * 3;
+            vec4 p = vec4(vertexPosition, 1.0);
+            fragWorld = vec3(dot(p, partPose[row]), dot(p, partPose[row + 1]), dot(p, partPose[row + 2]));
+            fragNormal = normalize(vec3(dot(vertexNormal, partNormal[row].xyz), dot(vertexNormal, partNormal[row + 1].xyz), dot(vertexNormal, partNormal[row + 2].xyz)));
+            fragColor = vertexColor * partColor[part];
+            gl_Position = mvp * vec4(fragWorld, 1.0);
+        #else
             fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #endif
         }
         """;
-
     // Faces are shaded by which way they point (tops brightest, bottoms darkest), then by the sun,
     // then point lights add their glow; fog blends toward the horizon colour with distance.
     // NO_POINT_LIGHTS builds the variant for views with no light near: a software rasteriser would
@@ -99,6 +116,7 @@ internal static class WorldShaderSource
     /// <summary>The engine rules as preprocessor lines, from their C# constants.</summary>
     public static string Rules { get; } = string.Concat(
         Define("MAX_LIGHTS", Light.MaxPerDraw.ToString(CultureInfo.InvariantCulture)),
+        Define("MAX_PARTS", MeshGroup.MaxParts.ToString(CultureInfo.InvariantCulture)),
         Define("WHOLE_POWER", Float(Dissolve.WholePower)),
         Define("GONE_POWER", Float(Dissolve.GonePower)),
         Define("PATTERN_FLOOR", Float(Dissolve.PatternFloor)),
@@ -111,9 +129,17 @@ internal static class WorldShaderSource
     /// <summary>The name of the define that leaves the point-light loop out.</summary>
     public const string NoPointLights = "NO_POINT_LIGHTS";
 
+    /// <summary>The name of the define that builds the shader for joined meshes, one pose per part.</summary>
+    public const string Parts = "PARTS";
+
+    /// <summary>The vertex source with the given variant defines (only <see cref="Parts"/> changes it).</summary>
+    public static string Vertex(params string?[]? defines) => Source(defines, VertexBody);
+
     /// <summary>The fragment source with the given variant defines (none for the standard shader).</summary>
-    public static string Fragment(params string?[]? defines) =>
-        "#version 330\n" + string.Concat((defines ?? []).OfType<string>().Select(define => $"#define {define}\n")) + Rules + FragmentBody;
+    public static string Fragment(params string?[]? defines) => Source(defines, FragmentBody);
+
+    private static string Source(string?[]? defines, string body) =>
+        "#version 330\n" + string.Concat((defines ?? []).OfType<string>().Select(define => $"#define {define}\n")) + Rules + body;
 
     private static string Define(string name, string value) => $"#define {name} {value}\n";
 

@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Navigation;
+using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Game;
@@ -92,6 +93,7 @@ internal static class MissionBench
         if (BenchWindow.Measure(host.Runtime, WindowWarmupFrames, MeasuredFrames, fight.Tick) is not var (stats, allocations)) return false;
         Console.WriteLine(stats.Report($"mission window 1280x720 ({fight.Describe()}, {host.Runtime.ObjectCount} objects)"));
         Console.WriteLine(allocations.Report("mission window"));
+        Console.WriteLine($"mission window draw calls in the last frame: {RaylibWorldRenderer.LastDrawCalls} ({RaylibWorldRenderer.LastChunks.Drawn} of them map chunks)");
         Console.WriteLine(fight.Summary(host.Log));
         return true;
     }
