@@ -14,6 +14,9 @@ internal static class WorldShaderSource
     // A joined mesh (PARTS) names each vertex's part in its first texture coordinate; the part's
     // world matrix and normal matrix come as three rows each, its colour beside them, so a whole
     // character is one draw while every vertex still lands, turns and tints as its own part would.
+    // Faces are shaded by which way they point (tops brightest, bottoms darkest), then by the sun.
+    // Every face of a voxel mesh is flat, so that shade is the same at its corners as at any pixel:
+    // it is worked out per vertex, which spares a software rasteriser the work for every pixel.
     private const string VertexBody = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
@@ -21,6 +24,8 @@ internal static class WorldShaderSource
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec3 sunDir;
+        uniform float ambient;
         #ifdef PARTS
         in vec2 vertexTexCoord;
         uniform vec4 partPose[MAX_PARTS * 3];
@@ -31,6 +36,7 @@ internal static class WorldShaderSource
         out vec3 fragObject;
         out vec3 fragNormal;
         out vec4 fragColor;
+        out float fragShade;
         void main()
         {
             fragObject = vertexPosition;
@@ -48,10 +54,18 @@ internal static class WorldShaderSource
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         #endif
+        #ifdef UNLIT
+            fragShade = 1.0;
+        #else
+            vec3 a = fragNormal * fragNormal;
+            float face = a.x * 0.82 + a.z * 0.68 + a.y * (fragNormal.y > 0.0 ? 1.0 : 0.5);
+            float sun = max(dot(fragNormal, -sunDir), 0.0);
+            fragShade = face * (ambient + (1.0 - ambient) * sun);
+        #endif
         }
         """;
-    // Faces are shaded by which way they point (tops brightest, bottoms darkest), then by the sun,
-    // then point lights add their glow; fog blends toward the horizon colour with distance.
+    // The vertex stage's face and sun shade, then point lights add their glow; fog blends toward
+    // the horizon colour with distance.
     // NO_POINT_LIGHTS builds the variant for views with no light near: a software rasteriser would
     // otherwise run the light loop's set-up for every pixel even with nothing to add.
     private const string FragmentBody = """
@@ -59,10 +73,9 @@ internal static class WorldShaderSource
         in vec3 fragObject;
         in vec3 fragNormal;
         in vec4 fragColor;
+        in float fragShade;
         uniform vec4 colDiffuse;
         uniform sampler2D texture0;
-        uniform vec3 sunDir;
-        uniform float ambient;
         uniform vec3 fogColor;
         uniform float fogStart;
         uniform float fogEnd;
@@ -82,12 +95,9 @@ internal static class WorldShaderSource
         #ifdef UNLIT
             vec3 lit = base.rgb;
         #else
-            vec3 n = normalize(fragNormal);
-            vec3 a = n * n;
-            float face = a.x * 0.82 + a.z * 0.68 + a.y * (n.y > 0.0 ? 1.0 : 0.5);
-            float sun = max(dot(n, -sunDir), 0.0);
-            vec3 lit = base.rgb * face * (ambient + (1.0 - ambient) * sun);
+            vec3 lit = base.rgb * fragShade;
         #ifndef NO_POINT_LIGHTS
+            vec3 n = normalize(fragNormal);
             for (int i = 0; i < MAX_LIGHTS; i++)
             {
                 if (i >= lightCount) break;
