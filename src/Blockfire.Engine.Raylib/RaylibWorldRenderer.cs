@@ -90,6 +90,8 @@ public static class RaylibWorldRenderer
             Rlgl.EnableDepthTest();
             var frustum = camera.Frustum(aspect);
 
+            // Solid characters go before the map, so the depth test spares the shading of the ground and walls they hide.
+            DrawRenderers(r, frustum, solidGroups: true);
             foreach (var map in maps)
             {
                 var chunks = map.NearestFirst(eye);
@@ -101,7 +103,7 @@ public static class RaylibWorldRenderer
                     DrawMesh(r, chunk, map.Material, Matrix4x4.Identity);
                 }
             }
-            DrawRenderers(r, frustum);
+            DrawRenderers(r, frustum, solidGroups: false);
             DrawParticles(emitters, camera);
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableDepthTest();
@@ -177,19 +179,28 @@ public static class RaylibWorldRenderer
         }
     }
 
-    private static void DrawRenderers(Resources r, Frustum frustum)
+    // One of two passes: the groups whose parts are all opaque, or everything else in the order it was made.
+    private static void DrawRenderers(Resources r, Frustum frustum, bool solidGroups)
     {
         foreach (var (single, group) in r.Draws.Draws)
         {
             if (group is not null)
             {
-                DrawGroup(r, group, frustum);
+                if (Solid(group) == solidGroups) DrawGroup(r, group, frustum);
                 continue;
             }
+            if (solidGroups) continue;
             var world = single!.Transform.LocalToWorld;
             if (!frustum.Intersects(single.WorldBounds(world))) continue;
             DrawMesh(r, single.Mesh, single.Material, world);
         }
+    }
+
+    private static bool Solid(MeshGroup group)
+    {
+        foreach (var part in group.Parts)
+            if (part.Material.Color.A < 1f) return false;
+        return true;
     }
 
     // A group's joined mesh in one draw, each part at its own pose and colour; skipped when no part is in view.
