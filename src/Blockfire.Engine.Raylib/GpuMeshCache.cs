@@ -61,6 +61,13 @@ internal sealed class GpuMeshCache : IDisposable
         data.Normals.CopyTo(new Span<float>(mesh.Normals, data.Normals.Length));
         data.Colors.CopyTo(new Span<byte>(mesh.Colors, data.Colors.Length));
         data.Indices.CopyTo(new Span<ushort>(mesh.Indices, data.Indices.Length));
+        if (data.Parts is { } parts)
+        {
+            // A joined mesh carries each vertex's part in its first texture coordinate.
+            mesh.AllocTexCoords();
+            var coords = new Span<float>(mesh.TexCoords, parts.Length * 2);
+            for (var v = 0; v < parts.Length; v++) (coords[2 * v], coords[2 * v + 1]) = (parts[v], 0f);
+        }
         RaylibApi.UploadMesh(ref mesh, false);
         return mesh;
     }

@@ -20,6 +20,9 @@ public static class RaylibWorldRenderer
     /// <summary>Chunks drawn and skipped by the view in the last frame, for benchmarks.</summary>
     public static (int Drawn, int Culled) LastChunks { get; private set; }
 
+    /// <summary>Mesh draw calls of the last frame's world pass (chunks, groups and single renderers), for benchmarks.</summary>
+    public static int LastDrawCalls { get; private set; }
+
     internal static Texture2D WhiteTexture => new()
     {
         Id = Rlgl.GetTextureIdDefault(),
@@ -47,11 +50,14 @@ public static class RaylibWorldRenderer
         var lights = Shown(r.Lights, runtime);
         // A scene with cameras but no world (a menu, the start-up logo) keeps the window's clear colour.
         if (maps.Count == 0 && renderers.Count == 0 && emitters.Count == 0 && texts.Count == 0) return;
+        r.Draws.Fill(renderers);
         // Meshes out of view keep their GPU copies; only meshes no one holds are freed.
         // Indexed loops over the read-only lists: a foreach would box their enumerators every frame.
         foreach (var map in maps)
             for (var i = 0; i < map.Chunks.Count; i++) r.Meshes.Touch(map.Chunks[i]);
-        foreach (var renderer in renderers) r.Meshes.Touch(renderer.Mesh);
+        var draws = r.Draws.Draws;
+        for (var i = 0; i < draws.Count; i++) r.Meshes.Touch(draws[i].Group?.Joined ?? draws[i].Single!.Mesh);
+        r.DrawCalls = 0;
 
         RaylibApi.BeginTextureMode(r.Target);
         RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(cameras[0].ClearColor));
@@ -76,7 +82,9 @@ public static class RaylibWorldRenderer
             var eye = camera.Transform.Position;
             var nearest = Nearest(r, lights, eye);
             r.Active = nearest.Count > 0 ? r.Shaders : r.ShadersWithoutLights;
+            r.ActiveParts = nearest.Count > 0 ? r.PartShader : r.PartShaderWithoutLights;
             foreach (var shader in r.Active) shader.SetFrame(settings, eye, nearest);
+            r.ActiveParts.SetFrame(settings, eye, nearest);
 
             Rlgl.DrawRenderBatchActive();
             Rlgl.Viewport(rx, height - ry - rh, rw, rh);
@@ -85,22 +93,20 @@ public static class RaylibWorldRenderer
             Rlgl.EnableDepthTest();
             var frustum = camera.Frustum(aspect);
 
+            // Solid characters go before the map, so the depth test spares the shading of the ground and walls they hide.
+            DrawRenderers(r, frustum, solidGroups: true);
             foreach (var map in maps)
             {
-                // Near chunks first, so the depth test spares the shading of what they hide.
-                r.Visible.Clear();
-                for (var i = 0; i < map.Chunks.Count; i++)
+                var chunks = map.NearestFirst(eye);
+                for (var i = 0; i < chunks.Count; i++)
                 {
-                    var chunk = map.Chunks[i];
-                    if (chunk.IsEmpty) continue;
+                    var chunk = chunks[i].Chunk;
                     if (!frustum.Intersects(chunk.BoundsMin, chunk.BoundsMax)) { culled++; continue; }
-                    r.Visible.Add((Vector3.DistanceSquared((chunk.BoundsMin + chunk.BoundsMax) * 0.5f, eye), chunk));
+                    drawn++;
+                    DrawMesh(r, chunk, map.Material, Matrix4x4.Identity);
                 }
-                r.Visible.Sort((a, b) => a.Distance.CompareTo(b.Distance));
-                drawn += r.Visible.Count;
-                foreach (var (_, chunk) in r.Visible) DrawMesh(r, chunk, map.Material, Matrix4x4.Identity);
             }
-            DrawRenderers(r, renderers, frustum);
+            DrawRenderers(r, frustum, solidGroups: false);
             DrawParticles(emitters, camera);
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableDepthTest();
@@ -111,6 +117,7 @@ public static class RaylibWorldRenderer
         }
         RaylibApi.EndTextureMode();
         LastChunks = (drawn, culled);
+        LastDrawCalls = r.DrawCalls;
         r.Meshes.EndFrame();
 
         var source = new Rectangle(0, 0, width, -height);
@@ -168,16 +175,70 @@ public static class RaylibWorldRenderer
         var pattern = material.Shader.Kind == ShaderKind.Dissolve ? r.Texture(material.GetTexture(Dissolve.Pattern)) : WhiteTexture;
         var prepared = shader.Prepare(material, pattern);
         var transform = Matrix4x4.Transpose(world);
-        foreach (var batch in r.Meshes.Get(mesh)) RaylibApi.DrawMesh(batch, prepared, transform);
+        foreach (var batch in r.Meshes.Get(mesh))
+        {
+            RaylibApi.DrawMesh(batch, prepared, transform);
+            r.DrawCalls++;
+        }
     }
 
-    private static void DrawRenderers(Resources r, List<MeshRenderer> renderers, Frustum frustum)
+    // One of two passes: the groups whose parts are all opaque, or everything else in the order it was made.
+    private static void DrawRenderers(Resources r, Frustum frustum, bool solidGroups)
     {
-        foreach (var renderer in renderers)
+        var draws = r.Draws.Draws;
+        for (var i = 0; i < draws.Count; i++)
         {
-            var world = renderer.Transform.LocalToWorld;
-            if (!frustum.Intersects(renderer.WorldBounds(world))) continue;
-            DrawMesh(r, renderer.Mesh, renderer.Material, world);
+            var (single, group) = draws[i];
+            if (group is not null)
+            {
+                if (Solid(group) == solidGroups) DrawGroup(r, group, frustum);
+                continue;
+            }
+            if (solidGroups) continue;
+            var world = single!.Transform.LocalToWorld;
+            if (!frustum.Intersects(single.WorldBounds(world))) continue;
+            DrawMesh(r, single.Mesh, single.Material, world);
+        }
+    }
+
+    private static bool Solid(MeshGroup group)
+    {
+        var parts = group.Parts;
+        for (var i = 0; i < parts.Count; i++)
+            if (parts[i].Material.Color.A < 1f) return false;
+        return true;
+    }
+
+    // A group's joined mesh in one draw, each part at its own pose and colour; skipped when no part is in view.
+    private static void DrawGroup(Resources r, MeshGroup group, Frustum frustum)
+    {
+        var parts = group.Parts;
+        var seen = false;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var world = parts[i].Transform.LocalToWorld;
+            seen |= frustum.Intersects(parts[i].WorldBounds(world));
+            var row = i * 3;
+            r.PartPoses[row] = new Vector4(world.M11, world.M21, world.M31, world.M41);
+            r.PartPoses[row + 1] = new Vector4(world.M12, world.M22, world.M32, world.M42);
+            r.PartPoses[row + 2] = new Vector4(world.M13, world.M23, world.M33, world.M43);
+            // Normals turn by the inverse transpose, so a stretched part still lights as it did on its own.
+            if (!Matrix4x4.Invert(world, out var inverse)) inverse = Matrix4x4.Identity;
+            r.PartNormals[row] = new Vector4(inverse.M11, inverse.M12, inverse.M13, 0f);
+            r.PartNormals[row + 1] = new Vector4(inverse.M21, inverse.M22, inverse.M23, 0f);
+            r.PartNormals[row + 2] = new Vector4(inverse.M31, inverse.M32, inverse.M33, 0f);
+            // Through bytes, as a single part's colour reaches its shader.
+            var c = RaylibGuiPainter.ToRaylib(parts[i].Material.Color);
+            r.PartColors[i] = new Vector4(c.R, c.G, c.B, c.A) / 255f;
+        }
+        if (!seen) return;
+        var shader = r.ActiveParts;
+        shader.SetParts(r.PartPoses, r.PartNormals, r.PartColors, parts.Count);
+        var prepared = shader.Prepare(r.PlainMaterial, WhiteTexture);
+        foreach (var batch in r.Meshes.Get(group.Joined))
+        {
+            RaylibApi.DrawMesh(batch, prepared, Matrix4x4.Identity);
+            r.DrawCalls++;
         }
     }
 
@@ -256,6 +317,9 @@ public static class RaylibWorldRenderer
             Shaders = [new WorldShader(), unlit, new WorldShader("DISSOLVE")];
             ShadersWithoutLights = [new WorldShader(WorldShaderSource.NoPointLights), unlit, new WorldShader("DISSOLVE", WorldShaderSource.NoPointLights)];
             Active = Shaders;
+            PartShader = new WorldShader(WorldShaderSource.Parts);
+            PartShaderWithoutLights = new WorldShader(WorldShaderSource.Parts, WorldShaderSource.NoPointLights);
+            ActiveParts = PartShader;
         }
 
         public RenderTexture2D Target { get; private set; }
@@ -265,9 +329,19 @@ public static class RaylibWorldRenderer
         public WorldShader[] ShadersWithoutLights { get; }
         /// <summary>The set the current camera draws with.</summary>
         public WorldShader[] Active { get; set; }
+        /// <summary>The standard shader for joined meshes, with and without the point lights, and the one in use.</summary>
+        public WorldShader PartShader { get; }
+        public WorldShader PartShaderWithoutLights { get; }
+        public WorldShader ActiveParts { get; set; }
         public GpuMeshCache Meshes { get; } = new();
-        /// <summary>Chunks in view this frame with their squared distance from the eye; kept to spare allocations.</summary>
-        public List<(float Distance, Rendering.Mesh Chunk)> Visible { get; } = new();
+        public MeshDrawList Draws { get; } = new();
+        public int DrawCalls { get; set; }
+        // A joined mesh's parts for one draw: rows of their world and normal matrices, and their colours.
+        public Vector4[] PartPoses { get; } = new Vector4[MeshGroup.MaxParts * 3];
+        public Vector4[] PartNormals { get; } = new Vector4[MeshGroup.MaxParts * 3];
+        public Vector4[] PartColors { get; } = new Vector4[MeshGroup.MaxParts];
+        /// <summary>White and standard: a joined mesh's colours come with its parts.</summary>
+        public Rendering.Material PlainMaterial { get; } = new();
         // What this frame draws, refilled each frame.
         public List<VoxelMapRenderer> Maps { get; } = new();
         public List<MeshRenderer> Renderers { get; } = new();
@@ -301,6 +375,8 @@ public static class RaylibWorldRenderer
         {
             // The unlit shader is in both sets.
             foreach (var shader in Shaders.Union(ShadersWithoutLights)) shader.Dispose();
+            PartShader.Dispose();
+            PartShaderWithoutLights.Dispose();
             foreach (var texture in textures.Values) RaylibApi.UnloadTexture(texture);
             Meshes.Dispose();
             if (Target.Id != 0) RaylibApi.UnloadRenderTexture(Target);

@@ -10,10 +10,11 @@ internal sealed class WorldShader : IDisposable
 {
     private readonly int sunDir, ambient, fogColor, fogStart, fogEnd, viewPos, lightCount, lightPos, lightColor, lightRange;
     private readonly int power, emissionColor, emissionThickness, patternOffset;
+    private readonly int partPose, partNormal, partColor;
 
     public WorldShader(params string[] defines)
     {
-        Shader = RaylibApi.LoadShaderFromMemory(WorldShaderSource.Vertex, WorldShaderSource.Fragment(defines));
+        Shader = RaylibApi.LoadShaderFromMemory(WorldShaderSource.Vertex(defines), WorldShaderSource.Fragment(defines));
         var material = RaylibApi.LoadMaterialDefault();
         material.Shader = Shader;
         Material = material;
@@ -22,6 +23,7 @@ internal sealed class WorldShader : IDisposable
         viewPos = Loc("viewPos"); lightCount = Loc("lightCount"); lightPos = Loc("lightPos"); lightColor = Loc("lightColor"); lightRange = Loc("lightRange");
         power = Loc(Dissolve.Power); emissionColor = Loc(Dissolve.EmissionColor); emissionThickness = Loc(Dissolve.EmissionThickness);
         patternOffset = Loc(WorldShaderSource.PatternOffset);
+        partPose = Loc("partPose"); partNormal = Loc("partNormal"); partColor = Loc("partColor");
     }
 
     public Raylib_cs.Shader Shader { get; }
@@ -68,6 +70,14 @@ internal sealed class WorldShader : IDisposable
             RaylibApi.SetShaderValue(Shader, patternOffset, material.GetTextureOffset(Dissolve.Pattern), ShaderUniformDataType.Vec2);
         }
         return m;
+    }
+
+    /// <summary>Sets the parts of a joined mesh: three rows of each part's world and normal matrices, and its colour.</summary>
+    public void SetParts(Span<Vector4> poses, Span<Vector4> normals, Span<Vector4> colors, int count)
+    {
+        RaylibApi.SetShaderValueV(Shader, partPose, poses, ShaderUniformDataType.Vec4, count * 3);
+        RaylibApi.SetShaderValueV(Shader, partNormal, normals, ShaderUniformDataType.Vec4, count * 3);
+        RaylibApi.SetShaderValueV(Shader, partColor, colors, ShaderUniformDataType.Vec4, count);
     }
 
     public unsafe void Dispose()

@@ -11,30 +11,61 @@ namespace Blockfire.Engine.Raylib;
 /// </summary>
 internal static class WorldShaderSource
 {
-    public const string Vertex = """
-        #version 330
+    // A joined mesh (PARTS) names each vertex's part in its first texture coordinate; the part's
+    // world matrix and normal matrix come as three rows each, its colour beside them, so a whole
+    // character is one draw while every vertex still lands, turns and tints as its own part would.
+    // Faces are shaded by which way they point (tops brightest, bottoms darkest), then by the sun.
+    // Every face of a voxel mesh is flat, so that shade is the same at its corners as at any pixel:
+    // it is worked out per vertex, which spares a software rasteriser the work for every pixel.
+    private const string VertexBody = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec3 sunDir;
+        uniform float ambient;
+        #ifdef PARTS
+        in vec2 vertexTexCoord;
+        uniform vec4 partPose[MAX_PARTS * 3];
+        uniform vec4 partNormal[MAX_PARTS * 3];
+        uniform vec4 partColor[MAX_PARTS];
+        #endif
         out vec3 fragWorld;
         out vec3 fragObject;
         out vec3 fragNormal;
         out vec4 fragColor;
+        out float fragShade;
         void main()
         {
             fragObject = vertexPosition;
+        #ifdef PARTS
+            int part = int(vertexTexCoord.x + 0.5);
+            int row = part * 3;
+            vec4 p = vec4(vertexPosition, 1.0);
+            fragWorld = vec3(dot(p, partPose[row]), dot(p, partPose[row + 1]), dot(p, partPose[row + 2]));
+            fragNormal = normalize(vec3(dot(vertexNormal, partNormal[row].xyz), dot(vertexNormal, partNormal[row + 1].xyz), dot(vertexNormal, partNormal[row + 2].xyz)));
+            fragColor = vertexColor * partColor[part];
+            gl_Position = mvp * vec4(fragWorld, 1.0);
+        #else
             fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+        #endif
+        #ifdef UNLIT
+            fragShade = 1.0;
+        #else
+            vec3 a = fragNormal * fragNormal;
+            float face = a.x * 0.82 + a.z * 0.68 + a.y * (fragNormal.y > 0.0 ? 1.0 : 0.5);
+            float sun = max(dot(fragNormal, -sunDir), 0.0);
+            fragShade = face * (ambient + (1.0 - ambient) * sun);
+        #endif
         }
         """;
-
-    // Faces are shaded by which way they point (tops brightest, bottoms darkest), then by the sun,
-    // then point lights add their glow; fog blends toward the horizon colour with distance.
+    // The vertex stage's face and sun shade, then point lights add their glow; fog blends toward
+    // the horizon colour with distance.
     // NO_POINT_LIGHTS builds the variant for views with no light near: a software rasteriser would
     // otherwise run the light loop's set-up for every pixel even with nothing to add.
     private const string FragmentBody = """
@@ -42,10 +73,9 @@ internal static class WorldShaderSource
         in vec3 fragObject;
         in vec3 fragNormal;
         in vec4 fragColor;
+        in float fragShade;
         uniform vec4 colDiffuse;
         uniform sampler2D texture0;
-        uniform vec3 sunDir;
-        uniform float ambient;
         uniform vec3 fogColor;
         uniform float fogStart;
         uniform float fogEnd;
@@ -65,12 +95,9 @@ internal static class WorldShaderSource
         #ifdef UNLIT
             vec3 lit = base.rgb;
         #else
-            vec3 n = normalize(fragNormal);
-            vec3 a = n * n;
-            float face = a.x * 0.82 + a.z * 0.68 + a.y * (n.y > 0.0 ? 1.0 : 0.5);
-            float sun = max(dot(n, -sunDir), 0.0);
-            vec3 lit = base.rgb * face * (ambient + (1.0 - ambient) * sun);
+            vec3 lit = base.rgb * fragShade;
         #ifndef NO_POINT_LIGHTS
+            vec3 n = normalize(fragNormal);
             for (int i = 0; i < MAX_LIGHTS; i++)
             {
                 if (i >= lightCount) break;
@@ -99,6 +126,7 @@ internal static class WorldShaderSource
     /// <summary>The engine rules as preprocessor lines, from their C# constants.</summary>
     public static string Rules { get; } = string.Concat(
         Define("MAX_LIGHTS", Light.MaxPerDraw.ToString(CultureInfo.InvariantCulture)),
+        Define("MAX_PARTS", MeshGroup.MaxParts.ToString(CultureInfo.InvariantCulture)),
         Define("WHOLE_POWER", Float(Dissolve.WholePower)),
         Define("GONE_POWER", Float(Dissolve.GonePower)),
         Define("PATTERN_FLOOR", Float(Dissolve.PatternFloor)),
@@ -111,9 +139,17 @@ internal static class WorldShaderSource
     /// <summary>The name of the define that leaves the point-light loop out.</summary>
     public const string NoPointLights = "NO_POINT_LIGHTS";
 
+    /// <summary>The name of the define that builds the shader for joined meshes, one pose per part.</summary>
+    public const string Parts = "PARTS";
+
+    /// <summary>The vertex source with the given variant defines (only <see cref="Parts"/> changes it).</summary>
+    public static string Vertex(params string?[]? defines) => Source(defines, VertexBody);
+
     /// <summary>The fragment source with the given variant defines (none for the standard shader).</summary>
-    public static string Fragment(params string?[]? defines) =>
-        "#version 330\n" + string.Concat((defines ?? []).OfType<string>().Select(define => $"#define {define}\n")) + Rules + FragmentBody;
+    public static string Fragment(params string?[]? defines) => Source(defines, FragmentBody);
+
+    private static string Source(string?[]? defines, string body) =>
+        "#version 330\n" + string.Concat((defines ?? []).OfType<string>().Select(define => $"#define {define}\n")) + Rules + body;
 
     private static string Define(string name, string value) => $"#define {name} {value}\n";
 

@@ -11,7 +11,8 @@ public static class RigBuilder
     /// Adds the rig's joints under <paramref name="root"/>, named after the parts, and returns the
     /// materials made for it (one per mesh, so each can flash or dissolve on its own). Boxes of a
     /// joint and of its fixed parts share one mesh, under a child named "&lt;part&gt; mesh"; a part's
-    /// model is looked up by name, and an unknown model draws nothing.
+    /// model is looked up by name, and an unknown model draws nothing. The root becomes a
+    /// <see cref="MeshGroup"/>, so the whole character, with whatever is later hung on it, is one draw.
     /// </summary>
     public static List<Material> Build(GameObject root, CharacterRig rig, Func<string, VoxelModel?> models, Shader? shader = null)
     {
@@ -21,6 +22,7 @@ public static class RigBuilder
         var boxes = new Dictionary<string, MeshBuilder>(StringComparer.Ordinal);
         var order = new List<string>();
         var materials = new List<Material>();
+        if (root.GetComponent<MeshGroup>() is null) root.AddComponent<MeshGroup>();
         foreach (var part in rig.Parts)
         {
             if (part.Fixed && part.Parent is not null && part.Model is null)

@@ -16,8 +16,12 @@ public sealed class VoxelMapRenderer : Behaviour
     private readonly ChunkMesher mesher = new();
     private readonly HashSet<int> dirty = new();
     private readonly long creation = EnabledComponents<VoxelMapRenderer>.NextOrder();
+    private readonly List<(float Distance, Mesh Chunk)> nearestFirst = new();
     private VoxelMap? map;
     private Mesh[] chunks = [];
+    // Bumped whenever a chunk's mesh is replaced, so the cached drawing order knows to sort again.
+    private int meshings;
+    private (Vector3 Eye, int Meshings)? sortedFor;
 
     public BlockPalette Palette { get; set; } = new();
     public Material Material { get; set; } = new();
@@ -36,6 +40,7 @@ public sealed class VoxelMapRenderer : Behaviour
             map = value;
             dirty.Clear();
             chunks = [];
+            meshings++;
             if (map is null) return;
             map.BlockChanged += OnBlockChanged;
             map.RegionChanged += OnRegionChanged;
@@ -62,6 +67,23 @@ public sealed class VoxelMapRenderer : Behaviour
                 for (var cx = 0; cx < map.ChunksX; cx++)
                     chunks[ChunkIndex(cx, cy, cz)] = mesher.Mesh(map, Palette, cx, cy, cz);
         dirty.Clear();
+        meshings++;
+    }
+
+    /// <summary>
+    /// The chunks with something to draw, nearest <paramref name="eye"/> first (by the centre of their
+    /// bounds), so the depth test spares the shading of what near chunks hide. Sorted again only when
+    /// the eye moves or a chunk is re-meshed; the list is reused.
+    /// </summary>
+    public IReadOnlyList<(float Distance, Mesh Chunk)> NearestFirst(Vector3 eye)
+    {
+        if (sortedFor == (eye, meshings)) return nearestFirst;
+        nearestFirst.Clear();
+        foreach (var chunk in chunks)
+            if (!chunk.IsEmpty) nearestFirst.Add((Vector3.DistanceSquared((chunk.BoundsMin + chunk.BoundsMax) * 0.5f, eye), chunk));
+        nearestFirst.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        sortedFor = (eye, meshings);
+        return nearestFirst;
     }
 
     /// <summary>Re-meshes up to <paramref name="budget"/> changed chunks, nearest to <paramref name="eye"/> first; returns how many.</summary>
@@ -74,6 +96,7 @@ public sealed class VoxelMapRenderer : Behaviour
             dirty.Remove(index);
             var (cx, cy, cz) = ChunkCoords(index);
             chunks[index] = mesher.Mesh(map, Palette, cx, cy, cz);
+            meshings++;
         }
         return order.Count;
     }

@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Navigation;
+using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Game;
@@ -89,9 +90,20 @@ internal static class MissionBench
     {
         using var host = GameHost.Create(null, line.Seed, line.Verbose);
         var fight = Prepare(host, enemies);
-        if (BenchWindow.Measure(host.Runtime, WindowWarmupFrames, MeasuredFrames, fight.Tick) is not var (stats, allocations)) return false;
+        // The world pass's draw calls of every frame, warm-up included; the measured ones are the last.
+        var draws = new List<(int Calls, int Chunks)>(WindowWarmupFrames + MeasuredFrames);
+        void Frame()
+        {
+            fight.Tick();
+            draws.Add((RaylibWorldRenderer.LastDrawCalls, RaylibWorldRenderer.LastChunks.Drawn));
+        }
+        if (BenchWindow.Measure(host.Runtime, WindowWarmupFrames, MeasuredFrames, Frame) is not var (stats, allocations)) return false;
         Console.WriteLine(stats.Report($"mission window 1280x720 ({fight.Describe()}, {host.Runtime.ObjectCount} objects)"));
         Console.WriteLine(allocations.Report("mission window"));
+        var measured = draws.Skip(WindowWarmupFrames).ToArray();
+        var calls = measured.Select(d => d.Calls).Order().ToArray();
+        Console.WriteLine($"mission window draw calls per frame: median {calls[calls.Length / 2]}, most {calls[^1]} " +
+            $"(map chunks median {measured.Select(d => d.Chunks).Order().ElementAt(measured.Length / 2)})");
         Console.WriteLine(fight.Summary(host.Log));
         return true;
     }

@@ -87,6 +87,31 @@ public sealed class VoxelMapRendererTests : IDisposable
         Assert.Equal(shaded, Shades(renderer));
     }
 
+    [Fact]
+    public void Chunks_are_drawn_nearest_first_as_the_eye_moves_and_the_map_changes()
+    {
+        // Blocks in chunks x = 0 and x = 2 of a row of three; the middle one is empty.
+        var map = new VoxelMap(48, 16, 16);
+        map.Set(2, 2, 2, 1);
+        map.Set(40, 2, 2, 1);
+        var renderer = Renderer(map);
+        Mesh[] Order(Vector3 eye) => renderer.NearestFirst(eye).Select(c => c.Chunk).ToArray();
+        var west = new Vector3(0f, 2f, 2f);
+        var east = new Vector3(48f, 2f, 2f);
+
+        Assert.Equal([renderer.ChunkMesh(0, 0, 0), renderer.ChunkMesh(2, 0, 0)], Order(west));
+        Assert.Equal([renderer.ChunkMesh(2, 0, 0), renderer.ChunkMesh(0, 0, 0)], Order(east));
+
+        // A block placed while the eye stands still: its chunk is drawn, in its place by distance, with its new mesh.
+        map.Set(20, 2, 2, 1);
+        renderer.RemeshDirty(8, east);
+        Assert.Equal([renderer.ChunkMesh(2, 0, 0), renderer.ChunkMesh(1, 0, 0), renderer.ChunkMesh(0, 0, 0)], Order(east));
+        // A chunk emptied again drops out.
+        map.Set(40, 2, 2, 0);
+        renderer.RemeshDirty(8, east);
+        Assert.Equal([renderer.ChunkMesh(1, 0, 0), renderer.ChunkMesh(0, 0, 0)], Order(east));
+    }
+
     // The distinct red values of the map's upward faces.
     private static SortedSet<byte> Shades(VoxelMapRenderer renderer) =>
         new(renderer.Chunks.SelectMany(c => c.Sections).SelectMany(s => Enumerable.Range(0, s.VertexCount)

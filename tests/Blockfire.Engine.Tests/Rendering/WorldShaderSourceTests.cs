@@ -13,10 +13,13 @@ public sealed partial class WorldShaderSourceTests
     [InlineData("UNLIT")]
     [InlineData("DISSOLVE")]
     [InlineData(WorldShaderSource.NoPointLights)]
+    [InlineData(WorldShaderSource.Parts)]
     public void The_shader_source_carries_the_engine_values(string? variant)
     {
         var source = WorldShaderSource.Fragment(variant);
         var defines = Define().Matches(source).ToDictionary(m => m.Groups[1].Value, m => m.Groups[2].Value);
+        // Both stages are built from the same variant and rules (the vertex stage sizes its part rows by them).
+        Assert.Equal(defines, Define().Matches(WorldShaderSource.Vertex(variant)).ToDictionary(m => m.Groups[1].Value, m => m.Groups[2].Value));
         float Number(string name) => float.Parse(defines[name], CultureInfo.InvariantCulture);
 
         Assert.StartsWith("#version 330\n", source);
@@ -28,6 +31,7 @@ public sealed partial class WorldShaderSourceTests
         Assert.Equal(Dissolve.Power, defines["DISSOLVE_POWER"]);
         Assert.Equal(Dissolve.EmissionColor, defines["DISSOLVE_EMISSION_COLOR"]);
         Assert.Equal(Dissolve.EmissionThickness, defines["DISSOLVE_EMISSION_THICKNESS"]);
+        Assert.Equal(MeshGroup.MaxParts, int.Parse(defines["MAX_PARTS"], CultureInfo.InvariantCulture));
         // GLSL reads a number without a point as an int, which a float expression refuses.
         Assert.All(new[] { "WHOLE_POWER", "GONE_POWER", "PATTERN_FLOOR", "PATTERN_SPAN" }, name => Assert.Contains('.', defines[name]));
     }
