@@ -27,7 +27,6 @@ internal sealed class RaylibFonts : IDisposable
     private readonly string? path;
     private readonly bool loaded;
     private readonly Dictionary<string, Font> faces = new();
-    private int[]? codepoints;
     private bool smoothed;
 
     public RaylibFonts(GameLog log)
@@ -90,22 +89,28 @@ internal sealed class RaylibFonts : IDisposable
             RaylibApi.SetTextureFilter(face.Texture, smooth ? TextureFilter.Bilinear : TextureFilter.Point);
     }
 
-    // Every glyph the content files and the game's own strings use, at the font's design size.
+    // Every glyph the content files and the game's own strings use; gathered once per process.
+    private static readonly Lazy<int[]> Codepoints = new(CollectCodepoints);
+
+    /// <summary>Gathers the glyph set on a worker thread, so the window finds it ready when it loads the font.</summary>
+    public static void Prepare() => Task.Run(() => Codepoints.Value);
+
+    // Every glyph, at the font's design size.
     private Font? Load(string file)
     {
-        codepoints ??= Codepoints();
+        var codepoints = Codepoints.Value;
         var font = RaylibApi.LoadFontEx(file, (int)TextMetrics.BaseSize, codepoints, codepoints.Length);
         if (font.GlyphCount == 0 || font.Texture.Id == 0) return null;
         RaylibApi.SetTextureFilter(font.Texture, TextureFilter.Point);
         return font;
     }
 
-    private static int[] Codepoints()
+    private static int[] CollectCodepoints()
     {
         var engine = typeof(Widget).Assembly;
         var assemblies = AppDomain.CurrentDomain.GetAssemblies()
             .Where(a => a == engine || a.GetReferencedAssemblies().Any(r => r.Name == engine.GetName().Name));
-        return GlyphSet.Collect(ContentFolder.Path, assemblies).ToArray();
+        return GlyphSet.Collect(ContentFolder.Path, assemblies);
     }
 
     public void Dispose()

@@ -2,6 +2,7 @@
 using System.Diagnostics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -21,6 +22,16 @@ public static class RaylibWindow
 
     /// <summary>True when the display named by $DISPLAY answers, so a window can be opened on it.</summary>
     public static bool DisplayAvailable => DisplayProbe.XServerAnswers();
+
+    /// <summary>
+    /// Starts what the first frame needs and no GL call makes on worker threads: the fonts' glyph set
+    /// and the sprite atlas page. Call once every picture set is registered, before <see cref="Run"/>.
+    /// </summary>
+    public static void Prepare()
+    {
+        RaylibFonts.Prepare();
+        Task.Run(() => SpriteAtlas.Shared);
+    }
 
     /// <summary>Runs the game in a window and says how it ended.</summary>
     public static WindowResult Run(Runtime runtime, WindowOptions options)

@@ -53,6 +53,8 @@ catch (DataDirectoryException e)
 using var heldLock = dataLock;
 
 using var host = GameHost.Create(dataDir, line.Seed, line.Verbose);
+// The atlas and the glyph set are drawn on worker threads while the first scene is built and the window opens.
+if (windowed) RaylibWindow.Prepare();
 if (!dataLock.IsHeld) host.Log.Write($"data folder {dataDir} cannot be written to; another game could run on it too");
 var scene = line.Scene ?? GameScenes.First;
 if (line.Battle is { } battle)

@@ -49,6 +49,7 @@ internal static class StartupBench
     public static int RunProbe(CommandLine line)
     {
         using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
+        RaylibWindow.Prepare();
         host.LoadScene(line.Scene ?? SceneNames.First);
         var options = new WindowOptions
         {
