@@ -37,11 +37,22 @@ public static class RaylibWindow
     public static WindowResult Run(Runtime runtime, WindowOptions options)
     {
         RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
-        if (runtime.Settings.VSyncCount > 0) flags |= ConfigFlags.VSyncHint;
-        RaylibApi.SetConfigFlags(flags);
+        RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Opening the window and its GL context takes as long as building the first scene, so both go at once.
+        var opening = options.WhileOpening is { } work ? Task.Run(work) : Task.CompletedTask;
         RaylibApi.InitWindow(options.Width, options.Height, options.Title);
+        try
+        {
+            opening.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            if (RaylibApi.IsWindowReady()) RaylibApi.CloseWindow();
+            throw;
+        }
         if (!RaylibApi.IsWindowReady()) return WindowResult.NotOpened;
+        // Read once the first scene is built: its set-up may change the setting.
+        if (runtime.Settings.VSyncCount > 0) RaylibApi.SetWindowState(ConfigFlags.VSyncHint);
         RaylibApi.SetExitKey(KeyboardKey.Null);
 
         var painter = new RaylibGuiPainter();
@@ -56,6 +67,8 @@ public static class RaylibWindow
         var fullscreen = false;
         var watch = new Stopwatch();
         var screenshotFailed = false;
+        // After the first frame, one piece of GPU work a frame, so the scene after the first one compiles and loads nothing.
+        var warmUps = new Queue<Action>([RaylibWorldRenderer.Prepare, ui.PrepareFaces]);
         runtime.Draw = () =>
         {
             if (DrawFrame(runtime, painter, ui, capture, frame == screenshotFrame ? options.ScreenshotPath : null) is false) screenshotFailed = true;
@@ -82,6 +95,7 @@ public static class RaylibWindow
                 runtime.Frame(Math.Min(RaylibApi.GetFrameTime(), MaxFrameTime));
                 capture.AfterFrame();
                 audio.Update();
+                if (frame > 1 && warmUps.TryDequeue(out var warmUp)) warmUp();
                 options.FrameTimed?.Invoke(frame, watch.Elapsed.TotalMilliseconds);
                 if (runtime.QuitRequested || frame >= options.Frames) break;
             }

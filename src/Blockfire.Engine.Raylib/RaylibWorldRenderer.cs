@@ -47,6 +47,7 @@ public static class RaylibWorldRenderer
         var lights = Shown(r.Lights, runtime);
         // A scene with cameras but no world (a menu, the start-up logo) keeps the window's clear colour.
         if (maps.Count == 0 && renderers.Count == 0 && emitters.Count == 0 && texts.Count == 0) return;
+        r.EnsureShaders();
         // Meshes out of view keep their GPU copies; only meshes no one holds are freed.
         foreach (var map in maps)
             foreach (var chunk in map.Chunks) r.Meshes.Touch(chunk);
@@ -114,6 +115,9 @@ public static class RaylibWorldRenderer
         var dest = new Rectangle(0, 0, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
         RaylibApi.DrawTexturePro(r.Target.Texture, source, dest, Vector2.Zero, 0f, Raylib_cs.Color.White);
     }
+
+    /// <summary>Compiles the world's shaders ahead of the first frame that draws a world.</summary>
+    internal static void Prepare() => (resources ??= new Resources()).EnsureShaders();
 
     /// <summary>Frees the GPU copies; call before the window closes.</summary>
     public static void Release()
@@ -247,21 +251,23 @@ public static class RaylibWorldRenderer
     {
         private readonly Dictionary<int, Texture2D> textures = new();
 
-        public Resources()
+        public RenderTexture2D Target { get; private set; }
+        /// <summary>By <see cref="ShaderKind"/>: standard, unlit, dissolve.</summary>
+        public WorldShader[] Shaders { get; private set; } = [];
+        /// <summary>The same kinds built without the point-light loop, for a view with no light near.</summary>
+        public WorldShader[] ShadersWithoutLights { get; private set; } = [];
+        /// <summary>The set the current camera draws with.</summary>
+        public WorldShader[] Active { get; set; } = [];
+
+        // Compiled when a world is first drawn or prepared, not for a scene that draws none.
+        public void EnsureShaders()
         {
+            if (Shaders.Length > 0) return;
             var unlit = new WorldShader("UNLIT");
             Shaders = [new WorldShader(), unlit, new WorldShader("DISSOLVE")];
             ShadersWithoutLights = [new WorldShader(WorldShaderSource.NoPointLights), unlit, new WorldShader("DISSOLVE", WorldShaderSource.NoPointLights)];
             Active = Shaders;
         }
-
-        public RenderTexture2D Target { get; private set; }
-        /// <summary>By <see cref="ShaderKind"/>: standard, unlit, dissolve.</summary>
-        public WorldShader[] Shaders { get; }
-        /// <summary>The same kinds built without the point-light loop, for a view with no light near.</summary>
-        public WorldShader[] ShadersWithoutLights { get; }
-        /// <summary>The set the current camera draws with.</summary>
-        public WorldShader[] Active { get; set; }
         public GpuMeshCache Meshes { get; } = new();
         /// <summary>Chunks in view this frame with their squared distance from the eye; kept to spare allocations.</summary>
         public List<(float Distance, Rendering.Mesh Chunk)> Visible { get; } = new();

@@ -50,10 +50,11 @@ internal static class StartupBench
     {
         using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
         RaylibWindow.Prepare();
-        host.LoadScene(line.Scene ?? SceneNames.First);
+        StartupPreparation.Begin();
         var options = new WindowOptions
         {
             Frames = 1,
+            WhileOpening = () => host.LoadScene(line.Scene ?? SceneNames.First),
             FrameTimed = (_, _) =>
             {
                 var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
