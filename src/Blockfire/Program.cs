@@ -57,7 +57,7 @@ using var host = GameHost.Create(dataDir, line.Seed, line.Verbose);
 if (windowed)
 {
     RaylibWindow.Prepare();
-    StartupPreparation.Begin();
+    StartupPreparation.Begin(host.Log);
 }
 if (!dataLock.IsHeld) host.Log.Write($"data folder {dataDir} cannot be written to; another game could run on it too");
 var scene = line.Scene ?? GameScenes.First;

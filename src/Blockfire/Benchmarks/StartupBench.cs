@@ -79,7 +79,7 @@ internal static class StartupBench
     {
         using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
         RaylibWindow.Prepare();
-        StartupPreparation.Begin();
+        StartupPreparation.Begin(host.Log);
         var options = new WindowOptions
         {
             Frames = 1,
@@ -102,7 +102,7 @@ internal static class StartupBench
     {
         using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
         RaylibWindow.Prepare();
-        StartupPreparation.Begin();
+        StartupPreparation.Begin(host.Log);
         host.Prefs.SetInt(StoreKeys.GDPR_COUNTY_AGREE, 1);
         var runtime = host.Runtime;
         var lobby = new FrameStats();
