@@ -24,8 +24,8 @@ public static class RaylibWindow
     public static bool DisplayAvailable => DisplayProbe.XServerAnswers();
 
     /// <summary>
-    /// Starts what the first frame needs and no GL call makes on worker threads: the fonts' glyph set
-    /// and the sprite atlas page. Call once every picture set is registered, before <see cref="Run"/>.
+    /// Starts on worker threads what the first frames need and makes no GL call: the fonts' glyph set
+    /// and faces, and the sprite atlas page. Call once every picture set is registered, before <see cref="Run"/>.
     /// </summary>
     public static void Prepare()
     {

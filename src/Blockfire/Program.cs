@@ -53,7 +53,8 @@ catch (DataDirectoryException e)
 using var heldLock = dataLock;
 
 using var host = GameHost.Create(dataDir, line.Seed, line.Verbose);
-// The atlas, the glyph set and the lobby music are made on worker threads while the first scene is built and the window opens.
+// The atlas, the fonts' glyphs, the lobby music and the lobby's landscape are made on worker threads while the first
+// scene is built and the window opens.
 if (windowed)
 {
     RaylibWindow.Prepare();

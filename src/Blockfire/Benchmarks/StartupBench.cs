@@ -64,8 +64,10 @@ internal static class StartupBench
                 var sorted = values.Order().ToArray();
                 return string.Format(CultureInfo.InvariantCulture, "median {0:F1} ms ({1:F1}..{2:F1})", sorted[sorted.Length / 2], sorted[0], sorted[^1]);
             }
-            Console.WriteLine($"through the logo and the notices to \"{SceneNames.Lobby}\", {runs.Length} runs: first lobby frame {Spread(runs.Select(r => r.FirstLobby))}; " +
-                $"lobby frames after it {Spread(runs.Select(r => r.LobbyMedian))}; slowest logo frame after the first {Spread(runs.Select(r => r.SlowestLogo))}");
+            Console.WriteLine($"through the logo and the notices to \"{SceneNames.Lobby}\", {runs.Length} runs: first notices frame {Spread(runs.Select(r => r.FirstNotices))}; " +
+                $"the frame that builds the lobby {Spread(runs.Select(r => r.Building))}; " +
+                $"first lobby frame {Spread(runs.Select(r => r.FirstLobby))}; lobby frames after it {Spread(runs.Select(r => r.LobbyMedian))}; " +
+                $"slowest logo frame after the first {Spread(runs.Select(r => r.SlowestLogo))}");
             return 0;
         }
         finally
@@ -95,8 +97,9 @@ internal static class StartupBench
 
     /// <summary>
     /// The chain probe: with consent stored, plays from the first scene to the lobby with unlimited
-    /// frames, and prints the slowest logo frame after the first, the first lobby frame and the median
-    /// of the lobby frames after it, each its own cost in milliseconds.
+    /// frames, and prints the slowest logo frame after the first, the first frame of the notices, the frame
+    /// that builds the lobby, the first lobby frame and the median of the lobby frames after it, each its
+    /// own cost in milliseconds.
     /// </summary>
     public static int RunChainProbe(CommandLine line)
     {
@@ -106,8 +109,8 @@ internal static class StartupBench
         host.Prefs.SetInt(StoreKeys.GDPR_COUNTY_AGREE, 1);
         var runtime = host.Runtime;
         var lobby = new FrameStats();
-        double slowestLogo = 0, firstLobby = 0;
-        var lobbyFrames = 0;
+        double slowestLogo = 0, firstNotices = 0, building = 0, firstLobby = 0;
+        int noticeFrames = 0, lobbyFrames = 0;
         // A scene change takes effect at the end of a frame, so a frame belongs to the scene active before it.
         var drawn = SceneNames.First;
         var options = new WindowOptions
@@ -117,15 +120,17 @@ internal static class StartupBench
             {
                 runtime.Settings.TargetFrameRate = 0;
                 if (drawn == SceneNames.First && frame > 1) slowestLogo = Math.Max(slowestLogo, ms);
+                if (drawn == SceneNames.Notices && ++noticeFrames == 1) firstNotices = ms;
                 if (drawn == SceneNames.Lobby && ++lobbyFrames == 1) firstLobby = ms;
                 else if (drawn == SceneNames.Lobby) lobby.Add(ms);
                 if (lobbyFrames > LobbyFrames) runtime.RequestQuit();
+                if (drawn != SceneNames.Lobby && runtime.Scenes.ActiveScene.Name == SceneNames.Lobby) building = ms;
                 drawn = runtime.Scenes.ActiveScene.Name;
             },
         };
         runtime.Settings.VSyncCount = 0;
         if (RaylibWindow.Run(runtime, options) != WindowResult.Ran || lobbyFrames == 0) return 2;
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0}{1:F3} {2:F3} {3:F3}", ChainLine, slowestLogo, firstLobby, lobby.Percentile(50)));
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0}{1:F3} {2:F3} {3:F3} {4:F3} {5:F3}", ChainLine, slowestLogo, firstNotices, building, firstLobby, lobby.Percentile(50)));
         return 0;
     }
 
@@ -135,11 +140,11 @@ internal static class StartupBench
         return found is not null && double.TryParse(found.Replace(" ms", ""), CultureInfo.InvariantCulture, out var ms) ? ms : null;
     }
 
-    private static (double SlowestLogo, double FirstLobby, double LobbyMedian)? ProbeChain(string dataDir)
+    private static (double SlowestLogo, double FirstNotices, double Building, double FirstLobby, double LobbyMedian)? ProbeChain(string dataDir)
     {
         var found = RunProbeProcess(ChainProbeName, ChainLine, dataDir, []);
         var parts = found?.Split(' ').Select(p => double.Parse(p, CultureInfo.InvariantCulture)).ToArray();
-        return parts is { Length: 3 } ? (parts[0], parts[1], parts[2]) : null;
+        return parts is { Length: 5 } ? (parts[0], parts[1], parts[2], parts[3], parts[4]) : null;
     }
 
     // Runs a probe in a new process and gives what follows its line's opening, or null after saying why there is none.
