@@ -27,13 +27,12 @@ internal sealed class RaylibFonts : IDisposable
     private readonly string? path;
     private readonly bool loaded;
     private readonly Dictionary<string, Font> faces = new();
-    private int[]? codepoints;
     private bool smoothed;
 
     public RaylibFonts(GameLog log)
     {
         this.log = log;
-        path = Environment.GetEnvironmentVariable("BLOCKFIRE_FONT") is { Length: > 0 } custom ? custom : Candidates.FirstOrDefault(File.Exists);
+        path = DefaultFile();
         if (path is null || !File.Exists(path))
         {
             log.Write("font: the pixel font (Debian package fonts-unifont) was not found; using the built-in font, which shows Latin text only");
@@ -63,7 +62,7 @@ internal sealed class RaylibFonts : IDisposable
     {
         if (!loaded) return Font;
         if (faces.TryGetValue(name, out var font)) return font;
-        var file = Path.Combine(Path.GetDirectoryName(path)!, name + Path.GetExtension(path));
+        var file = FaceFile(path!, name);
         if (File.Exists(file) && Load(file) is { } face)
         {
             if (smoothed) RaylibApi.SetTextureFilter(face.Texture, TextureFilter.Bilinear);
@@ -90,22 +89,46 @@ internal sealed class RaylibFonts : IDisposable
             RaylibApi.SetTextureFilter(face.Texture, smooth ? TextureFilter.Bilinear : TextureFilter.Point);
     }
 
-    // Every glyph the content files and the game's own strings use, at the font's design size.
-    private Font? Load(string file)
+    // Every glyph the content files and the game's own strings use; gathered once per process.
+    private static readonly Lazy<int[]> Codepoints = new(CollectCodepoints);
+
+    /// <summary>
+    /// Gathers the glyph set and draws the default and the Japanese faces on worker threads, so the
+    /// window finds them ready when it loads them.
+    /// </summary>
+    public static void Prepare()
     {
-        codepoints ??= Codepoints();
-        var font = RaylibApi.LoadFontEx(file, (int)TextMetrics.BaseSize, codepoints, codepoints.Length);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0) return null;
+        Task.Run(() => Codepoints.Value);
+        if (DefaultFile() is not { } file || !File.Exists(file)) return;
+        foreach (var face in new[] { file, FaceFile(file, UiFonts.Japanese) })
+            if (File.Exists(face)) FontRaster.Prepare(face, (int)TextMetrics.BaseSize, () => Codepoints.Value);
+    }
+
+    private static string? DefaultFile() =>
+        Environment.GetEnvironmentVariable("BLOCKFIRE_FONT") is { Length: > 0 } custom ? custom : Candidates.FirstOrDefault(File.Exists);
+
+    // The other faces are files beside the default one.
+    private static string FaceFile(string defaultFile, string name) => Path.Combine(Path.GetDirectoryName(defaultFile)!, name + Path.GetExtension(defaultFile));
+
+    // Every glyph, at the font's design size.
+    private static Font? Load(string file)
+    {
+        if (FontRaster.Upload(file, (int)TextMetrics.BaseSize, () => Codepoints.Value) is not { } font) return null;
+        if (font.GlyphCount == 0 || font.Texture.Id == 0)
+        {
+            RaylibApi.UnloadFont(font);
+            return null;
+        }
         RaylibApi.SetTextureFilter(font.Texture, TextureFilter.Point);
         return font;
     }
 
-    private static int[] Codepoints()
+    private static int[] CollectCodepoints()
     {
         var engine = typeof(Widget).Assembly;
         var assemblies = AppDomain.CurrentDomain.GetAssemblies()
             .Where(a => a == engine || a.GetReferencedAssemblies().Any(r => r.Name == engine.GetName().Name));
-        return GlyphSet.Collect(ContentFolder.Path, assemblies).ToArray();
+        return GlyphSet.Collect(ContentFolder.Path, assemblies);
     }
 
     public void Dispose()

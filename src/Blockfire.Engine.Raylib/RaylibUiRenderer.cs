@@ -21,7 +21,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
 
     private readonly GameLog log;
     private readonly RaylibFonts fonts;
-    private readonly Texture2D atlas;
+    private Texture2D atlas;
     private readonly Dictionary<PictureImage, Texture2D> pictures = new();
     private readonly HashSet<PictureImage> drawnPictures = new();
     private readonly HashSet<PictureImage> brokenPictures = new();
@@ -30,14 +30,29 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     {
         this.log = log;
         fonts = new RaylibFonts(log);
-        var page = SpriteAtlas.Shared;
-        atlas = RaylibTextures.LoadRgba(page.Page, SpriteAtlas.PageWidth, page.PageHeight);
-        RaylibApi.SetTextureFilter(atlas, TextureFilter.Point);
     }
+
+    // The page is drawn on a worker thread at start-up: uploaded once it is there, or at once (waiting
+    // for it) when a sprite is drawn before.
+    private Texture2D Atlas
+    {
+        get
+        {
+            if (atlas.Id != 0) return atlas;
+            var page = SpriteAtlas.Shared;
+            atlas = RaylibTextures.LoadRgba(page.Page, SpriteAtlas.PageWidth, page.PageHeight);
+            RaylibApi.SetTextureFilter(atlas, TextureFilter.Point);
+            return atlas;
+        }
+    }
+
+    /// <summary>Loads the font faces other than the default, which a language change or a text may ask for.</summary>
+    public void PrepareFaces() => fonts.Face(UiFonts.Japanese);
 
     /// <summary>Draws the runtime's widgets scaled from the canvas to the window.</summary>
     public void Draw(Runtime runtime)
     {
+        if (atlas.Id == 0 && SpriteAtlas.IsSharedReady) _ = Atlas;
         var ui = Ui.For(runtime);
         fonts.FitTo(ui.Canvas.Scale);
         Rlgl.DrawRenderBatchActive();
@@ -73,14 +88,14 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
         switch (fill)
         {
             case FillMethod.Horizontal:
-                RaylibApi.DrawTexturePro(atlas, new Rectangle(sprite.X, sprite.Y, sprite.Width * fillAmount, sprite.Height),
+                RaylibApi.DrawTexturePro(Atlas, new Rectangle(sprite.X, sprite.Y, sprite.Width * fillAmount, sprite.Height),
                     new Rectangle(rect.X, rect.Y, rect.Width * fillAmount, rect.Height), Vector2.Zero, 0f, tint);
                 break;
             case FillMethod.Radial when fillAmount < 1f:
                 DrawRadial(sprite, rect, tint, fillAmount);
                 break;
             default:
-                RaylibApi.DrawTexturePro(atlas, new Rectangle(sprite.X, sprite.Y, sprite.Width, sprite.Height),
+                RaylibApi.DrawTexturePro(Atlas, new Rectangle(sprite.X, sprite.Y, sprite.Width, sprite.Height),
                     new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, tint);
                 break;
         }
@@ -119,7 +134,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
         var centre = rect.Center;
         // A change of drawing mode starts a batch on the default texture, so bind after Begin.
         Rlgl.Begin(TrianglesMode);
-        Rlgl.SetTexture(atlas.Id);
+        Rlgl.SetTexture(Atlas.Id);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (var i = 0; i + 1 < angles.Length; i++)
         {
@@ -146,7 +161,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     private void Vertex(Sprite sprite, UiRect rect, Vector2 point)
     {
         var u = (sprite.X + (point.X - rect.X) / rect.Width * sprite.Width) / SpriteAtlas.PageWidth;
-        var v = (sprite.Y + (point.Y - rect.Y) / rect.Height * sprite.Height) / atlas.Height;
+        var v = (sprite.Y + (point.Y - rect.Y) / rect.Height * sprite.Height) / Atlas.Height;
         Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex2f(point.X, point.Y);
     }
@@ -195,7 +210,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     {
         foreach (var texture in pictures.Values) RaylibApi.UnloadTexture(texture);
         pictures.Clear();
-        RaylibApi.UnloadTexture(atlas);
+        if (atlas.Id != 0) RaylibApi.UnloadTexture(atlas);
         fonts.Dispose();
     }
 }

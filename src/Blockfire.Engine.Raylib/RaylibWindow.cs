@@ -2,6 +2,7 @@
 using System.Diagnostics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -22,15 +23,36 @@ public static class RaylibWindow
     /// <summary>True when the display named by $DISPLAY answers, so a window can be opened on it.</summary>
     public static bool DisplayAvailable => DisplayProbe.XServerAnswers();
 
+    /// <summary>
+    /// Starts on worker threads what the first frames need and makes no GL call: the fonts' glyph set
+    /// and faces, and the sprite atlas page. Call once every picture set is registered, before <see cref="Run"/>.
+    /// </summary>
+    public static void Prepare()
+    {
+        RaylibFonts.Prepare();
+        Task.Run(() => SpriteAtlas.Shared);
+    }
+
     /// <summary>Runs the game in a window and says how it ended.</summary>
     public static WindowResult Run(Runtime runtime, WindowOptions options)
     {
         RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
-        if (runtime.Settings.VSyncCount > 0) flags |= ConfigFlags.VSyncHint;
-        RaylibApi.SetConfigFlags(flags);
+        RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Opening the window and its GL context takes as long as building the first scene, so both go at once.
+        var opening = options.WhileOpening is { } work ? Task.Run(work) : Task.CompletedTask;
         RaylibApi.InitWindow(options.Width, options.Height, options.Title);
+        try
+        {
+            opening.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            if (RaylibApi.IsWindowReady()) RaylibApi.CloseWindow();
+            throw;
+        }
         if (!RaylibApi.IsWindowReady()) return WindowResult.NotOpened;
+        // Read once the first scene is built: its set-up may change the setting.
+        if (runtime.Settings.VSyncCount > 0) RaylibApi.SetWindowState(ConfigFlags.VSyncHint);
         RaylibApi.SetExitKey(KeyboardKey.Null);
 
         var painter = new RaylibGuiPainter();
@@ -45,6 +67,8 @@ public static class RaylibWindow
         var fullscreen = false;
         var watch = new Stopwatch();
         var screenshotFailed = false;
+        // After the first frame, one piece of GPU work a frame, so the scene after the first one compiles and loads nothing.
+        var warmUps = new Queue<Action>([RaylibWorldRenderer.Prepare, ui.PrepareFaces]);
         runtime.Draw = () =>
         {
             if (DrawFrame(runtime, painter, ui, capture, frame == screenshotFrame ? options.ScreenshotPath : null) is false) screenshotFailed = true;
@@ -71,6 +95,7 @@ public static class RaylibWindow
                 runtime.Frame(Math.Min(RaylibApi.GetFrameTime(), MaxFrameTime));
                 capture.AfterFrame();
                 audio.Update();
+                if (frame > 1 && warmUps.TryDequeue(out var warmUp)) warmUp();
                 options.FrameTimed?.Invoke(frame, watch.Elapsed.TotalMilliseconds);
                 if (runtime.QuitRequested || frame >= options.Frames) break;
             }

@@ -50,6 +50,7 @@ public static class RaylibWorldRenderer
         var lights = Shown(r.Lights, runtime);
         // A scene with cameras but no world (a menu, the start-up logo) keeps the window's clear colour.
         if (maps.Count == 0 && renderers.Count == 0 && emitters.Count == 0 && texts.Count == 0) return;
+        r.EnsureShaders();
         r.Draws.Fill(renderers);
         // Meshes out of view keep their GPU copies; only meshes no one holds are freed.
         // Indexed loops over the read-only lists: a foreach would box their enumerators every frame.
@@ -82,7 +83,7 @@ public static class RaylibWorldRenderer
             var eye = camera.Transform.Position;
             var nearest = Nearest(r, lights, eye);
             r.Active = nearest.Count > 0 ? r.Shaders : r.ShadersWithoutLights;
-            r.ActiveParts = nearest.Count > 0 ? r.PartShader : r.PartShaderWithoutLights;
+            r.PartsWithoutLights = nearest.Count == 0;
             foreach (var shader in r.Active) shader.SetFrame(settings, eye, nearest);
             r.ActiveParts.SetFrame(settings, eye, nearest);
 
@@ -124,6 +125,9 @@ public static class RaylibWorldRenderer
         var dest = new Rectangle(0, 0, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
         RaylibApi.DrawTexturePro(r.Target.Texture, source, dest, Vector2.Zero, 0f, Raylib_cs.Color.White);
     }
+
+    /// <summary>Compiles the world's shaders ahead of the first frame that draws a world.</summary>
+    internal static void Prepare() => (resources ??= new Resources()).EnsureShaders();
 
     /// <summary>Frees the GPU copies; call before the window closes.</summary>
     public static void Release()
@@ -311,28 +315,29 @@ public static class RaylibWorldRenderer
     {
         private readonly Dictionary<int, Texture2D> textures = new();
 
-        public Resources()
+        public RenderTexture2D Target { get; private set; }
+        /// <summary>By <see cref="ShaderKind"/>: standard, unlit, dissolve.</summary>
+        public WorldShader[] Shaders { get; private set; } = [];
+        /// <summary>The same kinds built without the point-light loop, for a view with no light near.</summary>
+        public WorldShader[] ShadersWithoutLights { get; private set; } = [];
+        /// <summary>The set the current camera draws with.</summary>
+        public WorldShader[] Active { get; set; } = [];
+
+        // Compiled when a world is first drawn or prepared, not for a scene that draws none.
+        public void EnsureShaders()
         {
+            if (Shaders.Length > 0) return;
             var unlit = new WorldShader("UNLIT");
             Shaders = [new WorldShader(), unlit, new WorldShader("DISSOLVE")];
             ShadersWithoutLights = [new WorldShader(WorldShaderSource.NoPointLights), unlit, new WorldShader("DISSOLVE", WorldShaderSource.NoPointLights)];
             Active = Shaders;
-            PartShader = new WorldShader(WorldShaderSource.Parts);
-            PartShaderWithoutLights = new WorldShader(WorldShaderSource.Parts, WorldShaderSource.NoPointLights);
-            ActiveParts = PartShader;
+            PartShaders = [new WorldShader(WorldShaderSource.Parts), new WorldShader(WorldShaderSource.Parts, WorldShaderSource.NoPointLights)];
         }
-
-        public RenderTexture2D Target { get; private set; }
-        /// <summary>By <see cref="ShaderKind"/>: standard, unlit, dissolve.</summary>
-        public WorldShader[] Shaders { get; }
-        /// <summary>The same kinds built without the point-light loop, for a view with no light near.</summary>
-        public WorldShader[] ShadersWithoutLights { get; }
-        /// <summary>The set the current camera draws with.</summary>
-        public WorldShader[] Active { get; set; }
-        /// <summary>The standard shader for joined meshes, with and without the point lights, and the one in use.</summary>
-        public WorldShader PartShader { get; }
-        public WorldShader PartShaderWithoutLights { get; }
-        public WorldShader ActiveParts { get; set; }
+        /// <summary>The standard shader for joined meshes, with and without the point lights.</summary>
+        public WorldShader[] PartShaders { get; private set; } = [];
+        /// <summary>Whether the current camera draws joined meshes without the point lights.</summary>
+        public bool PartsWithoutLights { get; set; }
+        public WorldShader ActiveParts => PartShaders[PartsWithoutLights ? 1 : 0];
         public GpuMeshCache Meshes { get; } = new();
         public MeshDrawList Draws { get; } = new();
         public int DrawCalls { get; set; }
@@ -375,8 +380,7 @@ public static class RaylibWorldRenderer
         {
             // The unlit shader is in both sets.
             foreach (var shader in Shaders.Union(ShadersWithoutLights)) shader.Dispose();
-            PartShader.Dispose();
-            PartShaderWithoutLights.Dispose();
+            foreach (var shader in PartShaders) shader.Dispose();
             foreach (var texture in textures.Values) RaylibApi.UnloadTexture(texture);
             Meshes.Dispose();
             if (Target.Id != 0) RaylibApi.UnloadRenderTexture(Target);

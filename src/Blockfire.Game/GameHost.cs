@@ -37,23 +37,21 @@ public sealed class GameHost : IDisposable
     public static GameHost Create(string? dataDir, int seed, bool verbose)
     {
         GameLog log;
-        IKeyValueStore prefs;
         var notices = new Notices();
-        SqliteKeyValueStore? store = null;
-        if (dataDir is null)
-        {
-            log = new GameLog(echoToStderr: verbose);
-            prefs = new MemoryKeyValueStore();
-        }
+        if (dataDir is null) log = new GameLog(echoToStderr: verbose);
         else
         {
             dataDir = DataDirectory.Create(dataDir);
             log = new GameLog(Path.Combine(dataDir, "log.txt"), verbose, notices);
-            prefs = store = SqliteKeyValueStore.InDirectory(dataDir, log, notices);
         }
+        // The key bindings need neither the store nor the runtime, and reading them takes as long as opening the store.
+        var bindingsFile = ContentFolder.File("input", "bindings.json");
+        var bindings = Task.Run(() => InputBindings.Load(bindingsFile, log));
+        var store = dataDir is null ? null : SqliteKeyValueStore.InDirectory(dataDir, log, notices);
+        IKeyValueStore prefs = store is null ? new MemoryKeyValueStore() : store;
         var runtime = new Runtime(new RuntimeOptions { Seed = seed, Prefs = prefs, Log = log, DataDirectory = dataDir, Notices = notices });
         if (store is not null) runtime.AddSystem(new SaveRetry(store, runtime.Clock));
-        runtime.AddSystem(new OptionsSystem(runtime, InputBindings.Load(ContentFolder.File("input", "bindings.json"), log)));
+        runtime.AddSystem(new OptionsSystem(runtime, bindings.GetAwaiter().GetResult()));
         return new GameHost(runtime);
     }
 

@@ -53,6 +53,13 @@ catch (DataDirectoryException e)
 using var heldLock = dataLock;
 
 using var host = GameHost.Create(dataDir, line.Seed, line.Verbose);
+// The atlas, the fonts' glyphs, the lobby music and the lobby's landscape are made on worker threads while the first
+// scene is built and the window opens.
+if (windowed)
+{
+    RaylibWindow.Prepare();
+    StartupPreparation.Begin(host.Log);
+}
 if (!dataLock.IsHeld) host.Log.Write($"data folder {dataDir} cannot be written to; another game could run on it too");
 var scene = line.Scene ?? GameScenes.First;
 if (line.Battle is { } battle)
@@ -66,10 +73,10 @@ if (!host.Runtime.Scenes.IsRegistered(scene))
     return 2;
 }
 MapOverview.Wanted = line.Overview;
-host.LoadScene(scene);
 
 if (!windowed)
 {
+    host.LoadScene(scene);
     for (var frame = 0; line.Frames is null || frame < line.Frames; frame++)
     {
         host.Step();
@@ -78,7 +85,7 @@ if (!windowed)
     return Exit(host);
 }
 
-switch (RaylibWindow.Run(host.Runtime, new WindowOptions { Width = line.Window?.Width ?? WindowOptions.DefaultWidth, Height = line.Window?.Height ?? WindowOptions.DefaultHeight, Frames = line.Frames, ScreenshotPath = screenshot }))
+switch (RaylibWindow.Run(host.Runtime, new WindowOptions { Width = line.Window?.Width ?? WindowOptions.DefaultWidth, Height = line.Window?.Height ?? WindowOptions.DefaultHeight, Frames = line.Frames, ScreenshotPath = screenshot, WhileOpening = () => host.LoadScene(scene) }))
 {
     case WindowResult.NotOpened:
         Console.Error.WriteLine("blockfire: the window could not be opened; check the display (or use xvfb-run -a ./run.sh, or --headless).");

@@ -14,27 +14,34 @@ namespace Blockfire.Engine.UI;
 public static class GlyphSet
 {
     private static readonly string[] TextExtensions = [".csv", ".json", ".txt", ".tsv"];
+    private const int LastCodepoint = 0x10FFFF;
 
-    public static SortedSet<int> Collect(string contentFolder, IEnumerable<Assembly> assemblies)
+    /// <summary>The codepoints, ascending.</summary>
+    public static int[] Collect(string contentFolder, IEnumerable<Assembly> assemblies)
     {
-        var codepoints = new SortedSet<int>();
-        for (var c = 0x20; c < 0x7F; c++) codepoints.Add(c);
-        codepoints.Add(0xFFFD);
+        // One flag per codepoint: the maps alone are megabytes of text, and a sorted set made this the
+        // slowest step of opening the window.
+        var seen = new bool[LastCodepoint + 1];
+        for (var c = 0x20; c < 0x7F; c++) seen[c] = true;
+        seen[0xFFFD] = true;
         if (Directory.Exists(contentFolder))
             foreach (var file in Directory.EnumerateFiles(contentFolder, "*", SearchOption.AllDirectories))
                 if (TextExtensions.Contains(Path.GetExtension(file).ToLowerInvariant()))
-                    AddText(codepoints, File.ReadAllText(file));
-        foreach (var assembly in assemblies) AddLiterals(codepoints, assembly);
-        return codepoints;
+                    AddText(seen, File.ReadAllText(file));
+        foreach (var assembly in assemblies) AddLiterals(seen, assembly);
+        var codepoints = new List<int>();
+        for (var c = 0; c < seen.Length; c++)
+            if (seen[c]) codepoints.Add(c);
+        return codepoints.ToArray();
     }
 
-    public static void AddText(SortedSet<int> codepoints, string text)
+    private static void AddText(bool[] seen, string text)
     {
         foreach (var rune in text.EnumerateRunes())
-            if (rune.Value >= 0x20) codepoints.Add(rune.Value);
+            if (rune.Value >= 0x20) seen[rune.Value] = true;
     }
 
-    private static void AddLiterals(SortedSet<int> codepoints, Assembly assembly)
+    private static void AddLiterals(bool[] seen, Assembly assembly)
     {
         if (assembly.IsDynamic || string.IsNullOrEmpty(assembly.Location) || !File.Exists(assembly.Location)) return;
         using var stream = File.OpenRead(assembly.Location);
@@ -44,7 +51,7 @@ public static class GlyphSet
         var handle = MetadataTokens.UserStringHandle(1);
         while (!handle.IsNil)
         {
-            AddText(codepoints, reader.GetUserString(handle));
+            AddText(seen, reader.GetUserString(handle));
             handle = reader.GetNextHandle(handle);
         }
     }

@@ -60,6 +60,9 @@ public sealed class SpriteAtlas
         }
     }
 
+    /// <summary>True once the shared page is drawn, so asking for <see cref="Shared"/> waits for nothing.</summary>
+    public static bool IsSharedReady => Volatile.Read(ref shared) is not null;
+
     /// <summary>
     /// Adds a set of pictures to the shared atlas; registering the same set again does nothing. Register
     /// before the window uploads the page: a new set redraws the page on its next use.

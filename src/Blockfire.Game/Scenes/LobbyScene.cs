@@ -5,6 +5,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Engine.UI;
+using Blockfire.Engine.Voxels;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career;
@@ -50,10 +51,11 @@ public static partial class LobbyScene
     // The gallery's landscape with a soldier standing guard, circled slowly by the camera.
     private static void Backdrop(Runtime runtime)
     {
-        var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
+        // The first lobby of a run finds them made while the logo showed.
+        var (library, landscape) = StartupPreparation.TakeLobbyBackdrop() ?? LoadBackdrop(runtime);
         var map = new GameObject("Voxel Map").AddComponent<VoxelMapRenderer>();
         map.Palette = library.Blocks;
-        map.Map = GalleryMap.Build(library.Blocks);
+        map.Map = landscape;
 
         var centre = new Vector3(30, GalleryMap.GroundHeight(30, 30) + 1, 30);
         var soldier = new GameObject("Lobby Soldier");
@@ -71,6 +73,12 @@ public static partial class LobbyScene
         drift.Radius = 24f;
         drift.Height = 14f;
         drift.StartAngle = 20f;
+    }
+
+    private static (ModelLibrary Library, VoxelMap Map) LoadBackdrop(Runtime runtime)
+    {
+        var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
+        return (library, GalleryMap.Build(library.Blocks));
     }
 
     // The player panel with its rank badge, and the way to the reward history in its corner.

@@ -31,7 +31,7 @@ public static class StartScene
         HudWidgets.TextLabel("Loading Caption", null, LoadingText, Anchor.Center, new Vector2(0, 110), new Vector2(600, 32), 32).Color = HudWidgets.Dim;
         new GameObject("Boot").AddComponent<GameBoot>().FirstRunScene = GameScenes.First;
         new GameObject("Main_DataReset").AddComponent<Main_DataReset>();
-        var cover = HudWidgets.Sprite("Cover", null, SpriteAtlas.BlankName, Anchor.Center, Vector2.Zero, CoverSize, depth: 10);
+        var cover = HudWidgets.Add<StartupCover>("Cover", null, Anchor.Center, Vector2.Zero, CoverSize, depth: 10);
         cover.Color = Color.Black;
         var fader = cover.GameObject.AddComponent<NextScene_Alpha_Main>();
         fader.ThisSprite = cover;

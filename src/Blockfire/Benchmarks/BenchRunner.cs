@@ -20,6 +20,7 @@ internal static class BenchRunner
         ["startup"] = StartupBench.Run,
         ["save"] = SaveBench.Run,
         [StartupBench.ProbeName] = StartupBench.RunProbe,
+        [StartupBench.ChainProbeName] = StartupBench.RunChainProbe,
     };
 
     public static int Run(string name, CommandLine line)

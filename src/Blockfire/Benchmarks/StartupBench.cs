@@ -4,6 +4,7 @@ using System.Globalization;
 using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Storage;
 using Blockfire.Game;
+using Blockfire.Game.Data;
 using Blockfire.Game.Startup;
 
 namespace Blockfire.Benchmarks;
@@ -16,8 +17,12 @@ namespace Blockfire.Benchmarks;
 internal static class StartupBench
 {
     public const string ProbeName = "startup-probe";
+    public const string ChainProbeName = "startup-chain-probe";
     private const int WarmRuns = 5;
+    private const int ChainRuns = 3;
+    private const int LobbyFrames = 120;
     private const string ProbeLine = "first frame after ";
+    private const string ChainLine = "chain ";
     private static readonly string[] Targets = [SceneNames.First, SceneNames.Lobby];
 
     public static int Run(CommandLine line)
@@ -42,17 +47,45 @@ internal static class StartupBench
                 Directory.Delete(data, recursive: true);
             }
         }
-        return 0;
+        return RunChain();
+    }
+
+    // The way a player comes in: the logo for its whole time, the notices, then the lobby, whose first
+    // frame should find everything prepared while the logo showed.
+    private static int RunChain()
+    {
+        var data = Directory.CreateTempSubdirectory("blockfire-startup-").FullName;
+        try
+        {
+            var runs = Enumerable.Range(0, ChainRuns).Select(_ => ProbeChain(data)).Where(r => r is not null).Select(r => r!.Value).ToArray();
+            if (runs.Length == 0) return 2;
+            static string Spread(IEnumerable<double> values)
+            {
+                var sorted = values.Order().ToArray();
+                return string.Format(CultureInfo.InvariantCulture, "median {0:F1} ms ({1:F1}..{2:F1})", sorted[sorted.Length / 2], sorted[0], sorted[^1]);
+            }
+            Console.WriteLine($"through the logo and the notices to \"{SceneNames.Lobby}\", {runs.Length} runs: first notices frame {Spread(runs.Select(r => r.FirstNotices))}; " +
+                $"the frame that builds the lobby {Spread(runs.Select(r => r.Building))}; " +
+                $"first lobby frame {Spread(runs.Select(r => r.FirstLobby))}; lobby frames after it {Spread(runs.Select(r => r.LobbyMedian))}; " +
+                $"slowest logo frame after the first {Spread(runs.Select(r => r.SlowestLogo))}");
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
     }
 
     /// <summary>The probe: boots the game on the given scene, and at its first drawn frame prints the time since the process started.</summary>
     public static int RunProbe(CommandLine line)
     {
         using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
-        host.LoadScene(line.Scene ?? SceneNames.First);
+        RaylibWindow.Prepare();
+        StartupPreparation.Begin(host.Log);
         var options = new WindowOptions
         {
             Frames = 1,
+            WhileOpening = () => host.LoadScene(line.Scene ?? SceneNames.First),
             FrameTimed = (_, _) =>
             {
                 var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
@@ -62,19 +95,72 @@ internal static class StartupBench
         return RaylibWindow.Run(host.Runtime, options) == WindowResult.Ran ? 0 : 2;
     }
 
+    /// <summary>
+    /// The chain probe: with consent stored, plays from the first scene to the lobby with unlimited
+    /// frames, and prints the slowest logo frame after the first, the first frame of the notices, the frame
+    /// that builds the lobby, the first lobby frame and the median of the lobby frames after it, each its
+    /// own cost in milliseconds.
+    /// </summary>
+    public static int RunChainProbe(CommandLine line)
+    {
+        using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
+        RaylibWindow.Prepare();
+        StartupPreparation.Begin(host.Log);
+        host.Prefs.SetInt(StoreKeys.GDPR_COUNTY_AGREE, 1);
+        var runtime = host.Runtime;
+        var lobby = new FrameStats();
+        double slowestLogo = 0, firstNotices = 0, building = 0, firstLobby = 0;
+        int noticeFrames = 0, lobbyFrames = 0;
+        // A scene change takes effect at the end of a frame, so a frame belongs to the scene active before it.
+        var drawn = SceneNames.First;
+        var options = new WindowOptions
+        {
+            WhileOpening = () => host.LoadScene(SceneNames.First),
+            FrameTimed = (frame, ms) =>
+            {
+                runtime.Settings.TargetFrameRate = 0;
+                if (drawn == SceneNames.First && frame > 1) slowestLogo = Math.Max(slowestLogo, ms);
+                if (drawn == SceneNames.Notices && ++noticeFrames == 1) firstNotices = ms;
+                if (drawn == SceneNames.Lobby && ++lobbyFrames == 1) firstLobby = ms;
+                else if (drawn == SceneNames.Lobby) lobby.Add(ms);
+                if (lobbyFrames > LobbyFrames) runtime.RequestQuit();
+                if (drawn != SceneNames.Lobby && runtime.Scenes.ActiveScene.Name == SceneNames.Lobby) building = ms;
+                drawn = runtime.Scenes.ActiveScene.Name;
+            },
+        };
+        runtime.Settings.VSyncCount = 0;
+        if (RaylibWindow.Run(runtime, options) != WindowResult.Ran || lobbyFrames == 0) return 2;
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0}{1:F3} {2:F3} {3:F3} {4:F3} {5:F3}", ChainLine, slowestLogo, firstNotices, building, firstLobby, lobby.Percentile(50)));
+        return 0;
+    }
+
     private static double? Probe(string scene, string dataDir)
+    {
+        var found = RunProbeProcess(ProbeName, ProbeLine, dataDir, ["--scene", scene]);
+        return found is not null && double.TryParse(found.Replace(" ms", ""), CultureInfo.InvariantCulture, out var ms) ? ms : null;
+    }
+
+    private static (double SlowestLogo, double FirstNotices, double Building, double FirstLobby, double LobbyMedian)? ProbeChain(string dataDir)
+    {
+        var found = RunProbeProcess(ChainProbeName, ChainLine, dataDir, []);
+        var parts = found?.Split(' ').Select(p => double.Parse(p, CultureInfo.InvariantCulture)).ToArray();
+        return parts is { Length: 5 } ? (parts[0], parts[1], parts[2], parts[3], parts[4]) : null;
+    }
+
+    // Runs a probe in a new process and gives what follows its line's opening, or null after saying why there is none.
+    private static string? RunProbeProcess(string probe, string opening, string dataDir, string[] extra)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
         // Started as "dotnet Blockfire.dll" the assembly is the first argument; an app host needs none.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(StartupBench).Assembly.Location);
-        foreach (var arg in new[] { "--bench", ProbeName, "--scene", scene, "--data-dir", dataDir }) start.ArgumentList.Add(arg);
+        foreach (var arg in new[] { "--bench", probe, "--data-dir", dataDir }.Concat(extra)) start.ArgumentList.Add(arg);
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEnd();
         var errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
-        var found = output.Split('\n').FirstOrDefault(l => l.StartsWith(ProbeLine, StringComparison.Ordinal));
-        if (found is not null && double.TryParse(found[ProbeLine.Length..].Replace(" ms", ""), CultureInfo.InvariantCulture, out var ms)) return ms;
-        Console.Error.WriteLine($"blockfire: the startup probe of \"{scene}\" printed no time (status {process.ExitCode}): {errors.Trim()}");
+        var found = output.Split('\n').FirstOrDefault(l => l.StartsWith(opening, StringComparison.Ordinal));
+        if (found is not null) return found[opening.Length..].Trim();
+        Console.Error.WriteLine($"blockfire: the startup probe {probe} {string.Join(' ', extra)} printed nothing (status {process.ExitCode}): {errors.Trim()}");
         return null;
     }
 
