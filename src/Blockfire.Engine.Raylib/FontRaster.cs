@@ -1,5 +1,6 @@
 // The part of loading a font face that needs no GL: its glyphs drawn and packed into one page, on any thread.
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -61,23 +62,32 @@ internal sealed unsafe class FontRaster
 
     private static FontRaster? Draw(string file, int size, int[] codepoints)
     {
-        byte[] data;
+        // The faces are megabytes each: read outside the managed heap, so they leave no garbage for a full collection later.
+        byte* data = null;
         try
         {
-            data = File.ReadAllBytes(file);
+            using var handle = File.OpenHandle(file);
+            var length = RandomAccess.GetLength(handle);
+            if (length is 0 or > int.MaxValue) return null;
+            data = (byte*)NativeMemory.Alloc((nuint)length);
+            var read = 0;
+            while (read < length && RandomAccess.Read(handle, new Span<byte>(data + read, (int)length - read), read) is > 0 and var got) read += got;
+            fixed (int* points = codepoints)
+            {
+                var glyphs = RaylibApi.LoadFontData(data, read, size, points, codepoints.Length, FontType.Default);
+                if (glyphs == null) return null;
+                Rectangle* recs;
+                var page = RaylibApi.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
+                return new FontRaster(glyphs, recs, page, codepoints.Length, size);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
-        fixed (byte* bytes = data)
-        fixed (int* points = codepoints)
+        finally
         {
-            var glyphs = RaylibApi.LoadFontData(bytes, data.Length, size, points, codepoints.Length, FontType.Default);
-            if (glyphs == null) return null;
-            Rectangle* recs;
-            var page = RaylibApi.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
-            return new FontRaster(glyphs, recs, page, codepoints.Length, size);
+            NativeMemory.Free(data);
         }
     }
 }

@@ -19,10 +19,18 @@ public class GalleryUiWindowTests
         Assert.True(bytes > 40_000, $"screenshot is only {bytes} bytes");
     }
 
-    [Fact]
-    public void A_missing_font_falls_back_to_the_built_in_font_with_one_line()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_font_or_a_file_that_is_no_font_falls_back_to_the_built_in_font_with_one_line(bool fileThere)
     {
-        var (log, png) = RunGallery(font: "/nonexistent/unifont.otf");
+        var font = "/nonexistent/unifont.otf";
+        if (fileThere)
+        {
+            font = Path.Combine(Path.GetTempPath(), "blockfire-notafont-" + Guid.NewGuid().ToString("N"));
+            File.WriteAllText(font, "these are notes, not glyphs");
+        }
+        var (log, png) = RunGallery(font);
         Assert.Single(log.Split('\n'), l => l.StartsWith("font: ", StringComparison.Ordinal));
         Assert.Contains("using the built-in font", log);
         Assert.True(File.Exists(png));
