@@ -7,8 +7,9 @@ namespace Blockfire.Engine.Raylib;
 
 internal sealed class GpuMeshCache : IDisposable
 {
-    // Frames a mesh may go untouched before its GPU copy is freed.
-    private const int KeepFrames = 3;
+    // Frames a mesh may go untouched before its GPU copy is freed: about ten seconds, so the meshes of
+    // objects that come and go again (a thrown rock, a claw stroke) are not uploaded anew each time.
+    private const int KeepFrames = 600;
 
     private readonly Dictionary<int, Entry> entries = new();
     private long frame;
