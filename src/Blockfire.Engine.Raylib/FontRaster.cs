@@ -60,6 +60,11 @@ internal sealed unsafe class FontRaster
     private static FontRaster? For(string file, int size, Func<int[]> codepoints) =>
         Drawn.GetOrAdd(file, name => new Lazy<FontRaster?>(() => Draw(name, size, codepoints()))).Value;
 
+    // A TrueType or OpenType face, or a collection of them, by the tag its file starts with.
+    private static bool IsFontFile(ReadOnlySpan<byte> data) =>
+        data.Length >= 12 && (data[..4].SequenceEqual((ReadOnlySpan<byte>)[0, 1, 0, 0]) || data[..4].SequenceEqual("OTTO"u8)
+            || data[..4].SequenceEqual("true"u8) || data[..4].SequenceEqual("ttcf"u8));
+
     private static FontRaster? Draw(string file, int size, int[] codepoints)
     {
         // The faces are megabytes each: read outside the managed heap, so they leave no garbage for a full collection later.
@@ -72,6 +77,8 @@ internal sealed unsafe class FontRaster
             data = (byte*)NativeMemory.Alloc((nuint)length);
             var read = 0;
             while (read < length && RandomAccess.Read(handle, new Span<byte>(data + read, (int)length - read), read) is > 0 and var got) read += got;
+            // The glyph reader trusts its input and can crash on a file that is no font at all.
+            if (!IsFontFile(new ReadOnlySpan<byte>(data, read))) return null;
             fixed (int* points = codepoints)
             {
                 var glyphs = RaylibApi.LoadFontData(data, read, size, points, codepoints.Length, FontType.Default);
