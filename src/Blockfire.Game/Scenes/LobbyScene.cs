@@ -3,9 +3,7 @@ using System.Numerics;
 using Blockfire.Engine.Animation;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
-using Blockfire.Engine.Storage;
 using Blockfire.Engine.UI;
-using Blockfire.Engine.Voxels;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career;
@@ -52,7 +50,7 @@ public static partial class LobbyScene
     private static void Backdrop(Runtime runtime)
     {
         // The first lobby of a run finds them made while the logo showed.
-        var (library, landscape) = StartupPreparation.TakeLobbyBackdrop() ?? LoadBackdrop(runtime);
+        var (library, landscape) = StartupPreparation.TakeLobbyBackdrop() ?? StartupPreparation.LoadLobbyBackdrop(runtime.Log);
         var map = new GameObject("Voxel Map").AddComponent<VoxelMapRenderer>();
         map.Palette = library.Blocks;
         map.Map = landscape;
@@ -73,12 +71,6 @@ public static partial class LobbyScene
         drift.Radius = 24f;
         drift.Height = 14f;
         drift.StartAngle = 20f;
-    }
-
-    private static (ModelLibrary Library, VoxelMap Map) LoadBackdrop(Runtime runtime)
-    {
-        var library = ModelLibrary.Load(ContentFolder.File("models"), runtime.Log.Write);
-        return (library, GalleryMap.Build(library.Blocks));
     }
 
     // The player panel with its rank badge, and the way to the reward history in its corner.

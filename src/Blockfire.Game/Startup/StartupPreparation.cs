@@ -21,11 +21,14 @@ public static class StartupPreparation
     public static void Begin(GameLog log)
     {
         Task.Run(() => MusicLibrary.Shared.Track(GameBoot.LobbyTrack));
-        backdrop = Task.Run(() =>
-        {
-            var library = ModelLibrary.Load(ContentFolder.File("models"), log.Write);
-            return (library, GalleryMap.Build(library.Blocks));
-        });
+        backdrop = Task.Run(() => LoadLobbyBackdrop(log));
+    }
+
+    /// <summary>The lobby's models and the gallery landscape it stands on.</summary>
+    public static (ModelLibrary Library, VoxelMap Map) LoadLobbyBackdrop(GameLog log)
+    {
+        var library = ModelLibrary.Load(ContentFolder.File("models"), log.Write);
+        return (library, GalleryMap.Build(library.Blocks));
     }
 
     /// <summary>
