@@ -73,6 +73,12 @@ public static partial class SelectScene
             button.GameObject.AddComponent<Language_Set_Csv>().CSVNUM = number;
         }
         button.CaptionSize = 24;
+        return SendsMessage(button, select, message, num);
+    }
+
+    // The click goes out as a message with a number to the controller.
+    private static UiButton SendsMessage(UiButton button, Select_Script select, string message, int num = 0)
+    {
         var sender = button.GameObject.AddComponent<UIButtonMessageInt>();
         sender.target = select.GameObject;
         sender.functionName = message;
@@ -81,15 +87,9 @@ public static partial class SelectScene
     }
 
     /// <summary>The way back, dressed as on every career screen; its click goes out as the controller's message.</summary>
-    private static UiButton BackButton(Transform parent, Select_Script select, string message)
-    {
-        var button = CareerWidgets.IconButton("Back", parent, BackText, AtlasArt.BackIcon, Anchor.TopLeft, new Vector2(16, 12), new Vector2(180, 56),
-            static () => { });
-        var sender = button.GameObject.AddComponent<UIButtonMessageInt>();
-        sender.target = select.GameObject;
-        sender.functionName = message;
-        return button;
-    }
+    private static UiButton BackButton(Transform parent, Select_Script select, string message) =>
+        SendsMessage(CareerWidgets.IconButton("Back", parent, BackText, AtlasArt.BackIcon, Anchor.TopLeft, new Vector2(16, 12), new Vector2(180, 56),
+            static () => { }), select, message);
 
     private static GameObject Panel(string name) => HudWidgets.Group(name, null, active: false);
 }
