@@ -178,7 +178,12 @@ public static class RaylibWorldRenderer
         var shader = r.Active[(int)material.Shader.Kind];
         var pattern = material.Shader.Kind == ShaderKind.Dissolve ? r.Texture(material.GetTexture(Dissolve.Pattern)) : WhiteTexture;
         var prepared = shader.Prepare(material, pattern);
-        var transform = Matrix4x4.Transpose(world);
+        DrawBatches(r, mesh, prepared, Matrix4x4.Transpose(world));
+    }
+
+    // A mesh's uploaded batches, each one draw call.
+    private static void DrawBatches(Resources r, Rendering.Mesh mesh, Raylib_cs.Material prepared, Matrix4x4 transform)
+    {
         foreach (var batch in r.Meshes.Get(mesh))
         {
             RaylibApi.DrawMesh(batch, prepared, transform);
@@ -238,12 +243,7 @@ public static class RaylibWorldRenderer
         if (!seen) return;
         var shader = r.ActiveParts;
         shader.SetParts(r.PartPoses, r.PartNormals, r.PartColors, parts.Count);
-        var prepared = shader.Prepare(r.PlainMaterial, WhiteTexture);
-        foreach (var batch in r.Meshes.Get(group.Joined))
-        {
-            RaylibApi.DrawMesh(batch, prepared, Matrix4x4.Identity);
-            r.DrawCalls++;
-        }
+        DrawBatches(r, group.Joined, shader.Prepare(r.PlainMaterial, WhiteTexture), Matrix4x4.Identity);
     }
 
     private static void DrawParticles(List<ParticleEmitter> emitters, Camera camera)
