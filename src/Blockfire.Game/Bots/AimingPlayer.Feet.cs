@@ -108,9 +108,18 @@ public sealed partial class AimingPlayer
             if (Input.IsHeld(key) && InHazard(feet + way * HazardLookMetres - new Vector3(0, HazardLookDown, 0))) Input.SetKey(key, false);
     }
 
-    private bool InHazard(Vector3 p) =>
-        (hazards ??= host.Runtime.FindObjectsOfType<GroundDie>().Select(floor => floor.GetComponent<BoxCollider>()).OfType<BoxCollider>()
-            .Select(box => (box.Transform.Position - box.Size / 2, box.Transform.Position + box.Size / 2)).ToArray()).Any(h => p.X > h.Min.X && p.X < h.Max.X && p.Y > h.Min.Y && p.Y < h.Max.Y && p.Z > h.Min.Z && p.Z < h.Max.Z);
+    private bool InHazard(Vector3 p)
+    {
+        hazards ??= KillFloors();
+        foreach (var (min, max) in hazards)
+            if (p.X > min.X && p.X < max.X && p.Y > min.Y && p.Y < max.Y && p.Z > min.Z && p.Z < max.Z) return true;
+        return false;
+    }
+
+    // The map's kill floors as boxes; they stay where they are for the whole battle.
+    private (Vector3 Min, Vector3 Max)[] KillFloors() =>
+        host.Runtime.FindObjectsOfType<GroundDie>().Select(floor => floor.GetComponent<BoxCollider>()).OfType<BoxCollider>()
+            .Select(box => (box.Transform.Position - box.Size / 2, box.Transform.Position + box.Size / 2)).ToArray();
 
     // Feet that barely moved since the last check jump and take the grid's way, cell by cell, for a while.
     private void CheckStuck(Vector3 feet)

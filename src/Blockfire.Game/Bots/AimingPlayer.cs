@@ -180,7 +180,6 @@ public sealed partial class AimingPlayer(GameHost host, BotLimits limits, int se
         return hit.Transform.Root == zone.Transform.Root || hit.Distance > distance - SightSlack;
     }
 
-
     // Whether the weapon in hand is worth firing at this distance: within the range it is made for
     // (the reach a blade has, the distance auto-fire takes a gun to), as a player holds fire on a dot.
     private bool InReach(float metres) => !limits.NeedsSight || metres <= Reach();
