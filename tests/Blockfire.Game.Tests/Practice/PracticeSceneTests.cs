@@ -44,6 +44,19 @@ public sealed class PracticeSceneTests
         Assert.InRange(DemoFppCharaCS.instance!.Transform.Position.Y, 1.9f, 2.2f);
     }
 
+    [Theory]
+    [InlineData(PracticeScene.Name)]
+    [InlineData(EnemyTestScene.Name)]
+    public void The_range_shows_no_wave_panel_since_it_has_no_waves(string scene)
+    {
+        using var host = GameHost.CreateHeadless();
+        host.LoadScene(scene);
+        host.RunFor(0.5f);
+        var battle = Game_Script.instance!;
+        Assert.False(battle.UI_SIDE_MONSTER_WAVE!.ActiveInHierarchy);
+        Assert.False(battle.UI_SIDE_ETC_SCORE!.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_shot_bursts_a_flash_picture_on_the_muzzle_that_is_gone_a_few_frames_later()
     {
