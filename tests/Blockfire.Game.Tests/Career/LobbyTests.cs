@@ -369,6 +369,25 @@ public sealed class LobbyTests
         Assert.Equal([Global_GameData.instance!.URL_YOUTUBE], opener.Opened);
     }
 
+    [Theory]
+    [InlineData("toyoutube", 0, true)]
+    [InlineData("toyoutube", 0, false)]
+    [InlineData("UI_REVIEW First", 50, false)]
+    public void A_page_that_no_browser_took_is_said_on_screen(string button, int kills, bool handed)
+    {
+        var opener = new RecordingOpener { Handed = handed };
+        using var rig = LobbyRig.Open(game =>
+        {
+            game.Record.Infor_KillMonster = kills;
+            GameServices.Addresses = opener;
+        });
+        rig.Press(button);
+        rig.Host.Step();
+
+        Assert.Single(opener.Opened);
+        Assert.Equal(handed ? null : rig.Game.Tables.GetLanguageData(TextIds.Career.BrowserNotOpened), EconomyScreens.Banner());
+    }
+
     [Fact]
     public void The_review_prompt_leaves_a_cloud_confirmation_as_it_is_and_an_unknown_panel_changes_nothing()
     {
