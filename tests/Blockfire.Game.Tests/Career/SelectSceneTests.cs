@@ -291,6 +291,28 @@ public sealed class SelectSceneTests
         Assert.Equal(SceneNames.Lobby, rig.Scene);
     }
 
+    [Theory]
+    [InlineData(0, "Region 1", "Stage 1")]
+    [InlineData(14, "Region 2", "Stage 15")]
+    [InlineData(25, "Region 3", "Stage 26")]
+    public void With_the_keyboard_a_region_opens_on_its_furthest_open_stage_and_back_lands_on_that_region(int cleared, string region, string stage)
+    {
+        using var rig = SelectRig.Open(game => game.Record.Maxstageclear = cleared);
+        var ui = Ui.For(rig.Game.Runtime);
+        ui.Focus(rig.Button(region));
+        rig.Game.Tap(Key.Enter);
+        Assert.Equal(Select_Script.Panel_Stages, rig.Select.MAP_STATE);
+        Assert.Equal(stage, ui.FocusedWidget?.GameObject.Name);
+
+        rig.Game.Tap(Key.Escape);
+        Assert.Equal(region, ui.FocusedWidget?.GameObject.Name);
+
+        rig.Game.Tap(Key.Enter);
+        rig.Game.Tap(Key.Enter);
+        Assert.Equal(SceneNames.Loading_Mission, rig.Scene);
+        Assert.Equal(cleared + 1, rig.Game.Host.Prefs.GetInt(StoreKeys.STAGE));
+    }
+
     [Fact]
     public void The_hub_shows_the_leaderboards_and_its_back_button_leaves_for_the_lobby()
     {

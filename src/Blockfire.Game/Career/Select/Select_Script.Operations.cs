@@ -1,4 +1,5 @@
 // What the select scene's buttons ask for: opening panels, turning pages, the difficulty, and starting a battle.
+using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
@@ -23,6 +24,7 @@ public sealed partial class Select_Script
         MAP_STATE = Panel_Stages;
         MAPNUM = mapnum_;
         SetUI();
+        FocusFurthestStage();
     }
 
     public void s_survival() => OpenMode(Panel_Explore);
@@ -42,9 +44,8 @@ public sealed partial class Select_Script
     public void tox()
     {
         Click();
-        MAP_STATE = Panel_Hub;
         MAP_ETC_STATE = 0;
-        SetUI();
+        BackToHub();
     }
 
     public void toright_etc() => TurnPage(1);
@@ -122,6 +123,28 @@ public sealed partial class Select_Script
     void IStreamTimerDisplay.RefreshStreamButtons() => SetUI_BossRaid();
 
     private static bool BossRaidIsOpen() => DataStream_JOV.instance?.Stream_On[DataStream_JOV.Slot_BossRaid] ?? true;
+
+    // The map again, with the keyboard focus on the region the player was in rather than on whatever lies nearest the
+    // button that went away.
+    private void BackToHub()
+    {
+        var fromStages = MAP_STATE == Panel_Stages;
+        MAP_STATE = Panel_Hub;
+        SetUI();
+        if (!fromStages || UI_ALL.Length <= Panel_Hub || UI_ALL[Panel_Hub] is not { } hub) return;
+        foreach (var region in hub.GetComponentsInChildren<BTN_Worldmap>())
+            if (region.num == MAPNUM && region.GetComponent<UiButton>() is { } button) Ui.For(Runtime).Focus(button);
+    }
+
+    // A region opens with the keyboard focus on its furthest open stage, the one a player most likely came for.
+    private void FocusFurthestStage()
+    {
+        if (MAPNUM < 0 || MAPNUM >= UIOB_MAP.Length || UIOB_MAP[MAPNUM] is not { } list) return;
+        UIButtonMessageStage? furthest = null;
+        foreach (var stage in list.GetComponentsInChildren<UIButtonMessageStage>())
+            if (stage.ActiveStage && (furthest is null || stage.Stage_Num > furthest.Stage_Num)) furthest = stage;
+        if (furthest?.GetComponent<UiButton>() is { } button) Ui.For(Runtime).Focus(button);
+    }
 
     private void OpenMode(int panel)
     {

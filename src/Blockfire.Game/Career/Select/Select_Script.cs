@@ -100,8 +100,7 @@ public sealed partial class Select_Script : Behaviour, IStreamTimerDisplay
             }
             else
             {
-                MAP_STATE = Panel_Hub;
-                SetUI();
+                BackToHub();
             }
         }
         SetUI_BossRaid_Stream();
