@@ -388,6 +388,26 @@ public sealed class LobbyTests
         Assert.Equal(handed ? null : rig.Game.Tables.GetLanguageData(TextIds.Career.BrowserNotOpened), EconomyScreens.Banner());
     }
 
+    [Theory]
+    [InlineData("toplay", SceneNames.Select)]
+    [InlineData("toweapon", SceneNames.Weapon)]
+    [InlineData("toupgrade", SceneNames.Upgrade)]
+    [InlineData("tomine", SceneNames.Mine)]
+    public void Back_from_a_screen_the_keyboard_focus_is_on_the_lobby_button_that_led_there(string button, string screen)
+    {
+        using var rig = LobbyRig.Open();
+        var ui = Ui.For(rig.Game.Runtime);
+        ui.Focus(GameObject.Find(button)!.GetComponent<UiButton>()!);
+        rig.Game.Tap(Key.Enter);
+        rig.Host.Step();
+        Assert.Equal(screen, rig.Scene);
+
+        rig.Game.Tap(Key.Escape);
+        rig.Host.Step();
+        Assert.Equal(SceneNames.Lobby, rig.Scene);
+        Assert.Equal(button, ui.FocusedWidget?.GameObject.Name);
+    }
+
     [Fact]
     public void The_review_prompt_leaves_a_cloud_confirmation_as_it_is_and_an_unknown_panel_changes_nothing()
     {
