@@ -3,6 +3,7 @@ using System.Globalization;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
+using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Career.Shop;
@@ -15,7 +16,7 @@ public sealed class Weapon_Draw : Behaviour
     public const string SetUI_WeaponMessage = "SetUI_Weapon";
 
     // Looks of a draw button that cannot be paid.
-    public const float DimmedAlpha = 0.5f;
+    public const float DimmedAlpha = PriceLook.DimmedAlpha;
 
     public int Price_Normal;
     public int Price_Primium;
