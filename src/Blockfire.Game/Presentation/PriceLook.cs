@@ -26,5 +26,5 @@ public sealed class PriceLook : Behaviour
     }
 
     /// <summary>Puts the look on a button.</summary>
-    public static void On(Widget button, Func<bool> canPay) => button.GameObject.AddComponent<PriceLook>().CanPay = canPay;
+    public static void On(GameObject button, Func<bool> canPay) => button.AddComponent<PriceLook>().CanPay = canPay;
 }

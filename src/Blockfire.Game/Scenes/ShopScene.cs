@@ -104,7 +104,7 @@ public static partial class ShopScene
             var exchange = CareerWidgets.TextButton($"GetGold_{i}", card, TextIds.Shop.Exchange, Anchor.Bottom, new Vector2(0, -16), ActionSize,
                 () => shop.GetGold(offer), AtlasArt.PlayButton);
             var gems = offers[i].Gems;
-            PriceLook.On(exchange, () => Singleton<DataManager>.Instance.gameData.gem >= gems);
+            PriceLook.On(exchange.GameObject, () => Singleton<DataManager>.Instance.gameData.gem >= gems);
         }
         return panel;
     }

@@ -55,14 +55,14 @@ internal static class UpgradeRows
         shop.Label_NowSpeed = speed.Info;
         shop.Label_Price_Speed = speed.Price;
         shop.UI_UPGRADEBTN_SPEED = speed.Button.GameObject;
-        PriceLook.On(speed.Button, () => Blocks >= shop.Price_Speed);
+        PriceLook.On(speed.Button.GameObject, () => Blocks >= shop.Price_Speed);
         shop.UI_UPGRADELABEL_SPEED = MaxLabel(speed);
         var capacity = Add(parent, "Mine Capacity", y + Height, width, "Icon_gem", TextIds.Lobby.Upgrade, shop.upgrade_max);
         shop.Label_MaxLv = capacity.Level;
         shop.Label_NowMax = capacity.Info;
         shop.Label_Price_Max = capacity.Price;
         shop.UI_UPGRADEBTN_MAX = capacity.Button.GameObject;
-        PriceLook.On(capacity.Button, () => Blocks >= shop.Price_Max);
+        PriceLook.On(capacity.Button.GameObject, () => Blocks >= shop.Price_Max);
         shop.UI_UPGRADELABEL_MAX = MaxLabel(capacity);
     }
 
