@@ -1,5 +1,5 @@
 // The range's touches to the battle it runs: the rifle in slot 0 gets a scope, so zooming can be tried,
-// and the wave panel stays hidden, since the range has no waves to count.
+// and the battle plays by no mode's rules, since the range has no waves, score or stage of its own.
 using Blockfire.Engine.Core;
 using Blockfire.Game.Battle;
 
@@ -16,6 +16,6 @@ public sealed class PracticeLoadout : Behaviour
         if (GetComponent<Game_Script>() is not { } battle) return;
         battle.SP[0] = 1;
         battle.SP_VALUE[0] = ScopeFov;
-        battle.UI_SIDE_MONSTER_WAVE?.SetActive(false);
+        battle.PlayByNoMode();
     }
 }
