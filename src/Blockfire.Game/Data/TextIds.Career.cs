@@ -11,5 +11,8 @@ public static partial class TextIds
 
         /// <summary>Said when a button's web page could not be handed to a browser.</summary>
         public const int BrowserNotOpened = 3602;
+
+        /// <summary>Said when a mode's entry is started that has no battle yet.</summary>
+        public const int NoBattleYet = 3603;
     }
 }

@@ -182,6 +182,23 @@ public sealed class SelectSceneTests
             prefs.GetInt(StoreKeys.STAGE), prefs.GetInt(StoreKeys.DIFFICULT)));
     }
 
+    [Theory]
+    [InlineData("Explore")]
+    [InlineData("Survival")]
+    [InlineData("Boss")]
+    [InlineData("Sky")]
+    public void A_mode_entry_with_no_battle_in_the_build_says_so_and_stays(string mode)
+    {
+        using var rig = SelectRig.Open(game => game.Host.Prefs.SetInt(StoreKeys.MODE_TYPE, BattleMode.Stage), everyBattle: false);
+        rig.Click(mode);
+        rig.Click("Start");
+
+        Assert.Equal(SceneNames.Select, rig.Scene);
+        Assert.Equal(rig.Game.Tables.GetLanguageData(TextIds.Career.NoBattleYet), EconomyScreens.Banner());
+        Assert.Contains(SoundBank.Shared.Ui(UiSounds.Refusal)!, rig.Sounds.Heard);
+        Assert.Equal(BattleMode.Stage, rig.Game.Host.Prefs.GetInt(StoreKeys.MODE_TYPE));
+    }
+
     [Fact]
     public void The_sky_start_writes_its_stage_and_loads_the_sky_loader()
     {

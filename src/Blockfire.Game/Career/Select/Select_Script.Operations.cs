@@ -3,8 +3,10 @@ using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
+using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
+using Blockfire.Game.Templates;
 
 namespace Blockfire.Game.Career.Select;
 
@@ -80,6 +82,7 @@ public sealed partial class Select_Script
     public void play_boss_1(int diffi)
     {
         if (DataStream_JOV.instance is not { } timers || !timers.Stream_On[DataStream_JOV.Slot_BossRaid]) return;
+        if (!BattleIsThere(BattleMode.BossRaid, BossRaidEntry)) return;
         timers.Start_Stream(DataStream_JOV.Slot_BossRaid, BossRaidCooldown);
         Click();
         Runtime.Log.Write("Bossmode = " + Number(BossRaidEntry));
@@ -146,6 +149,16 @@ public sealed partial class Select_Script
         if (furthest?.GetComponent<UiButton>() is { } button) Ui.For(Runtime).Focus(button);
     }
 
+    // A start with no battle behind it would show the loading screen and come straight back: say so here instead.
+    private bool BattleIsThere(int mode, int entry)
+    {
+        if (HasBattle is null || HasBattle(mode, entry)) return true;
+        Runtime.Log.Write($"select: mode {mode} entry {entry} has no battle in this build; not started");
+        EffectManager.instance?.AudioPlay(UiSounds.Refusal);
+        EffectManager.instance?.SystemMessage(DataTableManager.Instance?.GetLanguageData(TextIds.Career.NoBattleYet) ?? "", SystemMessages.Refusal);
+        return false;
+    }
+
     private void OpenMode(int panel)
     {
         Click();
@@ -163,6 +176,7 @@ public sealed partial class Select_Script
 
     private void StartEntry(int mode, string logLine, int entry)
     {
+        if (!BattleIsThere(mode, entry)) return;
         Click();
         Runtime.Log.Write(logLine + Number(entry));
         StageChoice.WriteEntry(Runtime.Prefs, mode, entry);
