@@ -88,6 +88,9 @@ public sealed partial class BattleHud
             Game.OB_ResultItem[i] = slot;
             Game.Label_ResultItem[i] = label;
         }
+        var nothing = HudWidgets.TextLabel("Result Nothing", panel, TextIds.Result.NothingEarned, Anchor.Center, grid.Centre, new Vector2(720, 32), 32, TextAlignment.Center, d);
+        nothing.Color = HudWidgets.Dim;
+        grid.Nothing = nothing.GameObject;
     }
 
     // The rewarded-video button that triples the amounts, and the mark that replaces it once paid.

@@ -1,6 +1,7 @@
 // Leaving the battle: restart, next stage, the inventory, the lobby, leaving from the pause panel, and the boss clear.
 using System.Collections;
 using Blockfire.Engine.Core;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
@@ -14,12 +15,12 @@ public sealed partial class Game_Script
     private const float BossClearDelay = 1f;
     private const float BossClearPopupTime = 6f;
 
-    /// <summary>Plays the same battle again; nothing is paid.</summary>
+    /// <summary>Plays the same battle again; nothing is paid. A range is built again as it is, with no loading scene.</summary>
     public void torestart()
     {
         BeginLeaving();
         GameReward = true;
-        Runtime.Scenes.LoadScene(ModeRules.LoadingScene);
+        Runtime.Scenes.LoadScene(LeavesWithoutResult ? Runtime.Scenes.ActiveScene.Name : ModeRules.LoadingScene);
     }
 
     /// <summary>Goes on to the next mission stage.</summary>
@@ -58,9 +59,19 @@ public sealed partial class Game_Script
 
     /// <summary>
     /// A battle with no result to pay, such as a range for trying weapons: leaving from the pause
-    /// panel goes straight out as exit does, without an over screen.
+    /// panel goes straight out as exit does, without an over screen, and a restart builds its scene again.
     /// </summary>
     public bool LeavesWithoutResult;
+
+    /// <summary>
+    /// Plays by no mode's rules whatever mode was chosen last: no side panel, no stage or score on the
+    /// over screen, no best score or leaderboard report. For a range, which is no mode's battle.
+    /// </summary>
+    public void PlayByNoMode()
+    {
+        GameMode = BattleModeRules.Unknown.Mode;
+        SetRestartBtn();
+    }
 
     /// <summary>Leaves from the pause panel: the player runs away and the battle ends as over, paying what was gathered.</summary>
     public void toexit_inpause()

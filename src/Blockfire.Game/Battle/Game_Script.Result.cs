@@ -64,8 +64,7 @@ public sealed partial class Game_Script
         Btn_Next?.SetActive(rules.NextStage && NowStage < lastStage);
         UI_SIDE_MONSTER_WAVE?.SetActive(rules.SidePanel == BattleSidePanel.MonsterWave);
         UI_SIDE_ETC_SCORE?.SetActive(rules.SidePanel == BattleSidePanel.EtcScore);
-        if (rules.Restartable) return;
-        foreach (var button in UI_BTN_RESTART) button.SetActive(false);
+        foreach (var button in UI_BTN_RESTART) button.SetActive(rules.Restartable);
     }
 
     // Over (9) shows the over screen, finished (10) the clear screen, with the item screen and without the HUD.

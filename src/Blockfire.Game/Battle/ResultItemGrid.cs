@@ -8,7 +8,8 @@ namespace Blockfire.Game.Battle;
 /// <summary>
 /// Each amount is an icon with its label beside it. After the frame's changes the shown amounts
 /// fill rows of <see cref="Columns"/> from the top; every row, and every icon-and-text pair within
-/// its cell, is centred, so a lone amount sits in the middle of the panel.
+/// its cell, is centred, so a lone amount sits in the middle of the panel. A battle that earned
+/// nothing shows <see cref="Nothing"/> in their place, so the panel does not look broken.
 /// </summary>
 public sealed class ResultItemGrid : Behaviour
 {
@@ -23,10 +24,13 @@ public sealed class ResultItemGrid : Behaviour
     public GameObject?[] Slots = [];
     public UiSprite?[] Icons = [];
     public UiLabel?[] Labels = [];
+    /// <summary>The note shown while no amount is.</summary>
+    public GameObject? Nothing;
 
     protected override void LateUpdate()
     {
         var shown = Enumerable.Range(0, Slots.Length).Where(i => Slots[i] is { ActiveSelf: true }).ToList();
+        Nothing?.SetActive(shown.Count == 0);
         var rows = (shown.Count + Columns - 1) / Columns;
         for (var k = 0; k < shown.Count; k++)
         {

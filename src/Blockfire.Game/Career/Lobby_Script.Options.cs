@@ -125,6 +125,9 @@ public sealed partial class Lobby_Script
             Runtime.Log.Write("lobby: no address is configured; nothing opened");
             return;
         }
-        GameServices.Addresses.Open(address);
+        // Without a browser the button would seem to do nothing: say so.
+        if (GameServices.Addresses.Open(address)) return;
+        var text = DataTableManager.Instance is { Loaded: true } tables ? tables.GetLanguageData(TextIds.Career.BrowserNotOpened) : "";
+        EffectManager.instance?.SystemMessage(text, MessageRefusal);
     }
 }

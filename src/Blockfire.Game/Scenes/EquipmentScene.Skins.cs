@@ -6,6 +6,7 @@ using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career.Equipment;
 using Blockfire.Game.Data;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Scenes;
 
@@ -72,6 +73,10 @@ public static partial class EquipmentScene
         screen.BTN_S_UPGRADE = ActionButton("BTN_S_UPGRADE", t, TextIds.Equipment.Upgrade, row + new Vector2(174, 0), size, screen.toupgrade_s,
             AtlasArt.MenuButton);
         screen.BTN_S_BUY = ActionButton("BTN_S_BUY", t, TextIds.Equipment.Buy, row + new Vector2(348, 0), size, screen.buy_s, AtlasArt.PlayButton);
+        PriceLook.On(screen.BTN_S_UPGRADE, () => Equipment_Script.Record.gold >= screen.price_s_upgrade_);
+        PriceLook.On(screen.BTN_S_BUY, () => screen.Price_S_Buy_Type == Equipment_Script.Price_Gem
+            ? Equipment_Script.Record.gem >= screen.price_s_buy_
+            : Equipment_Script.Record.gold >= screen.price_s_buy_);
         panel.GameObject.SetActive(false);
         return panel.GameObject;
     }

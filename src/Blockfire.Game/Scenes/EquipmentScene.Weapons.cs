@@ -76,6 +76,7 @@ public static partial class EquipmentScene
         screen.BTN_W_EQUIPED = StateMark("BTN_W_EQUIPED", buttons.Transform, TextIds.Equipment.Equipped, row, size);
         screen.BTN_W_UPGRADE = ActionButton("BTN_W_UPGRADE", buttons.Transform, TextIds.Equipment.Upgrade, row + new Vector2(174, 0), size,
             screen.toupgrade_w, AtlasArt.MenuButton);
+        PriceLook.On(screen.BTN_W_UPGRADE, () => Equipment_Script.Record.gold >= screen.Price_W_Upgrade);
         screen.BTN_W_SELL = ActionButton("BTN_W_SELL", buttons.Transform, TextIds.Equipment.Sell, row + new Vector2(348, 0), size, screen.tosell_inven,
             AtlasArt.MenuButton);
         return panel.GameObject;

@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 using Blockfire.Game.Startup;
 
@@ -19,6 +20,20 @@ public static class LoadingScenes
     public static readonly string[] ExploreMaps = MapNames("Battle_Explore", 3);
     public static readonly string[] BossRaidMaps = MapNames("Battle_BossRaid", 1);
     public static readonly string[] SkyMaps = MapNames("Battle_Sky", 2);
+
+    /// <summary>The battle scene the loading scene of a mode other than the mission loads for an entry, or null.</summary>
+    public static string? BattleOf(int mode, int entry)
+    {
+        var maps = mode switch
+        {
+            BattleMode.Survival => SurvivalMaps,
+            BattleMode.Explore => ExploreMaps,
+            BattleMode.BossRaid => BossRaidMaps,
+            BattleMode.Sky => SkyMaps,
+            _ => [],
+        };
+        return entry >= 0 && entry < maps.Length ? maps[entry] : null;
+    }
 
     public static void RegisterAll(SceneManager scenes)
     {

@@ -43,6 +43,7 @@ public static partial class LobbyScene
         Menu(lobby, normal.Transform);
         BottomRow(lobby, normal.Transform);
         Notice(normal.Transform);
+        normal.AddComponent<LobbyFocus>();
         Panels(lobby);
     }
 

@@ -46,6 +46,7 @@ public static partial class SelectScene
 
         var controllerObject = new GameObject("Select_Script");
         var select = controllerObject.AddComponent<Select_Script>();
+        select.HasBattle = (mode, entry) => LoadingScenes.BattleOf(mode, entry) is { } battle && Runtime.Current.Scenes.IsRegistered(battle);
         var title = HudWidgets.TextLabel("Title", null, TitleText, Anchor.Top, new Vector2(0, 16), new Vector2(600, 48), 40);
         title.Color = HudWidgets.Gold;
 

@@ -38,7 +38,7 @@ public static partial class ShopScene
 
         var normal = DrawCard(panel.Transform, 0, "Draw_Normal", TextIds.Shop.NormalDraw, AtlasArt.ChestIcon);
         draw.Label_Price_Normal = DrawPrice(normal, "Icon_gold");
-        DrawButton(normal, "todraw_n", TextIds.Shop.Draw, draw.todraw_n);
+        draw.Sprite_Alpha_Normal = DrawButton(normal, "todraw_n", TextIds.Shop.Draw, draw.todraw_n);
 
         var premium = DrawCard(panel.Transform, 1, "Draw_Premium", TextIds.Shop.PremiumDraw, AtlasArt.ChestIcon, PremiumChest);
         draw.Label_Price_Primium = DrawPrice(premium, "Icon_gem");

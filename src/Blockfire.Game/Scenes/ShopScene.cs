@@ -8,6 +8,7 @@ using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career.Shop;
 using Blockfire.Game.Data;
+using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Scenes;
@@ -100,8 +101,10 @@ public static partial class ShopScene
             var card = Card($"Gold Offer {i}", panel.Transform, TextIds.Shop.GoldTab, "Icon_gold", "+" + Number(offers[i].Gold),
                 new Vector2(gap + i * (size.X + gap), 60), size);
             Price(card, "Icon_gem", offers[i].Gems, new Vector2(0, 176));
-            CareerWidgets.TextButton($"GetGold_{i}", card, TextIds.Shop.Exchange, Anchor.Bottom, new Vector2(0, -16), ActionSize,
+            var exchange = CareerWidgets.TextButton($"GetGold_{i}", card, TextIds.Shop.Exchange, Anchor.Bottom, new Vector2(0, -16), ActionSize,
                 () => shop.GetGold(offer), AtlasArt.PlayButton);
+            var gems = offers[i].Gems;
+            PriceLook.On(exchange.GameObject, () => Singleton<DataManager>.Instance.gameData.gem >= gems);
         }
         return panel;
     }

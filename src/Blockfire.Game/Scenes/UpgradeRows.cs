@@ -6,6 +6,7 @@ using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career.Mine;
 using Blockfire.Game.Data;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Scenes;
 
@@ -19,6 +20,8 @@ internal static class UpgradeRows
     private const float PriceWidth = 100f;
     private const float ButtonWidth = 150f;
     private const float Pad = 12f;
+
+    private static double Blocks => Singleton<DataManager>.Instance.gameData.block_gray;
 
     /// <summary>The labels and the button of one row.</summary>
     public sealed record Row(UiLabel Level, UiLabel Info, UiLabel Price, UiButton Button, GameObject Root);
@@ -52,12 +55,14 @@ internal static class UpgradeRows
         shop.Label_NowSpeed = speed.Info;
         shop.Label_Price_Speed = speed.Price;
         shop.UI_UPGRADEBTN_SPEED = speed.Button.GameObject;
+        PriceLook.On(speed.Button.GameObject, () => Blocks >= shop.Price_Speed);
         shop.UI_UPGRADELABEL_SPEED = MaxLabel(speed);
         var capacity = Add(parent, "Mine Capacity", y + Height, width, "Icon_gem", TextIds.Lobby.Upgrade, shop.upgrade_max);
         shop.Label_MaxLv = capacity.Level;
         shop.Label_NowMax = capacity.Info;
         shop.Label_Price_Max = capacity.Price;
         shop.UI_UPGRADEBTN_MAX = capacity.Button.GameObject;
+        PriceLook.On(capacity.Button.GameObject, () => Blocks >= shop.Price_Max);
         shop.UI_UPGRADELABEL_MAX = MaxLabel(capacity);
     }
 

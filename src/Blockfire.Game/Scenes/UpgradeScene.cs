@@ -115,6 +115,11 @@ public static class UpgradeScene
         panel.Label_INFOR_TEXT = [.. rows.Select(r => (UiLabel?)r.Info)];
         panel.Label_Price_Upgrade = [.. rows.Select(r => (UiLabel?)r.Price)];
         panel.BTN_UPGRADE = [.. rows.Select(r => (GameObject?)r.Button.GameObject)];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var entry = i;
+            PriceLook.On(rows[i].Button.GameObject, () => Singleton<DataManager>.Instance.gameData.block_gray >= panel.Price_Upgrade[entry]);
+        }
     }
 
     private static void Back()

@@ -96,6 +96,22 @@ public sealed class ResultTests
     }
 
     [Theory]
+    [InlineData(Game_Script.StateOver, 0, false)]
+    [InlineData(Game_Script.StateFinished, 0, false)]
+    [InlineData(Game_Script.StateOver, 5, true)]
+    public void A_result_panel_with_no_amount_says_nothing_was_earned(int state, int gold, bool earned)
+    {
+        using var battle = StageTestBattle.Start(waves: [new int[1]]);
+        Game_Script.GetGold = gold;
+        End(battle, state);
+
+        var note = GameObject.Find("Result Panel")!.Transform.Find("Result Nothing")!.GameObject;
+        Assert.Equal(!earned, note.ActiveInHierarchy);
+        Assert.Equal(battle.Game.Tables.GetLanguageData(TextIds.Result.NothingEarned), note.GetComponent<UiLabel>()!.Text);
+        Assert.Equal(earned, battle.Script.OB_ResultItem[0]!.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(12, 15, false)]
     [InlineData(16, 16, true)]
     public void A_cleared_hard_mission_keeps_the_best_stage(int stage, int kept, bool newScore)

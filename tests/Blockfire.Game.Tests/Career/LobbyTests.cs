@@ -369,6 +369,45 @@ public sealed class LobbyTests
         Assert.Equal([Global_GameData.instance!.URL_YOUTUBE], opener.Opened);
     }
 
+    [Theory]
+    [InlineData("toyoutube", 0, true)]
+    [InlineData("toyoutube", 0, false)]
+    [InlineData("UI_REVIEW First", 50, false)]
+    public void A_page_that_no_browser_took_is_said_on_screen(string button, int kills, bool handed)
+    {
+        var opener = new RecordingOpener { Handed = handed };
+        using var rig = LobbyRig.Open(game =>
+        {
+            game.Record.Infor_KillMonster = kills;
+            GameServices.Addresses = opener;
+        });
+        rig.Press(button);
+        rig.Host.Step();
+
+        Assert.Single(opener.Opened);
+        Assert.Equal(handed ? null : rig.Game.Tables.GetLanguageData(TextIds.Career.BrowserNotOpened), EconomyScreens.Banner());
+    }
+
+    [Theory]
+    [InlineData("toplay", SceneNames.Select)]
+    [InlineData("toweapon", SceneNames.Weapon)]
+    [InlineData("toupgrade", SceneNames.Upgrade)]
+    [InlineData("tomine", SceneNames.Mine)]
+    public void Back_from_a_screen_the_keyboard_focus_is_on_the_lobby_button_that_led_there(string button, string screen)
+    {
+        using var rig = LobbyRig.Open();
+        var ui = Ui.For(rig.Game.Runtime);
+        ui.Focus(GameObject.Find(button)!.GetComponent<UiButton>()!);
+        rig.Game.Tap(Key.Enter);
+        rig.Host.Step();
+        Assert.Equal(screen, rig.Scene);
+
+        rig.Game.Tap(Key.Escape);
+        rig.Host.Step();
+        Assert.Equal(SceneNames.Lobby, rig.Scene);
+        Assert.Equal(button, ui.FocusedWidget?.GameObject.Name);
+    }
+
     [Fact]
     public void The_review_prompt_leaves_a_cloud_confirmation_as_it_is_and_an_unknown_panel_changes_nothing()
     {

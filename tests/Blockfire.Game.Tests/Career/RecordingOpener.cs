@@ -7,9 +7,12 @@ internal sealed class RecordingOpener : IAddressOpener
 {
     public List<string> Opened { get; } = new();
 
+    /// <summary>Whether the desktop took the address; false plays a desktop without a browser.</summary>
+    public bool Handed { get; init; } = true;
+
     public bool Open(string address)
     {
         Opened.Add(address);
-        return true;
+        return Handed;
     }
 }

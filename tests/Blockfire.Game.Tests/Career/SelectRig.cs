@@ -23,14 +23,18 @@ internal sealed class SelectRig : IDisposable
     public SoundProbe Sounds { get; private set; } = null!;
     public string Scene => Game.Runtime.Scenes.ActiveScene.Name;
 
-    /// <summary>Boots, lets the record and the store be set up, and opens the select scene.</summary>
-    public static SelectRig Open(Action<TestGame>? setUp = null)
+    /// <summary>
+    /// Boots, lets the record and the store be set up, and opens the select scene: as a build that has
+    /// the battle of every mode entry, unless told to keep the shipped build's own.
+    /// </summary>
+    public static SelectRig Open(Action<TestGame>? setUp = null, bool everyBattle = true)
     {
         var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
         foreach (var name in MissionBattleScene.Names.Concat(ModeLoaders).Append(SceneNames.Lobby)) game.Runtime.Scenes.Register(name, () => { });
         setUp?.Invoke(game);
         var rig = new SelectRig(game);
         game.Host.LoadScene(SceneNames.Select);
+        if (everyBattle) rig.Select.HasBattle = (_, _) => true;
         rig.Sounds = new GameObject("Sound Probe").AddComponent<SoundProbe>();
         game.Host.Step();
         return rig;

@@ -182,6 +182,23 @@ public sealed class SelectSceneTests
             prefs.GetInt(StoreKeys.STAGE), prefs.GetInt(StoreKeys.DIFFICULT)));
     }
 
+    [Theory]
+    [InlineData("Explore")]
+    [InlineData("Survival")]
+    [InlineData("Boss")]
+    [InlineData("Sky")]
+    public void A_mode_entry_with_no_battle_in_the_build_says_so_and_stays(string mode)
+    {
+        using var rig = SelectRig.Open(game => game.Host.Prefs.SetInt(StoreKeys.MODE_TYPE, BattleMode.Stage), everyBattle: false);
+        rig.Click(mode);
+        rig.Click("Start");
+
+        Assert.Equal(SceneNames.Select, rig.Scene);
+        Assert.Equal(rig.Game.Tables.GetLanguageData(TextIds.Career.NoBattleYet), EconomyScreens.Banner());
+        Assert.Contains(SoundBank.Shared.Ui(UiSounds.Refusal)!, rig.Sounds.Heard);
+        Assert.Equal(BattleMode.Stage, rig.Game.Host.Prefs.GetInt(StoreKeys.MODE_TYPE));
+    }
+
     [Fact]
     public void The_sky_start_writes_its_stage_and_loads_the_sky_loader()
     {
@@ -289,6 +306,28 @@ public sealed class SelectSceneTests
 
         rig.Game.Tap(Key.Escape);
         Assert.Equal(SceneNames.Lobby, rig.Scene);
+    }
+
+    [Theory]
+    [InlineData(0, "Region 1", "Stage 1")]
+    [InlineData(14, "Region 2", "Stage 15")]
+    [InlineData(25, "Region 3", "Stage 26")]
+    public void With_the_keyboard_a_region_opens_on_its_furthest_open_stage_and_back_lands_on_that_region(int cleared, string region, string stage)
+    {
+        using var rig = SelectRig.Open(game => game.Record.Maxstageclear = cleared);
+        var ui = Ui.For(rig.Game.Runtime);
+        ui.Focus(rig.Button(region));
+        rig.Game.Tap(Key.Enter);
+        Assert.Equal(Select_Script.Panel_Stages, rig.Select.MAP_STATE);
+        Assert.Equal(stage, ui.FocusedWidget?.GameObject.Name);
+
+        rig.Game.Tap(Key.Escape);
+        Assert.Equal(region, ui.FocusedWidget?.GameObject.Name);
+
+        rig.Game.Tap(Key.Enter);
+        rig.Game.Tap(Key.Enter);
+        Assert.Equal(SceneNames.Loading_Mission, rig.Scene);
+        Assert.Equal(cleared + 1, rig.Game.Host.Prefs.GetInt(StoreKeys.STAGE));
     }
 
     [Fact]

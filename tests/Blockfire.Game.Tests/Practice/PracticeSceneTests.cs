@@ -5,6 +5,7 @@ using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
+using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Player;
@@ -42,6 +43,35 @@ public sealed class PracticeSceneTests
         Assert.NotNull(ground.GetComponent<VoxelMapCollider>());
         // The player stands on the ground, not in it or below it.
         Assert.InRange(DemoFppCharaCS.instance!.Transform.Position.Y, 1.9f, 2.2f);
+    }
+
+    [Theory]
+    [InlineData(PracticeScene.Name, BattleMode.Stage)]
+    [InlineData(PracticeScene.Name, BattleMode.Sky)]
+    [InlineData(PracticeScene.Name, BattleMode.BossRaid)]
+    [InlineData(EnemyTestScene.Name, BattleMode.Survival)]
+    public void The_range_plays_by_no_mode_whatever_mode_was_chosen_last(string scene, int storedMode)
+    {
+        using var host = GameHost.CreateHeadless();
+        host.Prefs.SetInt(StoreKeys.MODE_TYPE, storedMode);
+        host.LoadScene(scene);
+        host.RunFor(0.5f);
+        var battle = Game_Script.instance!;
+        // No waves to count and no score to climb: neither side panel shows.
+        Assert.False(battle.UI_SIDE_MONSTER_WAVE!.ActiveInHierarchy);
+        Assert.False(battle.UI_SIDE_ETC_SCORE!.ActiveInHierarchy);
+
+        // Fallen on the range: no stage on the over screen, and its restart plays the range again.
+        Game_Script.GameState = Game_Script.StateOver;
+        host.RunFor(0.2f);
+        Assert.True(battle.UI_OVER!.ActiveInHierarchy);
+        Assert.False(battle.Stage_END_Label!.GameObject.ActiveInHierarchy);
+        Assert.Contains(battle.UI_BTN_RESTART, restart => restart.ActiveInHierarchy);
+        battle.torestart();
+        host.RunFor(0.5f);
+        Assert.Equal(scene, host.Runtime.Scenes.ActiveScene.Name);
+        Assert.NotSame(battle, Game_Script.instance);
+        Assert.Equal(storedMode, host.Prefs.GetInt(StoreKeys.MODE_TYPE));
     }
 
     [Fact]

@@ -1,9 +1,12 @@
 // What the select scene's buttons ask for: opening panels, turning pages, the difficulty, and starting a battle.
+using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Battle.Modes;
 using Blockfire.Game.Data;
+using Blockfire.Game.Presentation;
 using Blockfire.Game.Services;
 using Blockfire.Game.Startup;
+using Blockfire.Game.Templates;
 
 namespace Blockfire.Game.Career.Select;
 
@@ -23,6 +26,7 @@ public sealed partial class Select_Script
         MAP_STATE = Panel_Stages;
         MAPNUM = mapnum_;
         SetUI();
+        FocusFurthestStage();
     }
 
     public void s_survival() => OpenMode(Panel_Explore);
@@ -42,9 +46,8 @@ public sealed partial class Select_Script
     public void tox()
     {
         Click();
-        MAP_STATE = Panel_Hub;
         MAP_ETC_STATE = 0;
-        SetUI();
+        BackToHub();
     }
 
     public void toright_etc() => TurnPage(1);
@@ -79,6 +82,7 @@ public sealed partial class Select_Script
     public void play_boss_1(int diffi)
     {
         if (DataStream_JOV.instance is not { } timers || !timers.Stream_On[DataStream_JOV.Slot_BossRaid]) return;
+        if (!BattleIsThere(BattleMode.BossRaid, BossRaidEntry)) return;
         timers.Start_Stream(DataStream_JOV.Slot_BossRaid, BossRaidCooldown);
         Click();
         Runtime.Log.Write("Bossmode = " + Number(BossRaidEntry));
@@ -123,6 +127,38 @@ public sealed partial class Select_Script
 
     private static bool BossRaidIsOpen() => DataStream_JOV.instance?.Stream_On[DataStream_JOV.Slot_BossRaid] ?? true;
 
+    // The map again, with the keyboard focus on the region the player was in rather than on whatever lies nearest the
+    // button that went away.
+    private void BackToHub()
+    {
+        var fromStages = MAP_STATE == Panel_Stages;
+        MAP_STATE = Panel_Hub;
+        SetUI();
+        if (!fromStages || UI_ALL.Length <= Panel_Hub || UI_ALL[Panel_Hub] is not { } hub) return;
+        foreach (var region in hub.GetComponentsInChildren<BTN_Worldmap>())
+            if (region.num == MAPNUM && region.GetComponent<UiButton>() is { } button) Ui.For(Runtime).Focus(button);
+    }
+
+    // A region opens with the keyboard focus on its furthest open stage, the one a player most likely came for.
+    private void FocusFurthestStage()
+    {
+        if (MAPNUM < 0 || MAPNUM >= UIOB_MAP.Length || UIOB_MAP[MAPNUM] is not { } list) return;
+        UIButtonMessageStage? furthest = null;
+        foreach (var stage in list.GetComponentsInChildren<UIButtonMessageStage>())
+            if (stage.ActiveStage && (furthest is null || stage.Stage_Num > furthest.Stage_Num)) furthest = stage;
+        if (furthest?.GetComponent<UiButton>() is { } button) Ui.For(Runtime).Focus(button);
+    }
+
+    // A start with no battle behind it would show the loading screen and come straight back: say so here instead.
+    private bool BattleIsThere(int mode, int entry)
+    {
+        if (HasBattle is null || HasBattle(mode, entry)) return true;
+        Runtime.Log.Write($"select: mode {mode} entry {entry} has no battle in this build; not started");
+        EffectManager.instance?.AudioPlay(UiSounds.Refusal);
+        EffectManager.instance?.SystemMessage(DataTableManager.Instance?.GetLanguageData(TextIds.Career.NoBattleYet) ?? "", SystemMessages.Refusal);
+        return false;
+    }
+
     private void OpenMode(int panel)
     {
         Click();
@@ -140,6 +176,7 @@ public sealed partial class Select_Script
 
     private void StartEntry(int mode, string logLine, int entry)
     {
+        if (!BattleIsThere(mode, entry)) return;
         Click();
         Runtime.Log.Write(logLine + Number(entry));
         StageChoice.WriteEntry(Runtime.Prefs, mode, entry);

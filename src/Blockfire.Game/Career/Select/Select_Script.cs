@@ -68,6 +68,8 @@ public sealed partial class Select_Script : Behaviour, IStreamTimerDisplay
     /// <summary>The shown region, 1-based.</summary>
     public int Stage_M0_Map_Ins = 1;
     public int Score_Ins;
+    /// <summary>Whether this build has the battle of a mode's entry; an entry without one is refused on the spot.</summary>
+    public Func<int, int, bool>? HasBattle;
 
     private static DataManager.GameData Record => Singleton<DataManager>.Instance.gameData;
 
@@ -100,8 +102,7 @@ public sealed partial class Select_Script : Behaviour, IStreamTimerDisplay
             }
             else
             {
-                MAP_STATE = Panel_Hub;
-                SetUI();
+                BackToHub();
             }
         }
         SetUI_BossRaid_Stream();

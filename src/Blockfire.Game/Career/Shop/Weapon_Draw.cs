@@ -3,6 +3,7 @@ using System.Globalization;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
+using Blockfire.Game.Presentation;
 using Blockfire.Game.Startup;
 
 namespace Blockfire.Game.Career.Shop;
@@ -15,7 +16,7 @@ public sealed class Weapon_Draw : Behaviour
     public const string SetUI_WeaponMessage = "SetUI_Weapon";
 
     // Looks of a draw button that cannot be paid.
-    public const float DimmedAlpha = 0.5f;
+    public const float DimmedAlpha = PriceLook.DimmedAlpha;
 
     public int Price_Normal;
     public int Price_Primium;
@@ -26,10 +27,15 @@ public sealed class Weapon_Draw : Behaviour
     /// <summary>The normal-ticket and premium-ticket draw buttons.</summary>
     public Widget?[] Sprite_Alpha_Box = new Widget?[2];
     public Widget? Sprite_Alpha_Premium;
+    /// <summary>The gold-draw button, dimmed like the others while the gold does not reach its price.</summary>
+    public Widget? Sprite_Alpha_Normal;
 
     protected override void Awake() => instance = this;
 
     protected override void Start() => SetUI();
+
+    // The gold and gem tabs change what the player holds while this panel is hidden: coming back shows what can be paid now.
+    protected override void OnEnable() => SetUI();
 
     protected override void OnDestroy()
     {
@@ -70,12 +76,13 @@ public sealed class Weapon_Draw : Behaviour
         if (kind.IsTicket()) Shop_Script.instance?.Check_Btn_Ads();
     }
 
-    /// <summary>The prices, the premium button dimmed below its price, each ticket button lit while it has a ticket, and the shop's red dots.</summary>
+    /// <summary>The prices, the gold and premium buttons dimmed below their prices, each ticket button lit while it has a ticket, and the shop's red dots.</summary>
     public void SetUI()
     {
         var record = Singleton<DataManager>.Instance.gameData;
         if (Label_Price_Normal is { } normal) normal.Text = Price_Normal.ToString(CultureInfo.InvariantCulture);
         if (Label_Price_Primium is { } premium) premium.Text = Price_Primium.ToString(CultureInfo.InvariantCulture);
+        if (Sprite_Alpha_Normal is { } goldButton) goldButton.Alpha = record.gold < Price_Normal ? DimmedAlpha : 1f;
         if (Sprite_Alpha_Premium is { } gemButton) gemButton.Alpha = record.gem < Price_Primium ? DimmedAlpha : 1f;
         for (var i = 0; i < Sprite_Alpha_Box.Length; i++)
             if (Sprite_Alpha_Box[i] is { } box) box.Alpha = record.scroll[i] > 0 ? 1f : DimmedAlpha;

@@ -66,6 +66,24 @@ public sealed class WeaponDrawTests
     }
 
     [Fact]
+    public void A_draw_button_that_cannot_be_paid_reads_dimmed_and_lights_once_the_gold_tab_paid_for_it()
+    {
+        using var rig = ShopRig.Open(game => (game.Record.gold, game.Record.gem) = (Prices.PriceNormal - 500, Prices.PricePremium));
+        var draw = Weapon_Draw.instance!;
+        Assert.Equal((Weapon_Draw.DimmedAlpha, 1f), (draw.Sprite_Alpha_Normal!.Alpha, draw.Sprite_Alpha_Premium!.Alpha));
+
+        // Twenty gems buy 500 gold on the gold tab: enough for a gold draw, no longer for a gem draw.
+        rig.Press("Tab_0");
+        rig.Press("GetGold_0");
+        rig.Press("Tab_3");
+
+        Assert.Equal((1f, Weapon_Draw.DimmedAlpha), (draw.Sprite_Alpha_Normal.Alpha, draw.Sprite_Alpha_Premium.Alpha));
+        // A dimmed button still answers, with the reason.
+        rig.Press("todraw_p");
+        Assert.Equal(WeaponDrawer.NotEnoughGemsText, rig.Banner);
+    }
+
+    [Fact]
     public void The_first_normal_and_premium_draws_give_their_sure_grades_from_the_first_class_with_their_achievements()
     {
         using var rig = ShopRig.Open(game => game.Record.gem = Prices.PricePremium);
