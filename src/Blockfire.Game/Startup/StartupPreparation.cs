@@ -10,19 +10,19 @@ namespace Blockfire.Game.Startup;
 
 /// <summary>
 /// The lobby music starts with the logo and takes longer to compose than the rest of the first scene
-/// takes to build; the lobby's models and landscape take longer to load than a frame lasts, and the
-/// logo and the notices show for seconds. Call once the host is made, so a broken track list or model
-/// is logged in the game's log.
+/// takes to build, so it starts as soon as the game's log exists; the lobby's models and landscape take
+/// longer to load than a frame lasts, and the logo and the notices show for seconds. Both are given the
+/// game's log, so a broken track list or model is logged where the game logs.
 /// </summary>
 public static class StartupPreparation
 {
     private static Task<(ModelLibrary Library, VoxelMap Map)>? backdrop;
 
-    public static void Begin(GameLog log)
-    {
-        Task.Run(() => MusicLibrary.Shared.Track(GameBoot.LobbyTrack));
-        backdrop = Task.Run(() => LoadLobbyBackdrop(log));
-    }
+    /// <summary>Starts composing the lobby music; it needs neither the store nor the runtime, only the game's log.</summary>
+    public static void BeginMusic(GameLog log) => Task.Run(() => MusicLibrary.LoadShared(log).Track(GameBoot.LobbyTrack));
+
+    /// <summary>Starts loading the lobby's models and landscape; call once the host is made.</summary>
+    public static void Begin(GameLog log) => backdrop = Task.Run(() => LoadLobbyBackdrop(log));
 
     /// <summary>The lobby's models and the gallery landscape it stands on.</summary>
     public static (ModelLibrary Library, VoxelMap Map) LoadLobbyBackdrop(GameLog log)

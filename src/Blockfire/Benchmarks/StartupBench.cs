@@ -3,7 +3,6 @@ using System.Diagnostics;
 using System.Globalization;
 using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Storage;
-using Blockfire.Game;
 using Blockfire.Game.Data;
 using Blockfire.Game.Startup;
 
@@ -79,20 +78,24 @@ internal static class StartupBench
     /// <summary>The probe: boots the game on the given scene, and at its first drawn frame prints the time since the process started.</summary>
     public static int RunProbe(CommandLine line)
     {
-        using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
-        RaylibWindow.Prepare();
-        StartupPreparation.Begin(host.Log);
+        var start = new WindowedStart(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose, line.Scene ?? SceneNames.First);
         var options = new WindowOptions
         {
             Frames = 1,
-            WhileOpening = () => host.LoadScene(line.Scene ?? SceneNames.First),
             FrameTimed = (_, _) =>
             {
                 var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
                 Console.WriteLine(ProbeLine + since.TotalMilliseconds.ToString("F1", CultureInfo.InvariantCulture) + " ms");
             },
         };
-        return RaylibWindow.Run(host.Runtime, options) == WindowResult.Ran ? 0 : 2;
+        try
+        {
+            return start.Run(options) == WindowResult.Ran ? 0 : 2;
+        }
+        finally
+        {
+            start.Host?.Dispose();
+        }
     }
 
     /// <summary>
@@ -103,11 +106,14 @@ internal static class StartupBench
     /// </summary>
     public static int RunChainProbe(CommandLine line)
     {
-        using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
-        RaylibWindow.Prepare();
-        StartupPreparation.Begin(host.Log);
-        host.Prefs.SetInt(StoreKeys.GDPR_COUNTY_AGREE, 1);
-        var runtime = host.Runtime;
+        var start = new WindowedStart(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose, SceneNames.First)
+        {
+            BeforeFirstScene = host =>
+            {
+                host.Prefs.SetInt(StoreKeys.GDPR_COUNTY_AGREE, 1);
+                host.Runtime.Settings.VSyncCount = 0;
+            },
+        };
         var lobby = new FrameStats();
         double slowestLogo = 0, firstNotices = 0, building = 0, firstLobby = 0;
         int noticeFrames = 0, lobbyFrames = 0;
@@ -115,9 +121,9 @@ internal static class StartupBench
         var drawn = SceneNames.First;
         var options = new WindowOptions
         {
-            WhileOpening = () => host.LoadScene(SceneNames.First),
             FrameTimed = (frame, ms) =>
             {
+                var runtime = start.Host!.Runtime;
                 runtime.Settings.TargetFrameRate = 0;
                 if (drawn == SceneNames.First && frame > 1) slowestLogo = Math.Max(slowestLogo, ms);
                 if (drawn == SceneNames.Notices && ++noticeFrames == 1) firstNotices = ms;
@@ -128,8 +134,14 @@ internal static class StartupBench
                 drawn = runtime.Scenes.ActiveScene.Name;
             },
         };
-        runtime.Settings.VSyncCount = 0;
-        if (RaylibWindow.Run(runtime, options) != WindowResult.Ran || lobbyFrames == 0) return 2;
+        try
+        {
+            if (start.Run(options) != WindowResult.Ran || lobbyFrames == 0) return 2;
+        }
+        finally
+        {
+            start.Host?.Dispose();
+        }
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0}{1:F3} {2:F3} {3:F3} {4:F3} {5:F3}", ChainLine, slowestLogo, firstNotices, building, firstLobby, lobby.Percentile(50)));
         return 0;
     }
