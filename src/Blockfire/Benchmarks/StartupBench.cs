@@ -1,8 +1,10 @@
 // How long a player waits for the game: from the process start to the first drawn frame of a scene.
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection.PortableExecutable;
 using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Storage;
+using Blockfire.Game;
 using Blockfire.Game.Data;
 using Blockfire.Game.Startup;
 
@@ -27,6 +29,8 @@ internal static class StartupBench
     public static int Run(CommandLine line)
     {
         if (BenchWindow.NoDisplay("startup benchmark")) return 2;
+        var game = typeof(GameHost).Assembly.Location;
+        Console.WriteLine($"startup of {Path.GetDirectoryName(game)} ({(IsPrecompiled(game) ? "precompiled (ReadyToRun), as ./run.sh publishes it" : "not precompiled: the plain build, JIT-compiled as it runs")})");
         var dropped = DropFileCache();
         foreach (var scene in Targets)
         {
@@ -174,6 +178,14 @@ internal static class StartupBench
         if (found is not null) return found[opening.Length..].Trim();
         Console.Error.WriteLine($"blockfire: the startup probe {probe} {string.Join(' ', extra)} printed nothing (status {process.ExitCode}): {errors.Trim()}");
         return null;
+    }
+
+    // A ReadyToRun assembly carries native code beside its IL, named by the managed-native header.
+    private static bool IsPrecompiled(string assembly)
+    {
+        using var file = File.OpenRead(assembly);
+        using var reader = new PEReader(file);
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 
     // Root may drop the system's file cache, so the first start reads the runtime and the game from disk.
