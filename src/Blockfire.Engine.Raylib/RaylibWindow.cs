@@ -76,7 +76,7 @@ public static class RaylibWindow
         var watch = new Stopwatch();
         var screenshotFailed = false;
         // After the first frame, one piece of GPU work a frame, so the scene after the first one compiles and loads nothing.
-        var warmUps = new Queue<Action>([RaylibWorldRenderer.Prepare, ui.PrepareFaces]);
+        var warmUps = new Queue<Action>([RaylibWorldRenderer.Prepare, ui.PrepareFaces, .. RaylibWorldRenderer.WarmUps()]);
         runtime.Draw = () =>
         {
             if (DrawFrame(runtime, painter, ui, capture, frame == screenshotFrame ? options.ScreenshotPath : null) is false) screenshotFailed = true;
