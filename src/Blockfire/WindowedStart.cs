@@ -35,7 +35,3 @@ internal sealed class WindowedStart(string dataDir, int seed, bool verbose, stri
         return host.Runtime;
     }
 }
-
-/// <summary>The command line named a scene the game does not have.</summary>
-internal sealed class UnknownSceneException(string scene, IEnumerable<string> known)
-    : Exception($"there is no scene \"{scene}\"; scenes: {string.Join(", ", known)}");
