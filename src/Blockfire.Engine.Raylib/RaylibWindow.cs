@@ -25,7 +25,7 @@ public static class RaylibWindow
 
     /// <summary>
     /// Starts on worker threads what the first frames need and makes no GL call: the fonts' glyph set
-    /// and faces, and the sprite atlas page. Call once every picture set is registered, before <see cref="Run"/>.
+    /// and faces, and the sprite atlas page. Call once every picture set is registered, before the first frame.
     /// </summary>
     public static void Prepare()
     {
@@ -33,17 +33,25 @@ public static class RaylibWindow
         Task.Run(() => SpriteAtlas.Shared);
     }
 
-    /// <summary>Runs the game in a window and says how it ended.</summary>
-    public static WindowResult Run(Runtime runtime, WindowOptions options)
+    /// <summary>Runs a made runtime in a window and says how it ended.</summary>
+    public static WindowResult Run(Runtime runtime, WindowOptions options) => Run(() => runtime, options);
+
+    /// <summary>
+    /// Runs the game in a window and says how it ended. open makes the runtime and its first scene on a
+    /// worker thread while the window opens, so it makes no GL call; what it throws closes the window again
+    /// and is thrown on.
+    /// </summary>
+    public static WindowResult Run(Func<Runtime> open, WindowOptions options)
     {
         RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
         RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow);
-        // Opening the window and its GL context takes as long as building the first scene, so both go at once.
-        var opening = options.WhileOpening is { } work ? Task.Run(work) : Task.CompletedTask;
+        // Opening the window and its GL context takes as long as making the game, so both go at once.
+        var opening = Task.Run(open);
         RaylibApi.InitWindow(options.Width, options.Height, options.Title);
+        Runtime runtime;
         try
         {
-            opening.GetAwaiter().GetResult();
+            runtime = opening.GetAwaiter().GetResult();
         }
         catch
         {
@@ -68,7 +76,7 @@ public static class RaylibWindow
         var watch = new Stopwatch();
         var screenshotFailed = false;
         // After the first frame, one piece of GPU work a frame, so the scene after the first one compiles and loads nothing.
-        var warmUps = new Queue<Action>([RaylibWorldRenderer.Prepare, ui.PrepareFaces]);
+        var warmUps = new Queue<Action>([RaylibWorldRenderer.Prepare, ui.PrepareFaces, .. RaylibWorldRenderer.WarmUps()]);
         runtime.Draw = () =>
         {
             if (DrawFrame(runtime, painter, ui, capture, frame == screenshotFrame ? options.ScreenshotPath : null) is false) screenshotFailed = true;

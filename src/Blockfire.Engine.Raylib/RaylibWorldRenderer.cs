@@ -129,6 +129,54 @@ public static class RaylibWorldRenderer
     /// <summary>Compiles the world's shaders ahead of the first frame that draws a world.</summary>
     internal static void Prepare() => (resources ??= new Resources()).EnsureShaders();
 
+    /// <summary>
+    /// The GL driver finishes a shader's program at its first draw, which made the first frame of a world long, so
+    /// these draw one triangle with each world shader into the low-resolution target ahead of it: one set a frame,
+    /// with the point lights, without them, and the joined meshes' pair.
+    /// </summary>
+    internal static IEnumerable<Action> WarmUps() =>
+    [
+        () => Warm(r => r.Shaders),
+        () => Warm(r => r.ShadersWithoutLights),
+        () => Warm(r => r.PartShaders),
+    ];
+
+    private static void Warm(Func<Resources, WorldShader[]> set)
+    {
+        var r = resources ??= new Resources();
+        r.EnsureShaders();
+        var settings = RenderSettings.Current;
+        r.EnsureTarget(Math.Max(16, settings.TargetWidth), Math.Max(16, settings.TargetHeight));
+        var triangle = WarmTriangle.Value;
+        RaylibApi.BeginTextureMode(r.Target);
+        Rlgl.EnableDepthTest();
+        var shaders = set(r);
+        foreach (var shader in shaders) shader.SetFrame(settings, Vector3.Zero, []);
+        if (shaders == r.PartShaders)
+            foreach (var shader in shaders) DrawBatches(r, triangle, shader.Prepare(r.PlainMaterial, WhiteTexture), Matrix4x4.Identity);
+        else
+        {
+            r.Active = shaders;
+            foreach (var kind in WarmKinds) DrawMesh(r, triangle, new Rendering.Material(kind), Matrix4x4.Identity);
+            r.Active = r.Shaders;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        RaylibApi.EndTextureMode();
+        r.DrawCalls = 0;
+    }
+
+    private static readonly Rendering.Shader[] WarmKinds = [Rendering.Shader.Standard, Rendering.Shader.Unlit, Rendering.Shader.Dissolve];
+
+    private static readonly Lazy<Rendering.Mesh> WarmTriangle = new(() =>
+    {
+        var builder = new MeshBuilder();
+        var white = Rendering.Color.White;
+        builder.Triangle(builder.Vertex(new Vector3(0, 0, -2), Vector3.UnitZ, white), builder.Vertex(new Vector3(1, 0, -2), Vector3.UnitZ, white),
+            builder.Vertex(new Vector3(0, 1, -2), Vector3.UnitZ, white));
+        return builder.Build();
+    });
+
     /// <summary>Frees the GPU copies; call before the window closes.</summary>
     public static void Release()
     {

@@ -13,11 +13,6 @@ public sealed class WindowOptions
     public int? Frames { get; init; }
     /// <summary>Writes a PNG of the last frame here.</summary>
     public string? ScreenshotPath { get; init; }
-    /// <summary>
-    /// Work that needs no window, run on a worker thread while the window opens (the first scene's
-    /// build); the first frame waits for it.
-    /// </summary>
-    public Action? WhileOpening { get; init; }
     /// <summary>Called after every frame with its index and its simulated-and-drawn time in milliseconds.</summary>
     public Action<int, double>? FrameTimed { get; init; }
 }

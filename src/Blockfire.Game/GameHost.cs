@@ -34,7 +34,13 @@ public sealed class GameHost : IDisposable
     /// A host whose store and log live in dataDir (or in memory when it is null). A folder that cannot be
     /// made throws DataDirectoryException.
     /// </summary>
-    public static GameHost Create(string? dataDir, int seed, bool verbose)
+    public static GameHost Create(string? dataDir, int seed, bool verbose) => Create(dataDir, seed, verbose, null);
+
+    /// <summary>
+    /// As <see cref="Create(string?, int, bool)"/>; logged is handed the game's log as soon as it exists, before the
+    /// store opens, to start work that needs only the log.
+    /// </summary>
+    public static GameHost Create(string? dataDir, int seed, bool verbose, Action<GameLog>? logged)
     {
         GameLog log;
         var notices = new Notices();
@@ -44,10 +50,14 @@ public sealed class GameHost : IDisposable
             dataDir = DataDirectory.Create(dataDir);
             log = new GameLog(Path.Combine(dataDir, "log.txt"), verbose, notices);
         }
+        logged?.Invoke(log);
         // The key bindings need neither the store nor the runtime, and reading them takes as long as opening the store.
         var bindingsFile = ContentFolder.File("input", "bindings.json");
         var bindings = Task.Run(() => InputBindings.Load(bindingsFile, log));
+        // Finding the fields a runtime resets takes about as long as opening the store, so both go at once.
+        var statics = Task.Run(Runtime.PrepareStaticReset);
         var store = dataDir is null ? null : SqliteKeyValueStore.InDirectory(dataDir, log, notices);
+        statics.GetAwaiter().GetResult();
         IKeyValueStore prefs = store is null ? new MemoryKeyValueStore() : store;
         var runtime = new Runtime(new RuntimeOptions { Seed = seed, Prefs = prefs, Log = log, DataDirectory = dataDir, Notices = notices });
         if (store is not null) runtime.AddSystem(new SaveRetry(store, runtime.Clock));

@@ -52,30 +52,21 @@ catch (DataDirectoryException e)
 }
 using var heldLock = dataLock;
 
-using var host = GameHost.Create(dataDir, line.Seed, line.Verbose);
-// The atlas, the fonts' glyphs, the lobby music and the lobby's landscape are made on worker threads while the first
-// scene is built and the window opens.
-if (windowed)
-{
-    RaylibWindow.Prepare();
-    StartupPreparation.Begin(host.Log);
-}
-if (!dataLock.IsHeld) host.Log.Write($"data folder {dataDir} cannot be written to; another game could run on it too");
 var scene = line.Scene ?? GameScenes.First;
-if (line.Battle is { } battle)
-{
-    StageChoice.Write(host.Runtime.Prefs, battle.Stage, battle.Difficulty);
-    scene = SceneNames.Loading_Mission;
-}
-if (!host.Runtime.Scenes.IsRegistered(scene))
-{
-    Console.Error.WriteLine($"blockfire: there is no scene \"{scene}\"; scenes: {string.Join(", ", host.Runtime.Scenes.RegisteredNames)}");
-    return 2;
-}
 MapOverview.Wanted = line.Overview;
+// What the start needs before the first scene: a word about a shared data folder, the stage mission asked for.
+void BeforeFirstScene(GameHost host)
+{
+    if (!dataLock.IsHeld) host.Log.Write($"data folder {dataDir} cannot be written to; another game could run on it too");
+    if (line.Battle is { } battle) StageChoice.Write(host.Runtime.Prefs, battle.Stage, battle.Difficulty);
+}
+if (line.Battle is not null) scene = SceneNames.Loading_Mission;
 
 if (!windowed)
 {
+    using var host = GameHost.Create(dataDir, line.Seed, line.Verbose);
+    if (!host.Runtime.Scenes.IsRegistered(scene)) return UnknownScene(new UnknownSceneException(scene, host.Runtime.Scenes.RegisteredNames));
+    BeforeFirstScene(host);
     host.LoadScene(scene);
     for (var frame = 0; line.Frames is null || frame < line.Frames; frame++)
     {
@@ -85,7 +76,21 @@ if (!windowed)
     return Exit(host);
 }
 
-switch (RaylibWindow.Run(host.Runtime, new WindowOptions { Width = line.Window?.Width ?? WindowOptions.DefaultWidth, Height = line.Window?.Height ?? WindowOptions.DefaultHeight, Frames = line.Frames, ScreenshotPath = screenshot, WhileOpening = () => host.LoadScene(scene) }))
+var start = new WindowedStart(dataDir, line.Seed, line.Verbose, scene) { BeforeFirstScene = BeforeFirstScene };
+WindowResult result;
+try
+{
+    result = start.Run(new WindowOptions { Width = line.Window?.Width ?? WindowOptions.DefaultWidth, Height = line.Window?.Height ?? WindowOptions.DefaultHeight, Frames = line.Frames, ScreenshotPath = screenshot });
+}
+catch (UnknownSceneException e)
+{
+    return UnknownScene(e);
+}
+finally
+{
+    start.Host?.Dispose();
+}
+switch (result)
 {
     case WindowResult.NotOpened:
         Console.Error.WriteLine("blockfire: the window could not be opened; check the display (or use xvfb-run -a ./run.sh, or --headless).");
@@ -94,7 +99,13 @@ switch (RaylibWindow.Run(host.Runtime, new WindowOptions { Width = line.Window?.
         Console.Error.WriteLine($"blockfire: the screenshot could not be written to \"{screenshot}\"; the log says more.");
         return 1;
     default:
-        return Exit(host);
+        return Exit(start.Host!);
+}
+
+static int UnknownScene(UnknownSceneException e)
+{
+    Console.Error.WriteLine($"blockfire: {e.Message}");
+    return 2;
 }
 
 // A game that stopped on a broken installation names the file and says so in its exit code.

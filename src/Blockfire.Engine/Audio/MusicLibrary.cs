@@ -24,8 +24,9 @@ public sealed class MusicLibrary
 
     private static readonly JsonSerializerOptions Json = ContentJson.Options(JsonNamingPolicy.CamelCase, new JsonStringEnumConverter(allowIntegerValues: false));
 
-    private static readonly Lazy<MusicLibrary> SharedLibrary = new(() =>
-        Load(ContentFolder.File("audio", "music.json"), Runtime.TryGetCurrent(out var runtime) ? runtime.Log : new GameLog()));
+    private static MusicLibrary? shared;
+    private static bool sharedLoaded;
+    private static object? sharedGate;
 
     private readonly TrackStyle[] styles;
     private readonly Dictionary<int, AudioClip> rendered = new();
@@ -37,8 +38,16 @@ public sealed class MusicLibrary
         this.styles = list.ToArray();
     }
 
-    /// <summary>The game's music, from the shipped track list.</summary>
-    public static MusicLibrary Shared => SharedLibrary.Value;
+    /// <summary>The game's music, from the shipped track list; a broken list is written to the running game's log.</summary>
+    public static MusicLibrary Shared => LoadShared(null);
+
+    /// <summary>
+    /// The game's music, read now if it was not yet, a broken track list written to log (the running game's
+    /// log when null): a start that composes music before its runtime is made still logs where the game does.
+    /// </summary>
+    public static MusicLibrary LoadShared(GameLog? log) =>
+        LazyInitializer.EnsureInitialized(ref shared, ref sharedLoaded, ref sharedGate, () =>
+            Load(ContentFolder.File("audio", "music.json"), log ?? (Runtime.TryGetCurrent(out var runtime) ? runtime.Log : new GameLog())))!;
 
     public int Count => styles.Length;
 

@@ -47,6 +47,12 @@ public sealed class Runtime : IDisposable
         StaticReset.ResetAll(Log);
     }
 
+    /// <summary>
+    /// Looks for the class-wide fields a new runtime resets in the assemblies loaded so far, so a runtime made
+    /// later only sets them; safe on any thread, at the same time as other work of the start.
+    /// </summary>
+    public static void PrepareStaticReset() => StaticReset.ScanLoaded();
+
     /// <summary>The runtime that is running now.</summary>
     public static Runtime Current => current ?? throw new InvalidOperationException("No Blockfire runtime is running.");
 

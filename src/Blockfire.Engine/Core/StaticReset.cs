@@ -8,6 +8,13 @@ internal static class StaticReset
 {
     private static readonly ConcurrentDictionary<Assembly, (FieldInfo Field, RuntimeStaticAttribute Mark)[]> marked = new();
 
+    /// <summary>Finds the marked fields of the loaded assemblies ahead of the first reset, which then only sets them.</summary>
+    public static void ScanLoaded()
+    {
+        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+            if (!assembly.IsDynamic) marked.GetOrAdd(assembly, Scan);
+    }
+
     public static void ResetAll(GameLog log)
     {
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())

@@ -30,22 +30,38 @@ public sealed class VoxelMapRenderer : Behaviour
     public VoxelMap? Map
     {
         get => map;
-        set
+        set => Attach(value, null);
+    }
+
+    /// <summary>Draws a map meshed ahead, in its palette, without meshing it again.</summary>
+    public void Show(MeshedVoxelMap meshed)
+    {
+        Palette = meshed.Palette;
+        Attach(meshed.Map, meshed);
+    }
+
+    private void Attach(VoxelMap? value, MeshedVoxelMap? meshed)
+    {
+        if (map is not null)
         {
-            if (map is not null)
-            {
-                map.BlockChanged -= OnBlockChanged;
-                map.RegionChanged -= OnRegionChanged;
-            }
-            map = value;
-            dirty.Clear();
-            chunks = [];
-            meshings++;
-            if (map is null) return;
-            map.BlockChanged += OnBlockChanged;
-            map.RegionChanged += OnRegionChanged;
-            RebuildAll();
+            map.BlockChanged -= OnBlockChanged;
+            map.RegionChanged -= OnRegionChanged;
         }
+        map = value;
+        dirty.Clear();
+        chunks = [];
+        meshings++;
+        if (map is null) return;
+        map.BlockChanged += OnBlockChanged;
+        map.RegionChanged += OnRegionChanged;
+        if (meshed is null)
+        {
+            RebuildAll();
+            return;
+        }
+        // A copy: re-meshed chunks replace entries here, not in what was made ahead.
+        mesher.Occlusion = meshed.Occlusion;
+        chunks = (Mesh[])meshed.Chunks.Clone();
     }
 
     /// <summary>Chunks waiting to be re-meshed.</summary>
@@ -61,11 +77,7 @@ public sealed class VoxelMapRenderer : Behaviour
     {
         if (map is null) return;
         mesher.Occlusion = RenderSettings.Current.AmbientOcclusion;
-        chunks = new Mesh[map.ChunksX * map.ChunksY * map.ChunksZ];
-        for (var cy = 0; cy < map.ChunksY; cy++)
-            for (var cz = 0; cz < map.ChunksZ; cz++)
-                for (var cx = 0; cx < map.ChunksX; cx++)
-                    chunks[ChunkIndex(cx, cy, cz)] = mesher.Mesh(map, Palette, cx, cy, cz);
+        chunks = MeshedVoxelMap.MeshAll(mesher, map, Palette);
         dirty.Clear();
         meshings++;
     }

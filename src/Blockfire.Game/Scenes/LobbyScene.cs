@@ -50,11 +50,20 @@ public static partial class LobbyScene
     // The gallery's landscape with a soldier standing guard, circled slowly by the camera.
     private static void Backdrop(Runtime runtime)
     {
-        // The first lobby of a run finds them made while the logo showed.
-        var (library, landscape) = StartupPreparation.TakeLobbyBackdrop() ?? StartupPreparation.LoadLobbyBackdrop(runtime.Log);
         var map = new GameObject("Voxel Map").AddComponent<VoxelMapRenderer>();
-        map.Palette = library.Blocks;
-        map.Map = landscape;
+        ModelLibrary library;
+        // The first lobby of a run finds them made, and the landscape meshed, while the logo showed.
+        if (StartupPreparation.TakeLobbyBackdrop() is { } prepared)
+        {
+            library = prepared.Library;
+            map.Show(prepared.Landscape);
+        }
+        else
+        {
+            (library, var landscape) = StartupPreparation.LoadLobbyBackdrop(runtime.Log);
+            map.Palette = library.Blocks;
+            map.Map = landscape;
+        }
 
         var centre = new Vector3(30, GalleryMap.GroundHeight(30, 30) + 1, 30);
         var soldier = new GameObject("Lobby Soldier");

@@ -10,18 +10,30 @@ namespace Blockfire.Game.Startup;
 
 /// <summary>
 /// The lobby music starts with the logo and takes longer to compose than the rest of the first scene
-/// takes to build; the lobby's models and landscape take longer to load than a frame lasts, and the
-/// logo and the notices show for seconds. Call once the host is made, so a broken track list or model
-/// is logged in the game's log.
+/// takes to build, so it starts as soon as the game's log exists; the lobby's models and landscape take
+/// longer to load than a frame lasts, and the logo and the notices show for seconds. Both are given the
+/// game's log, so a broken track list or model is logged where the game logs.
 /// </summary>
 public static class StartupPreparation
 {
-    private static Task<(ModelLibrary Library, VoxelMap Map)>? backdrop;
+    private static Task<(ModelLibrary Library, MeshedVoxelMap Landscape)>? backdrop;
 
+    /// <summary>Starts composing the lobby music; it needs neither the store nor the runtime, only the game's log.</summary>
+    public static void BeginMusic(GameLog log) => Task.Run(() => MusicLibrary.LoadShared(log).Track(GameBoot.LobbyTrack));
+
+    /// <summary>
+    /// Starts loading the lobby's models and landscape and meshing the landscape's chunks; call once the host is
+    /// made, on the thread that builds the scenes.
+    /// </summary>
     public static void Begin(GameLog log)
     {
-        Task.Run(() => MusicLibrary.Shared.Track(GameBoot.LobbyTrack));
-        backdrop = Task.Run(() => LoadLobbyBackdrop(log));
+        // A change of the setting before the lobby opens has the lobby mesh its landscape again in its first frame.
+        var occlusion = RenderSettings.Current.AmbientOcclusion;
+        backdrop = Task.Run(() =>
+        {
+            var (library, map) = LoadLobbyBackdrop(log);
+            return (library, MeshedVoxelMap.Make(map, library.Blocks, occlusion));
+        });
     }
 
     /// <summary>The lobby's models and the gallery landscape it stands on.</summary>
@@ -32,9 +44,9 @@ public static class StartupPreparation
     }
 
     /// <summary>
-    /// The lobby's models and landscape made at start-up, once (waiting for them if they are not done
+    /// The lobby's models and meshed landscape made at start-up, once (waiting for them if they are not done
     /// yet); null afterwards, and when nothing was prepared.
     /// </summary>
-    public static (ModelLibrary Library, VoxelMap Map)? TakeLobbyBackdrop() =>
+    public static (ModelLibrary Library, MeshedVoxelMap Landscape)? TakeLobbyBackdrop() =>
         Interlocked.Exchange(ref backdrop, null)?.GetAwaiter().GetResult();
 }

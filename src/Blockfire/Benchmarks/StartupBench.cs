@@ -1,6 +1,7 @@
 // How long a player waits for the game: from the process start to the first drawn frame of a scene.
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection.PortableExecutable;
 using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Storage;
 using Blockfire.Game;
@@ -28,6 +29,8 @@ internal static class StartupBench
     public static int Run(CommandLine line)
     {
         if (BenchWindow.NoDisplay("startup benchmark")) return 2;
+        var game = typeof(GameHost).Assembly.Location;
+        Console.WriteLine($"startup of {Path.GetDirectoryName(game)} ({(IsPrecompiled(game) ? "precompiled (ReadyToRun), as ./run.sh publishes it" : "not precompiled: the plain build, JIT-compiled as it runs")})");
         var dropped = DropFileCache();
         foreach (var scene in Targets)
         {
@@ -79,20 +82,24 @@ internal static class StartupBench
     /// <summary>The probe: boots the game on the given scene, and at its first drawn frame prints the time since the process started.</summary>
     public static int RunProbe(CommandLine line)
     {
-        using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
-        RaylibWindow.Prepare();
-        StartupPreparation.Begin(host.Log);
+        var start = new WindowedStart(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose, line.Scene ?? SceneNames.First);
         var options = new WindowOptions
         {
             Frames = 1,
-            WhileOpening = () => host.LoadScene(line.Scene ?? SceneNames.First),
             FrameTimed = (_, _) =>
             {
                 var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
                 Console.WriteLine(ProbeLine + since.TotalMilliseconds.ToString("F1", CultureInfo.InvariantCulture) + " ms");
             },
         };
-        return RaylibWindow.Run(host.Runtime, options) == WindowResult.Ran ? 0 : 2;
+        try
+        {
+            return start.Run(options) == WindowResult.Ran ? 0 : 2;
+        }
+        finally
+        {
+            start.Host?.Dispose();
+        }
     }
 
     /// <summary>
@@ -103,11 +110,14 @@ internal static class StartupBench
     /// </summary>
     public static int RunChainProbe(CommandLine line)
     {
-        using var host = GameHost.Create(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose);
-        RaylibWindow.Prepare();
-        StartupPreparation.Begin(host.Log);
-        host.Prefs.SetInt(StoreKeys.GDPR_COUNTY_AGREE, 1);
-        var runtime = host.Runtime;
+        var start = new WindowedStart(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose, SceneNames.First)
+        {
+            BeforeFirstScene = host =>
+            {
+                host.Prefs.SetInt(StoreKeys.GDPR_COUNTY_AGREE, 1);
+                host.Runtime.Settings.VSyncCount = 0;
+            },
+        };
         var lobby = new FrameStats();
         double slowestLogo = 0, firstNotices = 0, building = 0, firstLobby = 0;
         int noticeFrames = 0, lobbyFrames = 0;
@@ -115,9 +125,9 @@ internal static class StartupBench
         var drawn = SceneNames.First;
         var options = new WindowOptions
         {
-            WhileOpening = () => host.LoadScene(SceneNames.First),
             FrameTimed = (frame, ms) =>
             {
+                var runtime = start.Host!.Runtime;
                 runtime.Settings.TargetFrameRate = 0;
                 if (drawn == SceneNames.First && frame > 1) slowestLogo = Math.Max(slowestLogo, ms);
                 if (drawn == SceneNames.Notices && ++noticeFrames == 1) firstNotices = ms;
@@ -128,8 +138,14 @@ internal static class StartupBench
                 drawn = runtime.Scenes.ActiveScene.Name;
             },
         };
-        runtime.Settings.VSyncCount = 0;
-        if (RaylibWindow.Run(runtime, options) != WindowResult.Ran || lobbyFrames == 0) return 2;
+        try
+        {
+            if (start.Run(options) != WindowResult.Ran || lobbyFrames == 0) return 2;
+        }
+        finally
+        {
+            start.Host?.Dispose();
+        }
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0}{1:F3} {2:F3} {3:F3} {4:F3} {5:F3}", ChainLine, slowestLogo, firstNotices, building, firstLobby, lobby.Percentile(50)));
         return 0;
     }
@@ -162,6 +178,14 @@ internal static class StartupBench
         if (found is not null) return found[opening.Length..].Trim();
         Console.Error.WriteLine($"blockfire: the startup probe {probe} {string.Join(' ', extra)} printed nothing (status {process.ExitCode}): {errors.Trim()}");
         return null;
+    }
+
+    // A ReadyToRun assembly carries native code beside its IL, named by the managed-native header.
+    private static bool IsPrecompiled(string assembly)
+    {
+        using var file = File.OpenRead(assembly);
+        using var reader = new PEReader(file);
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 
     // Root may drop the system's file cache, so the first start reads the runtime and the game from disk.

@@ -112,6 +112,45 @@ public sealed class VoxelMapRendererTests : IDisposable
         Assert.Equal([renderer.ChunkMesh(1, 0, 0), renderer.ChunkMesh(0, 0, 0)], Order(east));
     }
 
+    [Fact]
+    public async Task A_map_meshed_ahead_on_a_worker_draws_as_its_own_meshing_and_re_meshes_when_changed()
+    {
+        static VoxelMap Floor()
+        {
+            var map = new VoxelMap(32, 16, 32);
+            map.Fill(0, 0, 0, 31, 0, 31, 1);
+            map.Set(8, 1, 8, 1);
+            return map;
+        }
+        var meshedHere = Renderer(Floor());
+        var ahead = await Task.Run(() => MeshedVoxelMap.Make(Floor(), meshedHere.Palette, occlusion: true));
+        var shown = new GameObject("shown").AddComponent<VoxelMapRenderer>();
+        shown.Show(ahead);
+
+        Assert.Same(ahead.Map, shown.Map);
+        Assert.Equal(meshedHere.Chunks.Select(c => c.TriangleCount), shown.Chunks.Select(c => c.TriangleCount));
+        Assert.Equal(Shades(meshedHere), Shades(shown));
+
+        ahead.Map.Set(20, 1, 20, 1);
+        runtime.Frame(1f / 60f);
+        Assert.Equal(0, shown.DirtyCount);
+        Assert.True(shown.ChunkMesh(1, 0, 1).TriangleCount > meshedHere.ChunkMesh(1, 0, 1).TriangleCount);
+    }
+
+    [Fact]
+    public void A_map_meshed_ahead_without_the_corner_shading_the_settings_ask_for_is_meshed_again_in_the_next_frame()
+    {
+        var map = new VoxelMap(16, 16, 16);
+        map.Fill(0, 0, 0, 15, 0, 15, 1);
+        map.Set(8, 1, 8, 1);
+        var shown = new GameObject("shown").AddComponent<VoxelMapRenderer>();
+        shown.Show(MeshedVoxelMap.Make(map, shown.Palette, occlusion: false));
+        Assert.Single(Shades(shown));
+
+        runtime.Frame(1f / 60f);
+        Assert.True(Shades(shown).Count > 1);
+    }
+
     // The distinct red values of the map's upward faces.
     private static SortedSet<byte> Shades(VoxelMapRenderer renderer) =>
         new(renderer.Chunks.SelectMany(c => c.Sections).SelectMany(s => Enumerable.Range(0, s.VertexCount)

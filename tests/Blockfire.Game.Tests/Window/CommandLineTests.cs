@@ -36,6 +36,19 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal($"blockfire: {Here(message)}", output.Split('\n')[0]);
     }
 
+    // In a window the first scene is built while the window opens, so the window closes again before the refusal.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_the_game_does_not_have_is_refused_with_the_list_of_scenes_and_status_two(bool headless)
+    {
+        string[] mode = headless ? ["--headless"] : [];
+        var (code, output) = GameProcess.Run(false, null, [.. mode, "--frames", "1", "--scene", "no_such_scene", "--data-dir", Path.Combine(dir.FullName, "data")]);
+
+        Assert.True(code == 2, output);
+        Assert.StartsWith("blockfire: there is no scene \"no_such_scene\"; scenes: 0_Start, ", output.Split('\n').Single(l => l.StartsWith("blockfire:", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_screenshot_into_a_folder_that_cannot_be_written_is_refused_before_the_game_starts()
     {

@@ -1,0 +1,37 @@
+// The game's way into its window: the host and the first scene are made on a worker while the window opens.
+using Blockfire.Engine.Core;
+using Blockfire.Engine.Raylib;
+using Blockfire.Game;
+using Blockfire.Game.Startup;
+
+namespace Blockfire;
+
+/// <summary>
+/// Opening the window and its GL context takes about as long as opening the store and building the first
+/// scene, so both go at once; the atlas, the fonts' glyphs, the lobby music and the lobby's landscape start
+/// on further workers as soon as the host exists. The game and the start-up bench both come in this way,
+/// so the bench times what a player waits for.
+/// </summary>
+internal sealed class WindowedStart(string dataDir, int seed, bool verbose, string scene)
+{
+    /// <summary>The host once <see cref="Open"/> made it; null before and when it could not be made.</summary>
+    public GameHost? Host { get; private set; }
+
+    /// <summary>Runs on the new host before its first scene is built (stored choices the start depends on).</summary>
+    public Action<GameHost>? BeforeFirstScene { get; init; }
+
+    /// <summary>Opens the window, makes the game meanwhile, and runs it until the window closes.</summary>
+    /// <exception cref="UnknownSceneException">The first scene is not one of the game's; the window is closed again.</exception>
+    public WindowResult Run(WindowOptions options) => RaylibWindow.Run(Open, options);
+
+    private Runtime Open()
+    {
+        var host = Host = GameHost.Create(dataDir, seed, verbose, StartupPreparation.BeginMusic);
+        RaylibWindow.Prepare();
+        StartupPreparation.Begin(host.Log);
+        if (!host.Runtime.Scenes.IsRegistered(scene)) throw new UnknownSceneException(scene, host.Runtime.Scenes.RegisteredNames);
+        BeforeFirstScene?.Invoke(host);
+        host.LoadScene(scene);
+        return host.Runtime;
+    }
+}
