@@ -19,12 +19,17 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     private const float NoticeMargin = 8f;
     private static readonly EngineColor NoticeBackground = new(0f, 0f, 0f, 0.78f);
 
+    // Sprites drawn by their visible parts: at least this many window pixels, with at most this share of them showing.
+    private const float CoverMinPixels = 128f * 128f;
+    private const float CoverMaxShare = 0.6f;
+
     private readonly GameLog log;
     private readonly RaylibFonts fonts;
     private Texture2D atlas;
     private readonly Dictionary<PictureImage, Texture2D> pictures = new();
     private readonly HashSet<PictureImage> drawnPictures = new();
     private readonly HashSet<PictureImage> brokenPictures = new();
+    private float scale = 1f;
 
     public RaylibUiRenderer(GameLog log)
     {
@@ -54,10 +59,11 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     {
         if (atlas.Id == 0 && SpriteAtlas.IsSharedReady) _ = Atlas;
         var ui = Ui.For(runtime);
-        fonts.FitTo(ui.Canvas.Scale);
+        scale = ui.Canvas.Scale;
+        fonts.FitTo(scale);
         Rlgl.DrawRenderBatchActive();
         Rlgl.PushMatrix();
-        Rlgl.Scalef(ui.Canvas.Scale, ui.Canvas.Scale, 1f);
+        Rlgl.Scalef(scale, scale, 1f);
         ui.Draw(this);
         DrawNotices(runtime.Notices, ui.Canvas.Bounds);
         Rlgl.DrawRenderBatchActive();
@@ -79,31 +85,58 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
         }
     }
 
-    public void FillRect(UiRect rect, EngineColor color) =>
-        RaylibApi.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), RaylibGuiPainter.ToRaylib(color));
+    // Nothing fully transparent is drawn: it would cost the window its pixels and change none of them.
+    public void FillRect(UiRect rect, EngineColor color)
+    {
+        var tint = RaylibGuiPainter.ToRaylib(color);
+        if (tint.A != 0) RaylibApi.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), tint);
+    }
 
     public void DrawSprite(Sprite sprite, UiRect rect, EngineColor color, FillMethod fill, float fillAmount)
     {
         var tint = RaylibGuiPainter.ToRaylib(color);
+        if (tint.A == 0) return;
         switch (fill)
         {
             case FillMethod.Horizontal:
-                RaylibApi.DrawTexturePro(Atlas, new Rectangle(sprite.X, sprite.Y, sprite.Width * fillAmount, sprite.Height),
-                    new Rectangle(rect.X, rect.Y, rect.Width * fillAmount, rect.Height), Vector2.Zero, 0f, tint);
+                DrawStretched(sprite, rect, tint, fillAmount);
                 break;
             case FillMethod.Radial when fillAmount < 1f:
                 DrawRadial(sprite, rect, tint, fillAmount);
                 break;
             default:
-                RaylibApi.DrawTexturePro(Atlas, new Rectangle(sprite.X, sprite.Y, sprite.Width, sprite.Height),
-                    new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, tint);
+                DrawStretched(sprite, rect, tint, 1f);
                 break;
+        }
+    }
+
+    // The sprite stretched over the rectangle, its left part up to the shown share; a big sprite that is
+    // mostly empty is drawn by its visible parts only, so the window blends no pixel that cannot show.
+    private void DrawStretched(Sprite sprite, UiRect rect, Raylib_cs.Color tint, float shown)
+    {
+        var atlasPage = Atlas;
+        var pixels = rect.Width * rect.Height * scale * scale;
+        if (pixels < CoverMinPixels || SpriteAtlas.Shared.Cover(sprite) is not { Share: <= CoverMaxShare } cover)
+        {
+            RaylibApi.DrawTexturePro(atlasPage, new Rectangle(sprite.X, sprite.Y, sprite.Width * shown, sprite.Height),
+                new Rectangle(rect.X, rect.Y, rect.Width * shown, rect.Height), Vector2.Zero, 0f, tint);
+            return;
+        }
+        var (sx, sy) = (rect.Width / sprite.Width, rect.Height / sprite.Height);
+        var end = sprite.Width * shown;
+        foreach (var part in cover.Parts)
+        {
+            var width = MathF.Min(part.Right, end) - part.X;
+            if (width <= 0f) continue;
+            RaylibApi.DrawTexturePro(atlasPage, new Rectangle(sprite.X + part.X, sprite.Y + part.Y, width, part.Height),
+                new Rectangle(rect.X + part.X * sx, rect.Y + part.Y * sy, width * sx, part.Height * sy), Vector2.Zero, 0f, tint);
         }
     }
 
     public void DrawText(string text, Vector2 position, float size, EngineColor color, string face)
     {
         var tint = RaylibGuiPainter.ToRaylib(color);
+        if (tint.A == 0) return;
         var font = fonts.Face(face);
         if (fonts.IsPixelFont) RaylibApi.DrawTextEx(font, text, position, size, 0f, tint);
         else RaylibApi.DrawTextEx(font, text, position, size, size / 10f, tint);
@@ -113,8 +146,10 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     {
         if (!TryTexture(image, out var texture)) return;
         drawnPictures.Add(image);
+        var tint = RaylibGuiPainter.ToRaylib(color);
+        if (tint.A == 0) return;
         RaylibApi.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
-            new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, RaylibGuiPainter.ToRaylib(color));
+            new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, tint);
     }
 
     // The sprite clockwise from twelve o'clock, as triangles from the centre to points on its edge.
