@@ -25,6 +25,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
 
     private readonly GameLog log;
     private readonly RaylibFonts fonts;
+    private readonly WaitingTexts texts;
     private Texture2D atlas;
     private readonly Dictionary<PictureImage, Texture2D> pictures = new();
     private readonly HashSet<PictureImage> drawnPictures = new();
@@ -35,6 +36,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     {
         this.log = log;
         fonts = new RaylibFonts(log);
+        texts = new WaitingTexts(fonts);
     }
 
     // The page is drawn on a worker thread at start-up: uploaded once it is there, or at once (waiting
@@ -66,6 +68,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
         Rlgl.Scalef(scale, scale, 1f);
         ui.Draw(this);
         DrawNotices(runtime.Notices, ui.Canvas.Bounds);
+        texts.Draw();
         Rlgl.DrawRenderBatchActive();
         Rlgl.PopMatrix();
         ForgetUndrawnPictures();
@@ -86,16 +89,28 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     }
 
     // Nothing fully transparent is drawn: it would cost the window its pixels and change none of them.
+    // Once the atlas is up, rectangles take its blank sprite, so they join the sprites' draw call.
     public void FillRect(UiRect rect, EngineColor color)
     {
         var tint = RaylibGuiPainter.ToRaylib(color);
-        if (tint.A != 0) RaylibApi.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), tint);
+        if (tint.A == 0) return;
+        texts.BeforeDrawingOver(rect);
+        var target = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
+        if (atlas.Id == 0)
+        {
+            RaylibApi.DrawRectangleRec(target, tint);
+            return;
+        }
+        // The blank sprite's middle only: an edge pixel's rounding then still samples white, not its neighbour.
+        var blank = SpriteAtlas.Shared.Resolve(SpriteAtlas.BlankName);
+        RaylibApi.DrawTexturePro(atlas, new Rectangle(blank.X + 1, blank.Y + 1, blank.Width - 2, blank.Height - 2), target, Vector2.Zero, 0f, tint);
     }
 
     public void DrawSprite(Sprite sprite, UiRect rect, EngineColor color, FillMethod fill, float fillAmount)
     {
         var tint = RaylibGuiPainter.ToRaylib(color);
         if (tint.A == 0) return;
+        texts.BeforeDrawingOver(rect);
         switch (fill)
         {
             case FillMethod.Horizontal:
@@ -115,8 +130,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     private void DrawStretched(Sprite sprite, UiRect rect, Raylib_cs.Color tint, float shown)
     {
         var atlasPage = Atlas;
-        var pixels = rect.Width * rect.Height * scale * scale;
-        if (pixels < CoverMinPixels || SpriteAtlas.Shared.Cover(sprite) is not { Share: <= CoverMaxShare } cover)
+        if (!ByParts(sprite, rect) || SpriteAtlas.Shared.Cover(sprite) is not { Share: <= CoverMaxShare } cover)
         {
             RaylibApi.DrawTexturePro(atlasPage, new Rectangle(sprite.X, sprite.Y, sprite.Width * shown, sprite.Height),
                 new Rectangle(rect.X, rect.Y, rect.Width * shown, rect.Height), Vector2.Zero, 0f, tint);
@@ -133,13 +147,21 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
         }
     }
 
+    // Big enough to be worth it, and placed so each pixel of the sprite covers whole window pixels: a part's
+    // edge then falls between window pixels, never through one, and the parts show exactly what the whole would.
+    private bool ByParts(Sprite sprite, UiRect rect)
+    {
+        if (rect.Width * rect.Height * scale * scale < CoverMinPixels) return false;
+        return IsWhole(rect.X * scale) && IsWhole(rect.Y * scale)
+            && IsWhole(rect.Width * scale / sprite.Width) && IsWhole(rect.Height * scale / sprite.Height);
+    }
+
+    private static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < 1e-3f;
+
     public void DrawText(string text, Vector2 position, float size, EngineColor color, string face)
     {
         var tint = RaylibGuiPainter.ToRaylib(color);
-        if (tint.A == 0) return;
-        var font = fonts.Face(face);
-        if (fonts.IsPixelFont) RaylibApi.DrawTextEx(font, text, position, size, 0f, tint);
-        else RaylibApi.DrawTextEx(font, text, position, size, size / 10f, tint);
+        if (tint.A != 0) texts.Add(text, position, size, tint, face);
     }
 
     public void DrawPicture(PictureImage image, UiRect rect, EngineColor color)
@@ -148,6 +170,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
         drawnPictures.Add(image);
         var tint = RaylibGuiPainter.ToRaylib(color);
         if (tint.A == 0) return;
+        texts.BeforeDrawingOver(rect);
         RaylibApi.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
             new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, tint);
     }
