@@ -19,9 +19,12 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     private const float NoticeMargin = 8f;
     private static readonly EngineColor NoticeBackground = new(0f, 0f, 0f, 0.78f);
 
-    // Sprites drawn by their visible parts: at least this many window pixels, with at most this share of them showing.
+    // Sprites drawn by their visible parts: at least this many window pixels, with at most this share of
+    // them in the parts. Bands of eight rows: a claw slash is then 15 parts over 44 % of its square (a
+    // part per run of each row would be 143 over 25 %, and each part costs the window a set-up of its own).
     private const float CoverMinPixels = 128f * 128f;
     private const float CoverMaxShare = 0.6f;
+    private const int CoverBandRows = 8;
 
     private readonly GameLog log;
     private readonly RaylibFonts fonts;
@@ -130,7 +133,7 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     private void DrawStretched(Sprite sprite, UiRect rect, Raylib_cs.Color tint, float shown)
     {
         var atlasPage = Atlas;
-        if (!ByParts(sprite, rect) || SpriteAtlas.Shared.Cover(sprite) is not { Share: <= CoverMaxShare } cover)
+        if (!ByParts(sprite, rect) || SpriteAtlas.Shared.Cover(sprite, CoverBandRows) is not { Share: <= CoverMaxShare } cover)
         {
             RaylibApi.DrawTexturePro(atlasPage, new Rectangle(sprite.X, sprite.Y, sprite.Width * shown, sprite.Height),
                 new Rectangle(rect.X, rect.Y, rect.Width * shown, rect.Height), Vector2.Zero, 0f, tint);

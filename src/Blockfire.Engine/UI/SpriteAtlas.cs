@@ -20,7 +20,7 @@ public sealed class SpriteAtlas
     private static SpriteAtlas? shared;
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
-    private readonly Dictionary<Sprite, SpriteCover> covers = new();
+    private readonly Dictionary<(Sprite, int), SpriteCover> covers = new();
 
     public SpriteAtlas(IEnumerable<(string Name, PixelImage Image)> drawn)
     {
@@ -95,12 +95,12 @@ public sealed class SpriteAtlas
         return Placeholder;
     }
 
-    /// <summary>The parts of a sprite that show, worked out on first use.</summary>
-    public SpriteCover Cover(Sprite sprite)
+    /// <summary>The parts of a sprite that show, in bands of the given rows (<see cref="SpriteCover.Of"/>), worked out on first use.</summary>
+    public SpriteCover Cover(Sprite sprite, int bandRows = 1)
     {
         lock (covers)
         {
-            if (!covers.TryGetValue(sprite, out var cover)) covers[sprite] = cover = SpriteCover.Of(Page, PageWidth, sprite);
+            if (!covers.TryGetValue((sprite, bandRows), out var cover)) covers[(sprite, bandRows)] = cover = SpriteCover.Of(Page, PageWidth, sprite, bandRows);
             return cover;
         }
     }

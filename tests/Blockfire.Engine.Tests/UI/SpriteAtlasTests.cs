@@ -77,13 +77,17 @@ public class SpriteAtlasTests
         }
     }
 
-    public static TheoryData<string> CoverPictures => ["solid", "empty", "strokes", "ring", "faint"];
+    public static TheoryData<string, int> CoverPictures => new()
+    {
+        { "solid", 1 }, { "empty", 1 }, { "strokes", 1 }, { "ring", 1 }, { "faint", 1 },
+        { "strokes", 8 }, { "ring", 4 }, { "solid", 7 },
+    };
 
     // A sprite drawn by its cover shows exactly what the whole sprite shows: every visible pixel in one
-    // part, no part over a pixel that is fully transparent.
+    // part; parts of single rows hold nothing else, taller bands some empty pixels round the visible ones.
     [Theory]
     [MemberData(nameof(CoverPictures))]
-    public void A_sprites_cover_holds_each_visible_pixel_once_and_nothing_else(string picture)
+    public void A_sprites_cover_holds_each_visible_pixel_once(string picture, int bandRows)
     {
         var image = new PixelImage(40, 30);
         switch (picture)
@@ -98,21 +102,23 @@ public class SpriteAtlasTests
         // Neighbours on the page must not leak into the cover.
         var atlas = new SpriteAtlas([("Picture", image), ("Neighbour", Square(40, Color.White))]);
         var sprite = atlas.Resolve("Picture");
-        var cover = atlas.Cover(sprite);
+        var cover = atlas.Cover(sprite, bandRows);
         var covered = new int[image.Width, image.Height];
         foreach (var part in cover.Parts)
             for (var y = (int)part.Y; y < part.Bottom; y++)
                 for (var x = (int)part.X; x < part.Right; x++) covered[x, y]++;
-        var visible = 0;
+        var area = 0;
         for (var y = 0; y < image.Height; y++)
             for (var x = 0; x < image.Width; x++)
             {
                 var shows = image.IsSet(x, y);
-                if (shows) visible++;
-                Assert.True(covered[x, y] == (shows ? 1 : 0), $"pixel {x},{y} of {picture}: visible {shows}, in {covered[x, y]} parts");
+                area += covered[x, y];
+                Assert.True(covered[x, y] <= 1, $"pixel {x},{y} of {picture} is in {covered[x, y]} parts");
+                if (shows || bandRows == 1) Assert.True(covered[x, y] == (shows ? 1 : 0), $"pixel {x},{y} of {picture}: visible {shows}, in {covered[x, y]} parts");
             }
-        Assert.Equal(visible / (float)(image.Width * image.Height), cover.Share, 4);
-        Assert.Same(cover, atlas.Cover(sprite));
+        Assert.Equal(area / (float)(image.Width * image.Height), cover.Share, 4);
+        Assert.True(cover.Share < 1f || picture == "solid");
+        Assert.Same(cover, atlas.Cover(sprite, bandRows));
     }
 
     private static PixelImage Square(int size, Color color)
