@@ -19,17 +19,27 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     private const float NoticeMargin = 8f;
     private static readonly EngineColor NoticeBackground = new(0f, 0f, 0f, 0.78f);
 
+    // Sprites drawn by their visible parts: at least this many window pixels, with at most this share of
+    // them in the parts. Bands of eight rows: a claw slash is then 15 parts over 44 % of its square (a
+    // part per run of each row would be 143 over 25 %, and each part costs the window a set-up of its own).
+    private const float CoverMinPixels = 128f * 128f;
+    private const float CoverMaxShare = 0.6f;
+    private const int CoverBandRows = 8;
+
     private readonly GameLog log;
     private readonly RaylibFonts fonts;
+    private readonly WaitingTexts texts;
     private Texture2D atlas;
     private readonly Dictionary<PictureImage, Texture2D> pictures = new();
     private readonly HashSet<PictureImage> drawnPictures = new();
     private readonly HashSet<PictureImage> brokenPictures = new();
+    private float scale = 1f;
 
     public RaylibUiRenderer(GameLog log)
     {
         this.log = log;
         fonts = new RaylibFonts(log);
+        texts = new WaitingTexts(fonts);
     }
 
     // The page is drawn on a worker thread at start-up: uploaded once it is there, or at once (waiting
@@ -54,12 +64,14 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
     {
         if (atlas.Id == 0 && SpriteAtlas.IsSharedReady) _ = Atlas;
         var ui = Ui.For(runtime);
-        fonts.FitTo(ui.Canvas.Scale);
+        scale = ui.Canvas.Scale;
+        fonts.FitTo(scale);
         Rlgl.DrawRenderBatchActive();
         Rlgl.PushMatrix();
-        Rlgl.Scalef(ui.Canvas.Scale, ui.Canvas.Scale, 1f);
+        Rlgl.Scalef(scale, scale, 1f);
         ui.Draw(this);
         DrawNotices(runtime.Notices, ui.Canvas.Bounds);
+        texts.Draw();
         Rlgl.DrawRenderBatchActive();
         Rlgl.PopMatrix();
         ForgetUndrawnPictures();
@@ -79,42 +91,91 @@ internal sealed class RaylibUiRenderer : IUiPainter, IDisposable
         }
     }
 
-    public void FillRect(UiRect rect, EngineColor color) =>
-        RaylibApi.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), RaylibGuiPainter.ToRaylib(color));
+    // Nothing fully transparent is drawn: it would cost the window its pixels and change none of them.
+    // Once the atlas is up, rectangles take its blank sprite, so they join the sprites' draw call.
+    public void FillRect(UiRect rect, EngineColor color)
+    {
+        var tint = RaylibGuiPainter.ToRaylib(color);
+        if (tint.A == 0) return;
+        texts.BeforeDrawingOver(rect);
+        var target = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
+        if (atlas.Id == 0)
+        {
+            RaylibApi.DrawRectangleRec(target, tint);
+            return;
+        }
+        // The blank sprite's middle only: an edge pixel's rounding then still samples white, not its neighbour.
+        var blank = SpriteAtlas.Shared.Resolve(SpriteAtlas.BlankName);
+        RaylibApi.DrawTexturePro(atlas, new Rectangle(blank.X + 1, blank.Y + 1, blank.Width - 2, blank.Height - 2), target, Vector2.Zero, 0f, tint);
+    }
 
     public void DrawSprite(Sprite sprite, UiRect rect, EngineColor color, FillMethod fill, float fillAmount)
     {
         var tint = RaylibGuiPainter.ToRaylib(color);
+        if (tint.A == 0) return;
+        texts.BeforeDrawingOver(rect);
         switch (fill)
         {
             case FillMethod.Horizontal:
-                RaylibApi.DrawTexturePro(Atlas, new Rectangle(sprite.X, sprite.Y, sprite.Width * fillAmount, sprite.Height),
-                    new Rectangle(rect.X, rect.Y, rect.Width * fillAmount, rect.Height), Vector2.Zero, 0f, tint);
+                DrawStretched(sprite, rect, tint, fillAmount);
                 break;
             case FillMethod.Radial when fillAmount < 1f:
                 DrawRadial(sprite, rect, tint, fillAmount);
                 break;
             default:
-                RaylibApi.DrawTexturePro(Atlas, new Rectangle(sprite.X, sprite.Y, sprite.Width, sprite.Height),
-                    new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, tint);
+                DrawStretched(sprite, rect, tint, 1f);
                 break;
         }
     }
 
+    // The sprite stretched over the rectangle, its left part up to the shown share; a big sprite that is
+    // mostly empty is drawn by its visible parts only, so the window blends no pixel that cannot show.
+    private void DrawStretched(Sprite sprite, UiRect rect, Raylib_cs.Color tint, float shown)
+    {
+        var atlasPage = Atlas;
+        if (!ByParts(sprite, rect) || SpriteAtlas.Shared.Cover(sprite, CoverBandRows) is not { Share: <= CoverMaxShare } cover)
+        {
+            RaylibApi.DrawTexturePro(atlasPage, new Rectangle(sprite.X, sprite.Y, sprite.Width * shown, sprite.Height),
+                new Rectangle(rect.X, rect.Y, rect.Width * shown, rect.Height), Vector2.Zero, 0f, tint);
+            return;
+        }
+        var (sx, sy) = (rect.Width / sprite.Width, rect.Height / sprite.Height);
+        var end = sprite.Width * shown;
+        foreach (var part in cover.Parts)
+        {
+            var width = MathF.Min(part.Right, end) - part.X;
+            if (width <= 0f) continue;
+            RaylibApi.DrawTexturePro(atlasPage, new Rectangle(sprite.X + part.X, sprite.Y + part.Y, width, part.Height),
+                new Rectangle(rect.X + part.X * sx, rect.Y + part.Y * sy, width * sx, part.Height * sy), Vector2.Zero, 0f, tint);
+        }
+    }
+
+    // Big enough to be worth it, and placed so each pixel of the sprite covers whole window pixels: a part's
+    // edge then falls between window pixels, never through one, and the parts show exactly what the whole would.
+    private bool ByParts(Sprite sprite, UiRect rect)
+    {
+        if (rect.Width * rect.Height * scale * scale < CoverMinPixels) return false;
+        return IsWhole(rect.X * scale) && IsWhole(rect.Y * scale)
+            && IsWhole(rect.Width * scale / sprite.Width) && IsWhole(rect.Height * scale / sprite.Height);
+    }
+
+    private static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < 1e-3f;
+
     public void DrawText(string text, Vector2 position, float size, EngineColor color, string face)
     {
         var tint = RaylibGuiPainter.ToRaylib(color);
-        var font = fonts.Face(face);
-        if (fonts.IsPixelFont) RaylibApi.DrawTextEx(font, text, position, size, 0f, tint);
-        else RaylibApi.DrawTextEx(font, text, position, size, size / 10f, tint);
+        if (tint.A != 0) texts.Add(text, position, size, tint, face);
     }
 
     public void DrawPicture(PictureImage image, UiRect rect, EngineColor color)
     {
         if (!TryTexture(image, out var texture)) return;
         drawnPictures.Add(image);
+        var tint = RaylibGuiPainter.ToRaylib(color);
+        if (tint.A == 0) return;
+        texts.BeforeDrawingOver(rect);
         RaylibApi.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
-            new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, RaylibGuiPainter.ToRaylib(color));
+            new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, tint);
     }
 
     // The sprite clockwise from twelve o'clock, as triangles from the centre to points on its edge.

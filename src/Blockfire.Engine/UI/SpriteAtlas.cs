@@ -20,6 +20,7 @@ public sealed class SpriteAtlas
     private static SpriteAtlas? shared;
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    private readonly Dictionary<(Sprite, int), SpriteCover> covers = new();
 
     public SpriteAtlas(IEnumerable<(string Name, PixelImage Image)> drawn)
     {
@@ -92,5 +93,15 @@ public sealed class SpriteAtlas
         lock (reported)
             if (reported.Add(name)) log?.Write($"sprite \"{name}\" is not in the atlas; drawing a placeholder");
         return Placeholder;
+    }
+
+    /// <summary>The parts of a sprite that show, in bands of the given rows (<see cref="SpriteCover.Of"/>), worked out on first use.</summary>
+    public SpriteCover Cover(Sprite sprite, int bandRows = 1)
+    {
+        lock (covers)
+        {
+            if (!covers.TryGetValue((sprite, bandRows), out var cover)) covers[(sprite, bandRows)] = cover = SpriteCover.Of(Page, PageWidth, sprite, bandRows);
+            return cover;
+        }
     }
 }

@@ -5,6 +5,9 @@ namespace Blockfire.Engine.UI;
 
 public sealed class UiPanel : Widget
 {
+    // How dark the flat style's frame is against the panel's colour.
+    private const float FrameShade = 0.45f;
+
     /// <summary>A sprite to stretch over the panel; null for a flat colour.</summary>
     public string? SpriteName { get; set; }
     /// <summary>Frame thickness in canvas units for the flat style.</summary>
@@ -18,7 +21,26 @@ public sealed class UiPanel : Widget
             painter.DrawSprite(SpriteAtlas.Shared.Resolve(SpriteName, Runtime.Log), rect, color, FillMethod.None, 1f);
             return;
         }
-        painter.FillRect(rect, new Color(color.R * 0.45f, color.G * 0.45f, color.B * 0.45f, color.A));
-        painter.FillRect(new UiRect(rect.X + Border, rect.Y + Border, rect.Width - 2 * Border, rect.Height - 2 * Border), color);
+        // The look of the colour laid over a whole-panel frame, painted once: the frame as four strips
+        // round the inside, and the inside in what the two layers made of it.
+        var frame = new Color(color.R * FrameShade, color.G * FrameShade, color.B * FrameShade, color.A);
+        var b = MathF.Max(0f, MathF.Min(Border, MathF.Min(rect.Width, rect.Height) / 2f));
+        if (b > 0f)
+        {
+            painter.FillRect(new UiRect(rect.X, rect.Y, rect.Width, b), frame);
+            painter.FillRect(new UiRect(rect.X, rect.Bottom - b, rect.Width, b), frame);
+            painter.FillRect(new UiRect(rect.X, rect.Y + b, b, rect.Height - 2 * b), frame);
+            painter.FillRect(new UiRect(rect.Right - b, rect.Y + b, b, rect.Height - 2 * b), frame);
+        }
+        painter.FillRect(new UiRect(rect.X + b, rect.Y + b, rect.Width - 2 * b, rect.Height - 2 * b), OverFrame(color, frame));
+    }
+
+    // One layer that shows what the colour over the frame showed: both at alpha a give a(2 - a).
+    private static Color OverFrame(Color color, Color frame)
+    {
+        var a = color.A;
+        if (a <= 0f || a >= 1f) return color;
+        var keep = 1f - a;
+        return new Color((color.R + keep * frame.R) / (1f + keep), (color.G + keep * frame.G) / (1f + keep), (color.B + keep * frame.B) / (1f + keep), a * (1f + keep));
     }
 }

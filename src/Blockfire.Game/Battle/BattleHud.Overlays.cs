@@ -12,6 +12,8 @@ public sealed partial class BattleHud
     private const float ScopeRadius = 330f;
     private const float ScopeStrip = 10f;
     private const float EdgeBand = 56f;
+    private const float FlashWashAlpha = 0.18f;
+    private const float FlashBandAlpha = 0.45f;
     // Farther than any window reaches past the design, in canvas units.
     private const float BeyondReach = 16384f;
 
@@ -23,12 +25,15 @@ public sealed partial class BattleHud
         ScopeOverlayWeak = Frame("Scope Weak", root, new Color(0f, 0f, 0f, 0.45f));
     }
 
+    // A light wash over the view with stronger bands along the edges.
     private static GameObject Flash(string name, Transform root, Color color)
     {
-        var flash = Frame(name, root, color.WithAlpha(0.45f));
-        var wash = HudWidgets.Sprite(name + " Wash", flash.Transform, "White", Anchor.Center, Vector2.Zero, new Vector2(1280, 720), OverlayDepth);
-        wash.FillParent = true;
-        wash.Color = color.WithAlpha(0.18f);
+        var flash = HudWidgets.Group(name, root, active: false);
+        var frame = HudWidgets.Add<ScreenFlash>(name + " Frame", flash.Transform, Anchor.Center, Vector2.Zero, new Vector2(1280, 720), OverlayDepth);
+        frame.Color = color;
+        frame.Band = EdgeBand;
+        frame.WashAlpha = FlashWashAlpha;
+        frame.BandAlpha = FlashBandAlpha;
         return flash;
     }
 

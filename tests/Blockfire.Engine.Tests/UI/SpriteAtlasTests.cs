@@ -77,6 +77,50 @@ public class SpriteAtlasTests
         }
     }
 
+    public static TheoryData<string, int> CoverPictures => new()
+    {
+        { "solid", 1 }, { "empty", 1 }, { "strokes", 1 }, { "ring", 1 }, { "faint", 1 },
+        { "strokes", 8 }, { "ring", 4 }, { "solid", 7 },
+    };
+
+    // A sprite drawn by its cover shows exactly what the whole sprite shows: every visible pixel in one
+    // part; parts of single rows hold nothing else, taller bands some empty pixels round the visible ones.
+    [Theory]
+    [MemberData(nameof(CoverPictures))]
+    public void A_sprites_cover_holds_each_visible_pixel_once(string picture, int bandRows)
+    {
+        var image = new PixelImage(40, 30);
+        switch (picture)
+        {
+            case "solid": image.Fill(0, 0, 40, 30, Color.White); break;
+            case "strokes":
+                for (var k = 0; k < 3; k++) image.Polygon([(30 + k * 4, 0), (34 + k * 4, 0), (6 + k * 4, 30), (2 + k * 4, 30)], Color.Red);
+                break;
+            case "ring": image.Ring(20, 15, 6, 12, Color.White); break;
+            case "faint": image.Fill(3, 4, 10, 10, new Color(1f, 1f, 1f, 0.01f)); break;
+        }
+        // Neighbours on the page must not leak into the cover.
+        var atlas = new SpriteAtlas([("Picture", image), ("Neighbour", Square(40, Color.White))]);
+        var sprite = atlas.Resolve("Picture");
+        var cover = atlas.Cover(sprite, bandRows);
+        var covered = new int[image.Width, image.Height];
+        foreach (var part in cover.Parts)
+            for (var y = (int)part.Y; y < part.Bottom; y++)
+                for (var x = (int)part.X; x < part.Right; x++) covered[x, y]++;
+        var area = 0;
+        for (var y = 0; y < image.Height; y++)
+            for (var x = 0; x < image.Width; x++)
+            {
+                var shows = image.IsSet(x, y);
+                area += covered[x, y];
+                Assert.True(covered[x, y] <= 1, $"pixel {x},{y} of {picture} is in {covered[x, y]} parts");
+                if (shows || bandRows == 1) Assert.True(covered[x, y] == (shows ? 1 : 0), $"pixel {x},{y} of {picture}: visible {shows}, in {covered[x, y]} parts");
+            }
+        Assert.Equal(area / (float)(image.Width * image.Height), cover.Share, 4);
+        Assert.True(cover.Share < 1f || picture == "solid");
+        Assert.Same(cover, atlas.Cover(sprite, bandRows));
+    }
+
     private static PixelImage Square(int size, Color color)
     {
         var image = new PixelImage(size, size);

@@ -204,6 +204,67 @@ public class WidgetTests
         Assert.Empty(Glows());
     }
 
+    // What the flat panel always showed, its colour laid over a darker frame the panel's size, but with
+    // each pixel painted once: a translucent panel over the world costs a window every pixel it paints.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.78f)]
+    [InlineData(0.3f)]
+    public void A_flat_panel_shows_its_colour_over_its_frame_painting_each_pixel_once(float alpha)
+    {
+        using var runtime = new Runtime();
+        var panel = Widget<UiPanel>(runtime, "Panel", new Vector2(2, 3), new Vector2(20, 12));
+        panel.Border = 2f;
+        panel.Color = new Color(0.4f, 0.6f, 0.9f, alpha);
+        var background = new Vector3(0.2f, 0.1f, 0f);
+        var painter = new BlendPainter(30, 20, background);
+        Ui.For(runtime).Draw(painter);
+
+        Vector3 Over(Vector3 below, Color c) => below * (1f - c.A) + new Vector3(c.R, c.G, c.B) * c.A;
+        var frame = new Color(0.4f * 0.45f, 0.6f * 0.45f, 0.9f * 0.45f, alpha);
+        var onFrame = Over(background, frame);
+        var inside = Over(onFrame, panel.Color);
+        for (var y = 0; y < 20; y++)
+            for (var x = 0; x < 30; x++)
+            {
+                var (inPanel, inInside) = (x >= 2 && x < 22 && y >= 3 && y < 15, x >= 4 && x < 20 && y >= 5 && y < 13);
+                Assert.Equal(inPanel ? 1 : 0, painter.Paints[x, y]);
+                var expected = inInside ? inside : inPanel ? onFrame : background;
+                Assert.True(Vector3.Distance(expected, painter.Pixels[x, y]) < 1e-4f, $"pixel {x},{y}: {painter.Pixels[x, y]} instead of {expected}");
+            }
+    }
+
+    // Blends rectangles over a background, one canvas unit a pixel, and counts how often each pixel is painted.
+    private sealed class BlendPainter : IUiPainter
+    {
+        public BlendPainter(int width, int height, Vector3 background)
+        {
+            Pixels = new Vector3[width, height];
+            Paints = new int[width, height];
+            for (var y = 0; y < height; y++)
+                for (var x = 0; x < width; x++) Pixels[x, y] = background;
+        }
+
+        public Vector3[,] Pixels { get; }
+        public int[,] Paints { get; }
+
+        public void FillRect(UiRect rect, Color color)
+        {
+            for (var y = (int)rect.Y; y < rect.Bottom; y++)
+                for (var x = (int)rect.X; x < rect.Right; x++)
+                {
+                    Pixels[x, y] = Pixels[x, y] * (1f - color.A) + new Vector3(color.R, color.G, color.B) * color.A;
+                    Paints[x, y]++;
+                }
+        }
+
+        public void DrawSprite(Sprite sprite, UiRect rect, Color color, FillMethod fill, float fillAmount) { }
+
+        public void DrawText(string text, Vector2 position, float size, Color color, string face) { }
+
+        public void DrawPicture(PictureImage image, UiRect rect, Color color) { }
+    }
+
     private sealed class FillPainter : IUiPainter
     {
         public List<(UiRect Rect, Color Color)> Fills { get; } = new();

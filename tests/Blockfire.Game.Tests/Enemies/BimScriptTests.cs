@@ -5,6 +5,7 @@ using Blockfire.Engine.Physics;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
+using Blockfire.Game.Battle;
 using Blockfire.Game.Enemies;
 using Blockfire.Game.Templates;
 
@@ -76,5 +77,26 @@ public sealed class BimScriptTests
         if (slash) Assert.InRange(Assert.Single(Strokes()).Alpha, 0.05f, 0.95f);
         host.RunFor(1f);
         Assert.Empty(Strokes());
+    }
+
+    [Fact]
+    public void Swings_landing_in_quick_succession_show_the_two_newest_claw_strokes_and_the_newest_sweeps_in()
+    {
+        using var arena = EnemyArena.Open();
+        var host = arena.Game.Host;
+        List<UiSprite> Shown() => host.Runtime.FindObjectsOfType<UiSprite>()
+            .Where(s => s.SpriteName == AtlasArt.SlashEffect && s.IsShown && s.Alpha > 0f).ToList();
+        // A pack's swings, a few frames apart: each lands while the strokes of the ones before still show.
+        for (var swing = 1; swing <= 4; swing++)
+        {
+            Launch(new EnemyStats.AttackShape { Speed = 10f, Lifetime = 3f, Slash = true }, new Vector3(0, 1.2f, -2), 9);
+            for (var i = 0; i < 60 && arena.Player.Damage.Count < swing; i++) host.Step();
+            Assert.Equal(swing, arena.Player.Damage.Count);
+            var strokes = Shown();
+            Assert.Equal(Math.Min(swing, SlashSweep.MostShown), strokes.Count);
+            Assert.Contains(strokes, s => s.FillAmount < 1f && s.Alpha > 0.95f);
+        }
+        host.RunFor(1f);
+        Assert.Empty(Shown());
     }
 }

@@ -1,0 +1,41 @@
+// A flash over the whole window: bands along its edges over a lighter wash, each pixel painted once.
+using Blockfire.Engine.Rendering;
+using Blockfire.Engine.UI;
+
+namespace Blockfire.Game.Battle;
+
+/// <summary>
+/// Covers its parent (the whole window); the bands run along the window's edges and the wash fills
+/// what they leave. A band shows what a band laid over the wash would, in one layer: a full-window
+/// blend costs a software renderer about as much as a tenth of the world, so none is painted twice.
+/// </summary>
+public sealed class ScreenFlash : Widget
+{
+    /// <summary>Width of the edge bands, canvas units.</summary>
+    public float Band { get; set; } = 56f;
+    /// <summary>Alpha of the wash over the whole window.</summary>
+    public float WashAlpha { get; set; }
+    /// <summary>Alpha of the bands as if laid over the wash.</summary>
+    public float BandAlpha { get; set; }
+
+    public ScreenFlash() => FillParent = true;
+
+    public override void Draw(IUiPainter painter, UiRect rect)
+    {
+        var white = SpriteAtlas.Shared.Resolve(SpriteAtlas.BlankName, Runtime.Log);
+        var color = DrawColor;
+        var edge = color.WithAlpha(color.A * (1f - (1f - BandAlpha) * (1f - WashAlpha)));
+        var band = MathF.Min(Band, MathF.Min(rect.Width, rect.Height) / 2f);
+        var middle = rect.Height - 2 * band;
+        Paint(painter, white, new UiRect(rect.X, rect.Y, rect.Width, band), edge);
+        Paint(painter, white, new UiRect(rect.X, rect.Bottom - band, rect.Width, band), edge);
+        Paint(painter, white, new UiRect(rect.X, rect.Y + band, band, middle), edge);
+        Paint(painter, white, new UiRect(rect.Right - band, rect.Y + band, band, middle), edge);
+        Paint(painter, white, new UiRect(rect.X + band, rect.Y + band, rect.Width - 2 * band, middle), color.WithAlpha(color.A * WashAlpha));
+    }
+
+    private static void Paint(IUiPainter painter, Sprite white, UiRect rect, Color color)
+    {
+        if (rect.Width > 0f && rect.Height > 0f) painter.DrawSprite(white, rect, color, FillMethod.None, 1f);
+    }
+}
