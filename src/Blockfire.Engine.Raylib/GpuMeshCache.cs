@@ -21,15 +21,28 @@ internal sealed class GpuMeshCache : IDisposable
     }
 
     /// <summary>The uploaded batches of a mesh, uploading them on first use.</summary>
-    public RaylibMesh[] Get(Mesh mesh)
+    public RaylibMesh[] Get(Mesh mesh) => Find(mesh).Batches;
+
+    /// <summary>Whether every vertex of the mesh has full alpha, so its colours replace what they cover.</summary>
+    public bool Opaque(Mesh mesh) => Find(mesh).Opaque;
+
+    private Entry Find(Mesh mesh)
     {
         if (!entries.TryGetValue(mesh.Id, out var entry))
         {
-            entry = new Entry(mesh.Sections.Select(Upload).ToArray());
+            entry = new Entry(mesh.Sections.Select(Upload).ToArray(), mesh.Sections.All(OfFullAlpha));
             entries[mesh.Id] = entry;
         }
         entry.LastUsed = frame;
-        return entry.Batches;
+        return entry;
+    }
+
+    private static bool OfFullAlpha(MeshData data)
+    {
+        var colors = data.Colors;
+        for (var i = 3; i < colors.Length; i += 4)
+            if (colors[i] != byte.MaxValue) return false;
+        return true;
     }
 
     /// <summary>Ends a frame: frees what went unused.</summary>
@@ -73,9 +86,10 @@ internal sealed class GpuMeshCache : IDisposable
         return mesh;
     }
 
-    private sealed class Entry(RaylibMesh[] batches)
+    private sealed class Entry(RaylibMesh[] batches, bool opaque)
     {
         public RaylibMesh[] Batches { get; } = batches;
+        public bool Opaque { get; } = opaque;
         public long LastUsed { get; set; }
     }
 }

@@ -10,13 +10,19 @@ internal static class RaylibDebugLines
 {
     private static readonly List<DebugLine> lines = new();
 
-    public static void Draw(Runtime runtime, Camera? camera)
+    /// <summary>Gathers this frame's lines as seen by the camera; false when there are none to draw.</summary>
+    public static bool Collect(Runtime runtime, Camera? camera)
     {
-        if (camera is null) return;
         lines.Clear();
+        if (camera is null) return false;
         PhysicsDebugLines.Collect(runtime, lines);
         NavDebugLines.Collect(runtime, lines);
-        if (lines.Count == 0) return;
+        return lines.Count > 0;
+    }
+
+    /// <summary>Draws the lines <see cref="Collect"/> gathered.</summary>
+    public static void Draw(Camera camera)
+    {
         var transform = camera.Transform;
         var view = new Camera3D(transform.Position, transform.Position + transform.Forward, transform.Up, camera.FieldOfView, CameraProjection.Perspective);
         RaylibApi.BeginMode3D(view);

@@ -129,9 +129,12 @@ public static class RaylibWindow
         RaylibApi.BeginDrawing();
         var cameras = Camera.ActiveInto(runtime, drawnCameras);
         var camera = cameras.FirstOrDefault();
-        RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(camera?.ClearColor ?? Rendering.Color.Black));
-        RaylibWorldRenderer.Draw(runtime, cameras);
-        RaylibDebugLines.Draw(runtime, camera);
+        var viewDrawn = RaylibWorldRenderer.Draw(runtime, cameras);
+        var lines = RaylibDebugLines.Collect(runtime, camera);
+        // The view covers the whole window; the debug lines test depth, so they need the window's depth cleared.
+        if (!viewDrawn || lines) RaylibApi.ClearBackground(RaylibGuiPainter.ToRaylib(camera?.ClearColor ?? Rendering.Color.Black));
+        if (viewDrawn) RaylibWorldRenderer.Present();
+        if (lines && camera is { } eye) RaylibDebugLines.Draw(eye);
         ui.Draw(runtime);
         Gui.Painter = painter;
         try

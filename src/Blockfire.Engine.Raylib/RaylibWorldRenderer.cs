@@ -10,7 +10,10 @@ namespace Blockfire.Engine.Raylib;
 /// <summary>
 /// The world pass. Each frame: sky, voxel-map chunks in view, mesh renderers, particles and 3D
 /// text of each enabled camera, drawn into a render target of <see cref="RenderSettings.TargetWidth"/>
-/// × <see cref="RenderSettings.TargetHeight"/> that is then stretched over the window with hard pixels.
+/// × <see cref="RenderSettings.TargetHeight"/> (<see cref="Draw"/>) that is then stretched over the
+/// window with hard pixels (<see cref="Present"/>).
+/// Opaque draws go with blending off: a software rasteriser otherwise reads back every pixel it
+/// covers, and a colour of full alpha blended over anything is that colour.
 /// GPU state lives for one window; <see cref="Release"/> frees it when the window closes.
 /// </summary>
 public static class RaylibWorldRenderer
@@ -33,12 +36,12 @@ public static class RaylibWorldRenderer
     };
 
     /// <summary>
-    /// Draws the world of the runtime's cameras (<see cref="Camera.Active"/>); does nothing when no
-    /// camera is enabled or there is nothing to draw.
+    /// Draws the world of the runtime's cameras (<see cref="Camera.Active"/>) into the view and says
+    /// whether it did; does nothing when no camera is enabled or there is nothing to draw.
     /// </summary>
-    public static void Draw(Runtime runtime, IReadOnlyList<Camera> cameras)
+    public static bool Draw(Runtime runtime, IReadOnlyList<Camera> cameras)
     {
-        if (cameras.Count == 0) return;
+        if (cameras.Count == 0) return false;
         var settings = RenderSettings.Current;
         var r = resources ??= new Resources();
         r.EnsureTarget(Math.Max(16, settings.TargetWidth), Math.Max(16, settings.TargetHeight));
@@ -49,7 +52,7 @@ public static class RaylibWorldRenderer
         var texts = Shown(r.Texts, runtime, static t => t.Text.Length > 0);
         var lights = Shown(r.Lights, runtime);
         // A scene with cameras but no world (a menu, the start-up logo) keeps the window's clear colour.
-        if (maps.Count == 0 && renderers.Count == 0 && emitters.Count == 0 && texts.Count == 0) return;
+        if (maps.Count == 0 && renderers.Count == 0 && emitters.Count == 0 && texts.Count == 0) return false;
         r.EnsureShaders();
         r.Draws.Fill(renderers);
         // Meshes out of view keep their GPU copies; only meshes no one holds are freed.
@@ -77,7 +80,11 @@ public static class RaylibWorldRenderer
                 RaylibApi.EndScissorMode();
             }
             if (camera.DrawSky)
-                RaylibApi.DrawRectangleGradientV(rx, ry, rw, rh, RaylibGuiPainter.ToRaylib(settings.SkyTop), RaylibGuiPainter.ToRaylib(settings.SkyHorizon));
+            {
+                Raylib_cs.Color top = RaylibGuiPainter.ToRaylib(settings.SkyTop), horizon = RaylibGuiPainter.ToRaylib(settings.SkyHorizon);
+                Blend(r, top.A < 255 || horizon.A < 255);
+                RaylibApi.DrawRectangleGradientV(rx, ry, rw, rh, top, horizon);
+            }
             // The view is stretched over the window, so shapes follow the window's proportions.
             var aspect = RaylibApi.GetScreenWidth() * camera.Rect.Width / MathF.Max(1f, RaylibApi.GetScreenHeight() * camera.Rect.Height);
             var eye = camera.Transform.Position;
@@ -108,6 +115,7 @@ public static class RaylibWorldRenderer
                 }
             }
             DrawRenderers(r, frustum, solidGroups: false);
+            Blend(r, true);
             DrawParticles(emitters, camera);
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableDepthTest();
@@ -120,10 +128,31 @@ public static class RaylibWorldRenderer
         LastChunks = (drawn, culled);
         LastDrawCalls = r.DrawCalls;
         r.Meshes.EndFrame();
+        return true;
+    }
 
-        var source = new Rectangle(0, 0, width, -height);
+    /// <summary>
+    /// Stretches the view <see cref="Draw"/> drew over the whole window. The copy replaces what was
+    /// there, so the window needs no clear under it.
+    /// </summary>
+    public static void Present()
+    {
+        if (resources is not { } r || r.Target.Id == 0) return;
+        var source = new Rectangle(0, 0, r.Target.Texture.Width, -r.Target.Texture.Height);
         var dest = new Rectangle(0, 0, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+        Blend(r, false);
         RaylibApi.DrawTexturePro(r.Target.Texture, source, dest, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Blend(r, true);
+    }
+
+    // Blending on or off from the next draw on; what the batch holds is drawn first, under the state it was given in.
+    private static void Blend(Resources r, bool on)
+    {
+        if (r.Blending == on) return;
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+        r.Blending = on;
     }
 
     /// <summary>Compiles the world's shaders ahead of the first frame that draws a world.</summary>
@@ -223,6 +252,7 @@ public static class RaylibWorldRenderer
 
     private static void DrawMesh(Resources r, Rendering.Mesh mesh, Rendering.Material material, Matrix4x4 world)
     {
+        Blend(r, RaylibGuiPainter.ToRaylib(material.Color).A < 255 || !r.Meshes.Opaque(mesh));
         var shader = r.Active[(int)material.Shader.Kind];
         var pattern = material.Shader.Kind == ShaderKind.Dissolve ? r.Texture(material.GetTexture(Dissolve.Pattern)) : WhiteTexture;
         var prepared = shader.Prepare(material, pattern);
@@ -289,6 +319,7 @@ public static class RaylibWorldRenderer
             r.PartColors[i] = new Vector4(c.R, c.G, c.B, c.A) / 255f;
         }
         if (!seen) return;
+        Blend(r, !Solid(group) || !r.Meshes.Opaque(group.Joined));
         var shader = r.ActiveParts;
         shader.SetParts(r.PartPoses, r.PartNormals, r.PartColors, parts.Count);
         DrawBatches(r, group.Joined, shader.Prepare(r.PlainMaterial, WhiteTexture), Matrix4x4.Identity);
@@ -389,6 +420,8 @@ public static class RaylibWorldRenderer
         public GpuMeshCache Meshes { get; } = new();
         public MeshDrawList Draws { get; } = new();
         public int DrawCalls { get; set; }
+        /// <summary>Whether blending is on, as raylib leaves it for every other pass.</summary>
+        public bool Blending { get; set; } = true;
         // A joined mesh's parts for one draw: rows of their world and normal matrices, and their colours.
         public Vector4[] PartPoses { get; } = new Vector4[MeshGroup.MaxParts * 3];
         public Vector4[] PartNormals { get; } = new Vector4[MeshGroup.MaxParts * 3];

@@ -20,6 +20,7 @@ public static class GameScenes
         scenes.Register(EnemyTestScene.Name, EnemyTestScene.Build);
         scenes.Register(ArmouryScene.Name, ArmouryScene.Build);
         scenes.Register(EnemyLineupScene.Name, EnemyLineupScene.Build);
+        scenes.Register(GlassPaneScene.Name, GlassPaneScene.Build);
         LoadingScenes.RegisterAll(scenes);
         MissionBattleScene.RegisterAll(scenes);
         scenes.Register(LobbyScene.Name, LobbyScene.Build);
