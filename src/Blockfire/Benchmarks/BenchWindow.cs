@@ -31,8 +31,9 @@ internal static class BenchWindow
                 runtime.Settings.TargetFrameRate = 0;
                 if (frame > warmupFrames)
                 {
-                    stats.Add(ms);
+                    // Bytes first: the time list growing is the bench's own allocation, not the frame's.
                     allocations.EndFrame();
+                    stats.Add(ms);
                 }
                 eachFrame?.Invoke();
                 if (frame == warmupFrames) allocations.Start();
