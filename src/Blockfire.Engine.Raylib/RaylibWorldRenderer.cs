@@ -23,6 +23,9 @@ public static class RaylibWorldRenderer
     /// <summary>Mesh draw calls of the last frame's world pass (chunks, groups and single renderers), for benchmarks.</summary>
     public static int LastDrawCalls { get; private set; }
 
+    /// <summary>Meshes uploaded to the GPU since the window opened (a mesh's first draw), for benchmarks.</summary>
+    public static int MeshUploads => resources?.Meshes.Uploads ?? 0;
+
     internal static Texture2D WhiteTexture => new()
     {
         Id = Rlgl.GetTextureIdDefault(),
