@@ -35,6 +35,7 @@ internal static class MissionBench
     // The settled window needs only its own caches warmed (meshes uploaded, the window's lists at size): the fight has settled headless.
     private const int SettledWindowWarmupFrames = 300;
     private const int SettledFrames = 600;
+    private const float SettledFrameTime = 1f / 60f;
 
     public static int Run(CommandLine line)
     {
@@ -71,6 +72,7 @@ internal static class MissionBench
     /// <summary>
     /// The fight settled headless for as long as the headless half warms up, then shown in the window: the bytes each
     /// measured frame allocates, and every frame that allocates without uploading a mesh drawn for the first time.
+    /// The window steps the game 1/60 s a frame, as the headless host does, so a seed plays the same fight each run.
     /// </summary>
     public static int Settled(CommandLine line)
     {
@@ -94,7 +96,7 @@ internal static class MissionBench
             fight.Tick();
             uploads.Add(RaylibWorldRenderer.MeshUploads);
         }
-        if (BenchWindow.Measure(host.Runtime, SettledWindowWarmupFrames, SettledFrames, Frame) is not var (_, allocations)) return 2;
+        if (BenchWindow.Measure(host.Runtime, SettledWindowWarmupFrames, SettledFrames, Frame, SettledFrameTime) is not var (_, allocations)) return 2;
         Console.WriteLine(allocations.Report($"mission settled window ({fight.Describe()})"));
         var withoutUpload = 0;
         for (var i = 0; i < allocations.PerFrame.Count; i++)
