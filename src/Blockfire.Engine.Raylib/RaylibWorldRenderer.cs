@@ -257,8 +257,12 @@ public static class RaylibWorldRenderer
         Rlgl.DisableDepthMask();
         Rlgl.Begin((int)DrawMode.Quads);
         foreach (var emitter in emitters)
-            foreach (var p in emitter.Particles)
+        {
+            // By index: a foreach over the read-only list would box its enumerator for every emitter every frame.
+            var particles = emitter.Particles;
+            for (var i = 0; i < particles.Count; i++)
             {
+                var p = particles[i];
                 var (size, color) = emitter.Look(p);
                 var c = RaylibGuiPainter.ToRaylib(color);
                 Rlgl.Color4ub(c.R, c.G, c.B, c.A);
@@ -268,6 +272,7 @@ public static class RaylibWorldRenderer
                 Vertex(p.Position + right * half + up * half);
                 Vertex(p.Position - right * half + up * half);
             }
+        }
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
