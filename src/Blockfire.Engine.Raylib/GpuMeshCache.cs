@@ -14,6 +14,9 @@ internal sealed class GpuMeshCache : IDisposable
     private readonly Dictionary<int, Entry> entries = new();
     private long frame;
 
+    /// <summary>Meshes uploaded since the cache was made.</summary>
+    public int Uploads { get; private set; }
+
     /// <summary>Marks a mesh as still in use without drawing it (a chunk out of view stays uploaded).</summary>
     public void Touch(Mesh mesh)
     {
@@ -32,6 +35,7 @@ internal sealed class GpuMeshCache : IDisposable
         {
             entry = new Entry(mesh.Sections.Select(Upload).ToArray(), mesh.Sections.All(OfFullAlpha));
             entries[mesh.Id] = entry;
+            Uploads++;
         }
         entry.LastUsed = frame;
         return entry;

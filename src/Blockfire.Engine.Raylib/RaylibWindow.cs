@@ -100,7 +100,7 @@ public static class RaylibWindow
                 }
                 input.Poll(runtime);
                 capture.BeforeFrame();
-                runtime.Frame(Math.Min(RaylibApi.GetFrameTime(), MaxFrameTime));
+                runtime.Frame(options.FixedFrameTime ?? Math.Min(RaylibApi.GetFrameTime(), MaxFrameTime));
                 capture.AfterFrame();
                 audio.Update();
                 if (frame > 1 && warmUps.TryDequeue(out var warmUp)) warmUp();

@@ -26,6 +26,9 @@ public static class RaylibWorldRenderer
     /// <summary>Mesh draw calls of the last frame's world pass (chunks, groups and single renderers), for benchmarks.</summary>
     public static int LastDrawCalls { get; private set; }
 
+    /// <summary>Meshes uploaded to the GPU since the window opened (a mesh's first draw), for benchmarks.</summary>
+    public static int MeshUploads => resources?.Meshes.Uploads ?? 0;
+
     internal static Texture2D WhiteTexture => new()
     {
         Id = Rlgl.GetTextureIdDefault(),
@@ -333,8 +336,12 @@ public static class RaylibWorldRenderer
         Rlgl.DisableDepthMask();
         Rlgl.Begin((int)DrawMode.Quads);
         foreach (var emitter in emitters)
-            foreach (var p in emitter.Particles)
+        {
+            // By index: a foreach over the read-only list would box its enumerator for every emitter every frame.
+            var particles = emitter.Particles;
+            for (var i = 0; i < particles.Count; i++)
             {
+                var p = particles[i];
                 var (size, color) = emitter.Look(p);
                 var c = RaylibGuiPainter.ToRaylib(color);
                 Rlgl.Color4ub(c.R, c.G, c.B, c.A);
@@ -344,6 +351,7 @@ public static class RaylibWorldRenderer
                 Vertex(p.Position + right * half + up * half);
                 Vertex(p.Position - right * half + up * half);
             }
+        }
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();

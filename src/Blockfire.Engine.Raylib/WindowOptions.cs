@@ -15,4 +15,9 @@ public sealed class WindowOptions
     public string? ScreenshotPath { get; init; }
     /// <summary>Called after every frame with its index and its simulated-and-drawn time in milliseconds.</summary>
     public Action<int, double>? FrameTimed { get; init; }
+    /// <summary>
+    /// Game seconds each frame steps instead of the time it took, so a run plays the same each time
+    /// (a benchmark that follows what frames allocate, not how long they take); null steps the measured time.
+    /// </summary>
+    public float? FixedFrameTime { get; init; }
 }

@@ -21,10 +21,12 @@ public sealed class NavAgent : Behaviour
     private const float MinMove = 1e-5f;
     /// <summary>Radians between the parting directions of agents made one after the other (the golden angle, so no two come close).</summary>
     private const float PartingStep = 2.3999632f;
+    /// <summary>Room from the start for a path across a fight's ground, so a longer search than before does not grow the lists mid-fight.</summary>
+    private const int PathRoom = 64;
 
-    private readonly List<Vector3> corners = new();
+    private readonly List<Vector3> corners = new(PathRoom);
     /// <summary>The node path of the latest search, kept so that searching again reuses it.</summary>
-    private readonly List<int> pathNodes = new();
+    private readonly List<int> pathNodes = new(PathRoom);
     private int goalNode = -1;
     private int pathVersion = -1;
     private float sinceRepath = float.MaxValue;

@@ -9,6 +9,12 @@ namespace Blockfire.Engine.Physics;
 public sealed partial class PhysicsWorld
 {
     private readonly List<IDynamicTreeProxy> queryCandidates = new();
+    // The filters read the layer mask and trigger rule of the query under way, so one delegate of each kind serves
+    // every query instead of a closure made per ray (auto-fire casts one every frame).
+    private int queryMask;
+    private QueryTriggers queryTriggers;
+    private DynamicTree.RayCastFilterPre? rayFilter;
+    private DynamicTree.SweepCastFilterPre? sweepFilter;
 
     /// <summary>The nearest collider along a ray within maxDistance; a ray starting inside a collider passes out of it.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
@@ -19,7 +25,7 @@ public sealed partial class PhysicsWorld
         SyncForQuery();
         var dir = Vector3.Normalize(direction);
         var found = world.DynamicTree.RayCast(origin.ToJitter(), dir.ToJitter(), Limit(maxDistance),
-            proxy => Accepts(proxy, layerMask, triggers, null),
+            RayFilter(layerMask, triggers),
             result => result.Lambda > 0f,
             out var proxy, out var normal, out var lambda);
         if (!found || OwnerOf((RigidBodyShape)proxy!) is not { } collider) return false;
@@ -37,7 +43,7 @@ public sealed partial class PhysicsWorld
         var dir = Vector3.Normalize(direction);
         var position = origin.ToJitter();
         var found = world.DynamicTree.SweepCastSphere(radius, position, dir.ToJitter(), Limit(maxDistance),
-            proxy => Accepts(proxy, layerMask, triggers, null), null,
+            SweepFilter(layerMask, triggers), null,
             out var proxy, out _, out var pointB, out var normal, out var lambda);
         return found && MakeSweepHit(proxy, pointB, normal, lambda, dir, out hit);
     }
@@ -54,7 +60,7 @@ public sealed partial class PhysicsWorld
             ? JQuaternion.CreateFromToRotation(JVector.UnitY, Vector3.Normalize(axis).ToJitter())
             : JQuaternion.Identity;
         var found = SweepCapsule((point1 + point2) * 0.5f, orientation, axis.Length() * 0.5f, radius, dir, maxDistance,
-            proxy => Accepts(proxy, layerMask, triggers, null), out var proxy, out var pointB, out var normal, out var lambda);
+            SweepFilter(layerMask, triggers), out var proxy, out var pointB, out var normal, out var lambda);
         return found && MakeSweepHit(proxy, pointB, normal, lambda, dir, out hit);
     }
 
@@ -122,6 +128,18 @@ public sealed partial class PhysicsWorld
         if (Vector3.Dot(n, direction) > 0) n = -n;
         hit = new RaycastHit(collider, pointB.ToNumerics(), n, lambda);
         return true;
+    }
+
+    private DynamicTree.RayCastFilterPre RayFilter(int layerMask, QueryTriggers triggers)
+    {
+        (queryMask, queryTriggers) = (layerMask, triggers);
+        return rayFilter ??= proxy => Accepts(proxy, queryMask, queryTriggers, null);
+    }
+
+    private DynamicTree.SweepCastFilterPre SweepFilter(int layerMask, QueryTriggers triggers)
+    {
+        (queryMask, queryTriggers) = (layerMask, triggers);
+        return sweepFilter ??= proxy => Accepts(proxy, queryMask, queryTriggers, null);
     }
 
     private static float Limit(float maxDistance) => float.IsFinite(maxDistance) ? maxDistance : 1e6f;

@@ -11,13 +11,18 @@ namespace Blockfire.Engine.Physics;
 /// </summary>
 internal sealed class TriggerTracker(PhysicsWorld physics)
 {
-    private readonly List<IDynamicTreeProxy> candidates = new();
+    // Room from the start for the shapes one trigger's box meets and the pairs of a crowd round the player,
+    // so the lists do not grow in the middle of a fight the first time more of the crowd crowds in.
+    private const int CandidateRoom = 256;
+    private const int PairRoom = 256;
+
+    private readonly List<IDynamicTreeProxy> candidates = new(CandidateRoom);
     /// <summary>The trigger colliders, in the order they joined the world, so events keep their order.</summary>
     private readonly List<Collider> triggers = new();
     // A pair is also told apart by the colliders' ids, which are new each time a collider joins the world: one
     // disabled and enabled again between two steps (a kept copy made again) exits and enters instead of staying.
-    private HashSet<(Collider A, Collider B, long Ids)> current = new();
-    private HashSet<(Collider A, Collider B, long Ids)> previous = new();
+    private HashSet<(Collider A, Collider B, long Ids)> current = new(PairRoom);
+    private HashSet<(Collider A, Collider B, long Ids)> previous = new(PairRoom);
 
     public int PairCount => previous.Count;
 

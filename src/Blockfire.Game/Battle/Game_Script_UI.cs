@@ -22,6 +22,9 @@ public sealed class Game_Script_UI : Behaviour
     /// <summary>The ordinary enemy last hit.</summary>
     public IHudEnemy? Enemy_Script;
 
+    // The bar's text, made again only when the numbers change: it is shown every frame of a fight.
+    private readonly HudText hpText = new();
+
     protected override void Awake() => instance = this;
 
     protected override void OnDestroy()
@@ -53,9 +56,9 @@ public sealed class Game_Script_UI : Behaviour
         OB_ACTIVE_ENEMYHP?.SetActive(true);
         if (Label_Enemy_Name is not null) Label_Enemy_Name.Text = name;
         Float_Bar_Enemy_Hp = enemy.Max_hp > 0 ? (float)enemy.hp / enemy.Max_hp : 0f;
-        var formulas = Data.DataBaseScript.instance;
-        if (Label_Enemy_Hp is not null && formulas is not null)
-            Label_Enemy_Hp.Text = formulas.Get_String_Number_Gold(enemy.hp) + " / " + formulas.Get_String_Number_Gold(enemy.Max_hp);
+        if (Label_Enemy_Hp is not null && Data.DataBaseScript.instance is not null)
+            Label_Enemy_Hp.Text = hpText.Of(null, enemy.hp, enemy.Max_hp, static (_, hp, most) =>
+                Data.DataBaseScript.instance!.Get_String_Number_Gold(hp) + " / " + Data.DataBaseScript.instance!.Get_String_Number_Gold(most));
         if (Bar_Enemy_Hp is not null) Bar_Enemy_Hp.Value = Float_Bar_Enemy_Hp;
     }
 }

@@ -9,5 +9,6 @@ public static class PlayerLayer
     public const int Number = 8;
 
     /// <summary>Every layer but the player's: what aiming and shot rays may hit.</summary>
-    public static int AimMask => LayerMask.All & ~LayerMask.Of(Number);
+    /// <remarks>Worked out once: the mask's list of layers is an array, and aiming asks for the mask every frame.</remarks>
+    public static readonly int AimMask = LayerMask.All & ~LayerMask.Of(Number);
 }

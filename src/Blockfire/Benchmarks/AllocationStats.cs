@@ -29,6 +29,9 @@ internal sealed class AllocationStats
         frameStart = now;
     }
 
+    /// <summary>The bytes of each measured frame, in order.</summary>
+    public IReadOnlyList<long> PerFrame => perFrame;
+
     public string Report(string name, string sampleIs = "frame")
     {
         var sorted = perFrame.Order().ToArray();

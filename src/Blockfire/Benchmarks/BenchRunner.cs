@@ -13,6 +13,7 @@ internal static class BenchRunner
         ["battle"] = BattleBench.Run,
         ["mission"] = MissionBench.Run,
         ["soak"] = MissionBench.Soak,
+        [MissionBench.SettledName] = MissionBench.Settled,
         ["difficulty"] = DifficultyBench.Run,
         ["economy"] = EconomyBench.Run,
         [DifficultyBench.ShardName] = DifficultyBench.RunShard,

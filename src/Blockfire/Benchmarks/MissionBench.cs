@@ -30,6 +30,12 @@ internal static class MissionBench
     private const float Spread = 2f;
     private const float Closer = 0.4f;
     private const string SceneName = "mission_bench";
+    /// <summary>The bench of a settled fight's window frames: what each frame allocates once the crowd is at the player.</summary>
+    public const string SettledName = "mission-settled";
+    // The settled window needs only its own caches warmed (meshes uploaded, the window's lists at size): the fight has settled headless.
+    private const int SettledWindowWarmupFrames = 300;
+    private const int SettledFrames = 600;
+    private const float SettledFrameTime = 1f / 60f;
 
     public static int Run(CommandLine line)
     {
@@ -60,6 +66,49 @@ internal static class MissionBench
             return 2;
         }
         Headless(line, enemies, SoakFrames);
+        return 0;
+    }
+
+    /// <summary>
+    /// The fight settled headless for as long as the headless half warms up, then shown in the window: the bytes each
+    /// measured frame allocates, and every frame that allocates without uploading a mesh drawn for the first time.
+    /// The window steps the game 1/60 s a frame, as the headless host does, so a seed plays the same fight each run.
+    /// </summary>
+    public static int Settled(CommandLine line)
+    {
+        if (EnemyCount(line.Bench) is not { } enemies)
+        {
+            Console.Error.WriteLine($"blockfire: \"{line.Bench}\" is not {SettledName} or {SettledName}:N with N enemies from 1 up.");
+            return 2;
+        }
+        if (BenchWindow.NoDisplay($"{SettledName} benchmark")) return 2;
+        using var host = GameHost.Create(null, line.Seed, line.Verbose);
+        var fight = Prepare(host, enemies);
+        for (var frame = 0; frame < HeadlessWarmupFrames; frame++)
+        {
+            fight.Tick();
+            host.Step();
+        }
+        // The meshes uploaded so far after each window frame, warm-up included.
+        var uploads = new List<int>(SettledWindowWarmupFrames + SettledFrames);
+        void Frame()
+        {
+            fight.Tick();
+            uploads.Add(RaylibWorldRenderer.MeshUploads);
+        }
+        if (BenchWindow.Measure(host.Runtime, SettledWindowWarmupFrames, SettledFrames, Frame, SettledFrameTime) is not var (_, allocations)) return 2;
+        Console.WriteLine(allocations.Report($"mission settled window ({fight.Describe()})"));
+        var withoutUpload = 0;
+        for (var i = 0; i < allocations.PerFrame.Count; i++)
+        {
+            if (allocations.PerFrame[i] == 0) continue;
+            var at = SettledWindowWarmupFrames + i;
+            var uploaded = uploads[at] - uploads[at - 1];
+            if (uploaded == 0) withoutUpload++;
+            Console.WriteLine($"mission settled window frame {i + 1}: {allocations.PerFrame[i]} B, {uploaded} meshes uploaded");
+        }
+        Console.WriteLine($"mission settled window: {withoutUpload} of {allocations.PerFrame.Count} frames allocate without a mesh upload");
+        Console.WriteLine(fight.Summary(host.Log));
         return 0;
     }
 

@@ -56,6 +56,33 @@ public sealed class RaycastTests : PhysicsFixture
         }
     }
 
+    // Auto-fire casts a ray every frame and the character mover sweeps every step: a query makes no garbage of its own.
+    [Theory]
+    [InlineData("ray")]
+    [InlineData("sphere")]
+    [InlineData("capsule")]
+    public void AQueryThatHitsAllocatesNothing(string query)
+    {
+        Box("enemy", new Vector3(0, 1, -10), Vector3.One, tag: "Enemy");
+        Run(GameClock.DefaultFixedDeltaTime);
+        bool Cast() => query switch
+        {
+            "ray" => PhysicsApi.Raycast(new Vector3(0, 1, 0), -Vector3.UnitZ, out _, 100f, LayerMask.All, QueryTriggers.Ignore),
+            "sphere" => PhysicsApi.SphereCast(new Vector3(0, 1, 0), 0.2f, -Vector3.UnitZ, out _, 100f),
+            _ => PhysicsApi.CapsuleCast(new Vector3(0, 0.8f, 0), new Vector3(0, 1.2f, 0), 0.2f, -Vector3.UnitZ, out _, 100f),
+        };
+        Assert.True(Cast());
+
+        var hits = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            if (Cast()) hits++;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(10, hits);
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void PixelAwayFromTheCentreTurnsTheRayThatWay()
     {

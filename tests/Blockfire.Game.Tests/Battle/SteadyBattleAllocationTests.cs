@@ -22,9 +22,14 @@ public sealed class SteadyBattleAllocationTests
     private const int MeasuredFrames = 300;
     // Each enemy starts part of the way from its spawn point to the player, so the crowd is in the fight within seconds.
     private const float Closer = 0.4f;
+    // After a blow the enemy's flash and damage number play out before the frames are measured.
+    private const int AfterBlowFrames = 120;
 
-    [Fact]
-    public void A_settled_fight_of_thirty_enemies_allocates_nothing_in_a_frame()
+    // With the enemy bar up (an enemy was hit), its health text is on screen every frame while nobody hits again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_settled_fight_of_thirty_enemies_allocates_nothing_in_a_frame(bool enemyBarShown)
     {
         using var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
         StageChoice.Write(game.Host.Prefs, Stage, 0);
@@ -33,6 +38,12 @@ public sealed class SteadyBattleAllocationTests
         game.LoadScene("crowd_fight", () => BuildCrowd(crowd));
 
         for (var i = 0; i < SettleFrames; i++) StepAlive(game);
+        if (enemyBarShown)
+        {
+            crowd[0].GameObject.SendMessage(HitMessages.GETDAMAGE_BOMB, 1);
+            for (var i = 0; i < AfterBlowFrames; i++) StepAlive(game);
+            Assert.True(Game_Script_UI.instance?.OB_ACTIVE_ENEMYHP?.ActiveSelf == true, "the enemy bar is not up");
+        }
         var allocating = new List<string>();
         for (var frame = 1; frame <= MeasuredFrames; frame++)
         {
