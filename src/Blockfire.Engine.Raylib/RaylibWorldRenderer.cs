@@ -192,6 +192,8 @@ public static class RaylibWorldRenderer
             foreach (var kind in WarmKinds) DrawMesh(r, triangle, new Rendering.Material(kind), Matrix4x4.Identity);
             r.Active = r.Shaders;
         }
+        // The opaque triangle turned blending off; the interface drawn next needs it on.
+        Blend(r, true);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         RaylibApi.EndTextureMode();
