@@ -56,9 +56,20 @@ internal sealed class GpuMeshCache : IDisposable
         foreach (var (id, entry) in entries)
         {
             if (frame - entry.LastUsed <= KeepFrames) continue;
-            foreach (var batch in entry.Batches) RaylibApi.UnloadMesh(batch);
-            entries.Remove(id);
+            Free(id, entry);
         }
+    }
+
+    /// <summary>Frees a mesh's GPU copy now, for a mesh drawn once and never again.</summary>
+    public void Release(Mesh mesh)
+    {
+        if (entries.TryGetValue(mesh.Id, out var entry)) Free(mesh.Id, entry);
+    }
+
+    private void Free(int id, Entry entry)
+    {
+        foreach (var batch in entry.Batches) RaylibApi.UnloadMesh(batch);
+        entries.Remove(id);
     }
 
     public void Dispose()

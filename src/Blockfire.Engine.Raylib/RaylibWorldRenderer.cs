@@ -195,6 +195,8 @@ public static class RaylibWorldRenderer
         // The opaque triangle turned blending off; the interface drawn next needs it on.
         Blend(r, true);
         Rlgl.DrawRenderBatchActive();
+        // Freed now rather than by the cache ten seconds on, in the middle of whatever is played then.
+        r.Meshes.Release(triangle);
         Rlgl.DisableDepthTest();
         RaylibApi.EndTextureMode();
         r.DrawCalls = 0;
