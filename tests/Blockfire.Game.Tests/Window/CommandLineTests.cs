@@ -43,7 +43,7 @@ public sealed class CommandLineTests : IDisposable
     public void A_scene_the_game_does_not_have_is_refused_with_the_list_of_scenes_and_status_two(bool headless)
     {
         string[] mode = headless ? ["--headless"] : [];
-        var (code, output) = GameProcess.Run(false, null, [.. mode, "--frames", "1", "--scene", "no_such_scene", "--data-dir", Path.Combine(dir.FullName, "data")]);
+        var (code, output) = GameProcess.Run(!headless, null, [.. mode, "--frames", "1", "--scene", "no_such_scene", "--data-dir", Path.Combine(dir.FullName, "data")]);
 
         Assert.True(code == 2, output);
         Assert.StartsWith("blockfire: there is no scene \"no_such_scene\"; scenes: 0_Start, ", output.Split('\n').Single(l => l.StartsWith("blockfire:", StringComparison.Ordinal)));
