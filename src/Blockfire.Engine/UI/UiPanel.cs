@@ -24,15 +24,15 @@ public sealed class UiPanel : Widget
         // The look of the colour laid over a whole-panel frame, painted once: the frame as four strips
         // round the inside, and the inside in what the two layers made of it.
         var frame = new Color(color.R * FrameShade, color.G * FrameShade, color.B * FrameShade, color.A);
-        var b = MathF.Max(0f, MathF.Min(Border, MathF.Min(rect.Width, rect.Height) / 2f));
-        if (b > 0f)
+        var (top, bottom, left, right, inside) = rect.Frame(Border);
+        if (top.Height > 0f)
         {
-            painter.FillRect(new UiRect(rect.X, rect.Y, rect.Width, b), frame);
-            painter.FillRect(new UiRect(rect.X, rect.Bottom - b, rect.Width, b), frame);
-            painter.FillRect(new UiRect(rect.X, rect.Y + b, b, rect.Height - 2 * b), frame);
-            painter.FillRect(new UiRect(rect.Right - b, rect.Y + b, b, rect.Height - 2 * b), frame);
+            painter.FillRect(top, frame);
+            painter.FillRect(bottom, frame);
+            painter.FillRect(left, frame);
+            painter.FillRect(right, frame);
         }
-        painter.FillRect(new UiRect(rect.X + b, rect.Y + b, rect.Width - 2 * b, rect.Height - 2 * b), OverFrame(color, frame));
+        painter.FillRect(inside, OverFrame(color, frame));
     }
 
     // One layer that shows what the colour over the frame showed: both at alpha a give a(2 - a).

@@ -25,13 +25,12 @@ public sealed class ScreenFlash : Widget
         var white = SpriteAtlas.Shared.Resolve(SpriteAtlas.BlankName, Runtime.Log);
         var color = DrawColor;
         var edge = color.WithAlpha(color.A * (1f - (1f - BandAlpha) * (1f - WashAlpha)));
-        var band = MathF.Min(Band, MathF.Min(rect.Width, rect.Height) / 2f);
-        var middle = rect.Height - 2 * band;
-        Paint(painter, white, new UiRect(rect.X, rect.Y, rect.Width, band), edge);
-        Paint(painter, white, new UiRect(rect.X, rect.Bottom - band, rect.Width, band), edge);
-        Paint(painter, white, new UiRect(rect.X, rect.Y + band, band, middle), edge);
-        Paint(painter, white, new UiRect(rect.Right - band, rect.Y + band, band, middle), edge);
-        Paint(painter, white, new UiRect(rect.X + band, rect.Y + band, rect.Width - 2 * band, middle), color.WithAlpha(color.A * WashAlpha));
+        var (top, bottom, left, right, inside) = rect.Frame(Band);
+        Paint(painter, white, top, edge);
+        Paint(painter, white, bottom, edge);
+        Paint(painter, white, left, edge);
+        Paint(painter, white, right, edge);
+        Paint(painter, white, inside, color.WithAlpha(color.A * WashAlpha));
     }
 
     private static void Paint(IUiPainter painter, Sprite white, UiRect rect, Color color)
