@@ -76,7 +76,7 @@ if (!windowed)
     return Exit(host);
 }
 
-var start = new WindowedStart(dataDir, line.Seed, line.Verbose, scene) { BeforeFirstScene = BeforeFirstScene };
+using var start = new WindowedStart(dataDir, line.Seed, line.Verbose, scene) { BeforeFirstScene = BeforeFirstScene };
 WindowResult result;
 try
 {
@@ -85,10 +85,6 @@ try
 catch (UnknownSceneException e)
 {
     return UnknownScene(e);
-}
-finally
-{
-    start.Host?.Dispose();
 }
 switch (result)
 {

@@ -10,9 +10,9 @@ namespace Blockfire;
 /// Opening the window and its GL context takes about as long as opening the store and building the first
 /// scene, so both go at once; the atlas, the fonts' glyphs, the lobby music and the lobby's landscape start
 /// on further workers as soon as the host exists. The game and the start-up bench both come in this way,
-/// so the bench times what a player waits for.
+/// so the bench times what a player waits for. Disposing it disposes the host it made.
 /// </summary>
-internal sealed class WindowedStart(string dataDir, int seed, bool verbose, string scene)
+internal sealed class WindowedStart(string dataDir, int seed, bool verbose, string scene) : IDisposable
 {
     /// <summary>The host once <see cref="Open"/> made it; null before and when it could not be made.</summary>
     public GameHost? Host { get; private set; }
@@ -34,4 +34,6 @@ internal sealed class WindowedStart(string dataDir, int seed, bool verbose, stri
         host.LoadScene(scene);
         return host.Runtime;
     }
+
+    public void Dispose() => Host?.Dispose();
 }

@@ -82,7 +82,7 @@ internal static class StartupBench
     /// <summary>The probe: boots the game on the given scene, and at its first drawn frame prints the time since the process started.</summary>
     public static int RunProbe(CommandLine line)
     {
-        var start = new WindowedStart(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose, line.Scene ?? SceneNames.First);
+        using var start = new WindowedStart(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose, line.Scene ?? SceneNames.First);
         var options = new WindowOptions
         {
             Frames = 1,
@@ -92,14 +92,7 @@ internal static class StartupBench
                 Console.WriteLine(ProbeLine + since.TotalMilliseconds.ToString("F1", CultureInfo.InvariantCulture) + " ms");
             },
         };
-        try
-        {
-            return start.Run(options) == WindowResult.Ran ? 0 : 2;
-        }
-        finally
-        {
-            start.Host?.Dispose();
-        }
+        return start.Run(options) == WindowResult.Ran ? 0 : 2;
     }
 
     /// <summary>
@@ -110,7 +103,7 @@ internal static class StartupBench
     /// </summary>
     public static int RunChainProbe(CommandLine line)
     {
-        var start = new WindowedStart(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose, SceneNames.First)
+        using var start = new WindowedStart(DataDirectory.Resolve(line.DataDir), line.Seed, line.Verbose, SceneNames.First)
         {
             BeforeFirstScene = host =>
             {
@@ -138,14 +131,7 @@ internal static class StartupBench
                 drawn = runtime.Scenes.ActiveScene.Name;
             },
         };
-        try
-        {
-            if (start.Run(options) != WindowResult.Ran || lobbyFrames == 0) return 2;
-        }
-        finally
-        {
-            start.Host?.Dispose();
-        }
+        if (start.Run(options) != WindowResult.Ran || lobbyFrames == 0) return 2;
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0}{1:F3} {2:F3} {3:F3} {4:F3} {5:F3}", ChainLine, slowestLogo, firstNotices, building, firstLobby, lobby.Percentile(50)));
         return 0;
     }
