@@ -21,7 +21,8 @@ internal static class UpgradeRows
     private const float ButtonWidth = 150f;
     private const float Pad = 12f;
 
-    private static double Blocks => Singleton<DataManager>.Instance.gameData.block_gray;
+    /// <summary>The grey blocks the player holds, which every upgrade row is paid in.</summary>
+    public static double Blocks => Singleton<DataManager>.Instance.gameData.block_gray;
 
     /// <summary>The labels and the button of one row.</summary>
     public sealed record Row(UiLabel Level, UiLabel Info, UiLabel Price, UiButton Button, GameObject Root);

@@ -118,7 +118,7 @@ public static class UpgradeScene
         for (var i = 0; i < rows.Length; i++)
         {
             var entry = i;
-            PriceLook.On(rows[i].Button.GameObject, () => Singleton<DataManager>.Instance.gameData.block_gray >= panel.Price_Upgrade[entry]);
+            PriceLook.On(rows[i].Button.GameObject, () => UpgradeRows.Blocks >= panel.Price_Upgrade[entry]);
         }
     }
 
