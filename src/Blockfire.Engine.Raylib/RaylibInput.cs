@@ -1,4 +1,5 @@
 // Reads keys, mouse, the first gamepad, touches and the window size into the engine's input, and hides the pointer while it is captured.
+using System.Diagnostics;
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
@@ -18,14 +19,15 @@ internal sealed class RaylibInput
     private const int Pad = 0;
     private readonly HashSet<KeyboardKey> pressedSincePoll = new();
     private bool cursorLocked;
+    private (int Width, int Height) densitySize = (-1, -1);
+    private long densityReadAt;
 
     public void Poll(Runtime runtime)
     {
         var input = runtime.Input;
-        Ui.For(runtime).SetScreenSize(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
-        var monitor = RaylibApi.GetCurrentMonitor();
-        var widthMm = RaylibApi.GetMonitorPhysicalWidth(monitor);
-        if (widthMm > 0) input.Dpi = RaylibApi.GetMonitorWidth(monitor) / (widthMm / 25.4f);
+        var size = (RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+        Ui.For(runtime).SetScreenSize(size.Item1, size.Item2);
+        ReadDensity(input, size);
 
         if (!input.PointerCaptureWanted || !RaylibApi.IsWindowFocused()) input.PointerCaptured = false;
         LockCursor(input.PointerCaptured);
@@ -44,6 +46,19 @@ internal sealed class RaylibInput
         var touches = RaylibApi.GetTouchPointCount();
         if (touches > 1)
             for (var i = 0; i < touches; i++) input.SetTouch(RaylibApi.GetTouchPointId(i), RaylibApi.GetTouchPosition(i));
+    }
+
+    // Asking which monitor holds the window costs the X server several round trips, more than half a
+    // millisecond a frame, so the density is read at the start, when the window's size changes and once a second.
+    private void ReadDensity(InputState input, (int, int) size)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (size == densitySize && now - densityReadAt < Stopwatch.Frequency) return;
+        densitySize = size;
+        densityReadAt = now;
+        var monitor = RaylibApi.GetCurrentMonitor();
+        var widthMm = RaylibApi.GetMonitorPhysicalWidth(monitor);
+        if (widthMm > 0) input.Dpi = RaylibApi.GetMonitorWidth(monitor) / (widthMm / 25.4f);
     }
 
     // The first gamepad, if one is plugged in; a pad pulled out reads as let go.
