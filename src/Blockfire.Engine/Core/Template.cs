@@ -29,11 +29,15 @@ public sealed class Template
     /// </summary>
     public bool Reused { get; init; }
 
+    /// <summary>Seconds each copy lives from its Instantiate (0 or less: until destroyed); a kept copy is timed again in every life.</summary>
+    public float Lifetime { get; init; }
+
     public GameObject Instantiate(Runtime runtime, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         if (Reused && runtime.Lifecycle.TakeKept(this) is { } kept)
         {
             kept.Revive(parent, position, rotation);
+            if (Lifetime > 0f) runtime.Lifecycle.Destroy(kept, Lifetime);
             return kept;
         }
         using var batch = runtime.Lifecycle.BeginBatch();
@@ -43,6 +47,7 @@ public sealed class Template
         root.Transform.Position = position;
         root.Transform.Rotation = rotation;
         build(root);
+        if (Lifetime > 0f) runtime.Lifecycle.Destroy(root, Lifetime);
         return root;
     }
 

@@ -4,8 +4,11 @@ using Blockfire.Engine.Core;
 
 namespace Blockfire.Engine.Physics;
 
-/// <summary>Passed to OnCollisionEnter: the other collider and the first contact point and normal.</summary>
-public sealed class Collision
+/// <summary>
+/// Passed to OnCollisionEnter: the other collider and the first contact point and normal. A value, so
+/// the bounces of a busy fight (every casing, every pushed enemy) allocate nothing.
+/// </summary>
+public readonly struct Collision
 {
     internal Collision(Collider collider, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
     {

@@ -65,7 +65,7 @@ internal static class PhysicsEvents
         {
             case Hook.TriggerEnter: c.OnTriggerEnter(other!); break;
             case Hook.TriggerExit: c.OnTriggerExit(other!); break;
-            case Hook.CollisionEnter: c.OnCollisionEnter(collision!); break;
+            case Hook.CollisionEnter: c.OnCollisionEnter(collision.GetValueOrDefault()); break;
         }
     }
 

@@ -14,9 +14,11 @@ public sealed class ParticleEmitter : Behaviour
 {
     [RuntimeStatic] private static int nextSeed;
     private readonly List<Particle> particles = new();
-    private readonly Random random = new(Interlocked.Increment(ref nextSeed));
-    private readonly long creation = EnabledComponents<ParticleEmitter>.NextOrder();
+    private readonly ParticleRandom random = new(Interlocked.Increment(ref nextSeed));
+    private long creation = EnabledComponents<ParticleEmitter>.NextOrder();
     private float owed;
+    // Set once a life has started: a kept copy of a reused template enabled again without a start is in its next life.
+    private bool lived;
 
     public ParticleStyle Style { get; set; } = new();
     public bool Loop { get; set; }
@@ -95,12 +97,29 @@ public sealed class ParticleEmitter : Behaviour
 
     protected internal override void Start()
     {
+        lived = true;
         if (PlayOnStart) Play();
     }
 
     protected internal override void Update() => Simulate(Time.DeltaTime);
 
-    protected internal override void OnEnable() => EnabledComponents<ParticleEmitter>.For(Runtime).Add(this, creation);
+    protected internal override void OnEnable()
+    {
+        if (lived && !Started) BeginNextLife();
+        EnabledComponents<ParticleEmitter>.For(Runtime).Add(this, creation);
+    }
+
+    // Made again from a kept copy: it takes the seed and the drawing place a new emitter would take
+    // now and starts empty, so it looks exactly like a new one.
+    private void BeginNextLife()
+    {
+        lived = false;
+        random.Reseed(Interlocked.Increment(ref nextSeed));
+        creation = EnabledComponents<ParticleEmitter>.NextOrder();
+        particles.Clear();
+        owed = 0;
+        IsPlaying = false;
+    }
 
     protected internal override void OnDisable() => EnabledComponents<ParticleEmitter>.For(Runtime).Remove(creation);
 

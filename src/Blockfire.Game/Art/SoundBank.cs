@@ -1,4 +1,5 @@
 // Every sound effect of the game, synthesised on first use and kept: UI, battle, guns, hits and more.
+using System.Collections.Concurrent;
 using Blockfire.Engine.Audio;
 using W = Blockfire.Engine.Audio.Waveform;
 
@@ -18,6 +19,7 @@ public sealed class SoundBank
 
     private static readonly Lazy<SoundBank> SharedBank = new(() => new SoundBank());
     private readonly ClipCache clips = new();
+    private readonly ConcurrentDictionary<(int Class, int Number), AudioClip> shots = new();
 
     /// <summary>The game's sounds.</summary>
     public static SoundBank Shared => SharedBank.Value;
@@ -32,7 +34,11 @@ public sealed class SoundBank
     public AudioClip ShotError => Get("shot_error", () => Synth.Mix((Synth.Tone(0.03f, 2200, 1800, W.Square, 0.25f), 0), (Synth.Noise(0.02f, 0.9f, 0.2f), 0.01f)));
 
     /// <summary>The shot of a weapon: rifles crack, pistols snap, blades swish, bombs are thrown.</summary>
-    public AudioClip GunShot(int weaponClass, int number) => Get($"shot_{weaponClass}_{number}", () =>
+    /// <remarks>Asked for on every shot, so a made shot is found by its numbers without building its name.</remarks>
+    public AudioClip GunShot(int weaponClass, int number) =>
+        shots.GetOrAdd((weaponClass, number), static (key, bank) => bank.Get($"shot_{key.Class}_{key.Number}", () => Shot(key.Class, key.Number)), this);
+
+    private static float[] Shot(int weaponClass, int number)
     {
         var pitch = 1f + (number % 10 - 5) * 0.04f;
         return weaponClass switch
@@ -45,7 +51,7 @@ public sealed class SoundBank
             _ => Synth.Mix((Synth.Noise(0.25f, 0.08f, 0.4f, 0.05f, 0.2f, seed: number + 23), 0),
                 (Synth.Tone(0.2f, 300 * pitch, 500 * pitch, W.Triangle, 0.15f, 0.05f), 0)),
         };
-    });
+    }
 
     public AudioClip Death => Get("death", () => Synth.Mix(
         (Synth.Tone(0.6f, 330, 60, W.Square, 0.35f, 0.01f), 0), (Synth.Noise(0.4f, 0.1f, 0.3f), 0.05f)));

@@ -70,20 +70,14 @@ public static class BattleEffects
     /// <summary>A bright puff: the jump pack and arriving or leaving.</summary>
     public static Template Puff() => Burst("Puff", BattleParticles.Flash with { Burst = 20, SizeStart = 0.5f });
 
-    private static Template Burst(string name, ParticleStyle style) => new(name, root =>
-    {
-        root.AddComponent<ParticleEmitter>().Style = style;
-        GameObject.Destroy(root, BurstTime);
-    });
+    // Every shot and hit shows one, so spent ones are kept and shown again.
+    private static Template Burst(string name, ParticleStyle style) =>
+        new(name, root => root.AddComponent<ParticleEmitter>().Style = style) { Reused = true, Lifetime = BurstTime };
 
     private static Template Mark(string name, Vector3 size)
     {
         // The mark's face sits just off the surface, on the side its forward axis points to.
         var mesh = BoxMesh.Build(size, Color.FromBytes(30, 28, 26), new Vector3(0, 0, -0.015f));
-        return new Template(name, root =>
-        {
-            root.AddComponent<MeshRenderer>().Mesh = mesh;
-            GameObject.Destroy(root, MarkTime);
-        });
+        return new Template(name, root => root.AddComponent<MeshRenderer>().Mesh = mesh) { Reused = true, Lifetime = MarkTime };
     }
 }

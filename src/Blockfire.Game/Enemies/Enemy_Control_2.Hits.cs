@@ -1,5 +1,4 @@
 // The enemy takes hits: damage numbers, the colour flash, the flinch, knock-backs and the turn to death.
-using System.Collections;
 using System.Numerics;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Physics;
@@ -19,6 +18,16 @@ public sealed partial class Enemy_Control_2
     private const float NumberJitter = 0.2f;
     private static readonly Color FlashRed = new(1f, 0f, 0f, 1f);
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
+
+    // A hit starts a flash and a push that may overlap the last hit's: kept ones are started again.
+    private readonly RoutinePool<FlashRoutine> flashes;
+    private readonly RoutinePool<PushRoutine> pushes;
+
+    public Enemy_Control_2()
+    {
+        flashes = new RoutinePool<FlashRoutine>(() => new FlashRoutine(this));
+        pushes = new RoutinePool<PushRoutine>(() => new PushRoutine(this));
+    }
 
     public void GETDAMAGE(DamagePackage package)
     {
@@ -127,34 +136,72 @@ public sealed partial class Enemy_Control_2
     }
 
     /// <summary>A short push backward that the agent stands aside for.</summary>
-    private IEnumerator Hit_Flinch()
+    private PushRoutine Hit_Flinch()
     {
         playerani?.SetTrigger("Hit_E");
         return Push(FlinchForce, FlinchSeconds);
     }
 
-    private IEnumerator Knockback(int power) => Push(power, KnockSeconds);
+    private PushRoutine Knockback(int power) => Push(power, KnockSeconds);
 
-    private IEnumerator Push(float force, float seconds)
+    private PushRoutine Push(float force, float seconds)
     {
-        Knockbacking = true;
-        if (ThisRigid is not null)
+        var push = pushes.Idle();
+        push.Force = force;
+        push.Seconds = seconds;
+        return push;
+    }
+
+    /// <summary>The body set free and pushed, then held again; one per push under way, kept and started again.</summary>
+    private sealed class PushRoutine(Enemy_Control_2 enemy) : ReusableRoutine
+    {
+        public float Force;
+        public float Seconds;
+
+        protected override bool Step(int index, out object? wait)
         {
-            ThisRigid.IsKinematic = false;
-            ThisRigid.AddForce(-Transform.Forward * force, ForceMode.Force);
+            switch (index)
+            {
+                case 0:
+                    enemy.Knockbacking = true;
+                    if (enemy.ThisRigid is { } body)
+                    {
+                        body.IsKinematic = false;
+                        body.AddForce(-enemy.Transform.Forward * Force, ForceMode.Force);
+                    }
+                    wait = Wait.Seconds(Seconds);
+                    return true;
+                case 1:
+                    enemy.Knockbacking = false;
+                    if (enemy.ThisRigid is { IsDestroyed: false } held) held.IsKinematic = true;
+                    break;
+            }
+            wait = null;
+            return false;
         }
-        yield return Wait.Seconds(seconds);
-        Knockbacking = false;
-        if (ThisRigid is { IsDestroyed: false }) ThisRigid.IsKinematic = true;
     }
 
-    /// <summary>Red (grey in the plain look) for a moment, then back to normal, or grey once dead.</summary>
-    private IEnumerator Damaged_RGB()
+    /// <summary>Red (grey in the plain look) for a moment, then back to normal, or grey once dead; one per hit, kept and started again.</summary>
+    private sealed class FlashRoutine(Enemy_Control_2 enemy) : ReusableRoutine
     {
-        PaintParts(Runtime.Prefs.GetInt(StoreKeys.QUALITY3) != 0 ? Grey : FlashRed);
-        yield return Wait.Seconds(FlashSeconds);
-        PaintParts(Death ? Grey : Color_Normal);
+        protected override bool Step(int index, out object? wait)
+        {
+            switch (index)
+            {
+                case 0:
+                    enemy.PaintParts(enemy.Runtime.Prefs.GetInt(StoreKeys.QUALITY3) != 0 ? Grey : FlashRed);
+                    wait = Wait.Seconds(FlashSeconds);
+                    return true;
+                case 1:
+                    enemy.PaintParts(enemy.Death ? Grey : enemy.Color_Normal);
+                    break;
+            }
+            wait = null;
+            return false;
+        }
     }
+
+    private FlashRoutine Damaged_RGB() => flashes.Idle();
 
     private void PaintParts(Color color)
     {

@@ -41,11 +41,24 @@ public sealed partial class GunCS
         melee_attacking = false;
     }
 
-    private IEnumerator WaitGunLight()
+    /// <summary>The muzzle light on for a moment; one per shot still lighting, kept and started again.</summary>
+    private sealed class WaitGunLight(GunCS gun) : ReusableRoutine
     {
-        Light_FX_Fire!.Enabled = true;
-        yield return Wait.Seconds(MuzzleLightTime);
-        Light_FX_Fire.Enabled = false;
+        protected override bool Step(int index, out object? wait)
+        {
+            switch (index)
+            {
+                case 0:
+                    gun.Light_FX_Fire!.Enabled = true;
+                    wait = Wait.Seconds(MuzzleLightTime);
+                    return true;
+                case 1:
+                    gun.Light_FX_Fire!.Enabled = false;
+                    break;
+            }
+            wait = null;
+            return false;
+        }
     }
 
     /// <summary>The swing's ray through the exact screen centre, at the weapon's own range: it only marks buildings.</summary>

@@ -72,6 +72,9 @@ public sealed partial class GunCS : Behaviour
 
     // The camera the rays aim through: the scene sets CamOb before the gun starts and never changes it.
     private Camera? aimCamera;
+    private readonly RoutinePool<WaitGunLight> muzzleLights;
+
+    public GunCS() => muzzleLights = new RoutinePool<WaitGunLight>(() => new WaitGunLight(this));
 
     protected override void Awake()
     {
@@ -204,7 +207,7 @@ public sealed partial class GunCS : Behaviour
 
     private void MuzzleLight()
     {
-        if (Detailed && Light_FX_Fire is not null) StartCoroutine(WaitGunLight());
+        if (Detailed && Light_FX_Fire is not null) StartCoroutine(muzzleLights.Idle());
     }
 
     private void EjectCasing()

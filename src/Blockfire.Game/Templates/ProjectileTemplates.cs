@@ -29,6 +29,7 @@ public static class ProjectileTemplates
     private const float BoltLife = 2f;
     private const float ShellLife = 4f;
     private const float CasingLife = 1.5f;
+    private const float SparkLife = 1f;
     private const float RocketBlast = 3f;
     private const float GrenadeBlast = 2.6f;
     private const float OrbBlast = 1.8f;
@@ -57,7 +58,7 @@ public static class ProjectileTemplates
             .ToArray<Template?>();
     }
 
-    /// <summary>A spent casing: flung out to the right and up, gone after a moment.</summary>
+    /// <summary>A spent casing: flung out to the right and up, gone after a moment. Every shot throws one, so spent ones are kept and thrown again.</summary>
     public static Template Casing()
     {
         var mesh = BoxMesh.Build(new Vector3(0.03f, 0.03f, 0.07f), Color.FromBytes(214, 170, 70));
@@ -69,8 +70,8 @@ public static class ProjectileTemplates
             var body = root.AddComponent<Rigidbody>();
             body.Mass = 1f;
             root.AddComponent<Bullet_Clip>().Rig = body;
-            GameObject.Destroy(root, CasingLife);
-        });
+        })
+        { Reused = true, Lifetime = CasingLife };
     }
 
     private static Template Rocket()
@@ -186,9 +187,6 @@ public static class ProjectileTemplates
         return body;
     }
 
-    private static Template Burst(string name, ParticleStyle style) => new(name, root =>
-    {
-        root.AddComponent<ParticleEmitter>().Style = style;
-        GameObject.Destroy(root, 1f);
-    });
+    private static Template Burst(string name, ParticleStyle style) =>
+        new(name, root => root.AddComponent<ParticleEmitter>().Style = style) { Reused = true, Lifetime = SparkLife };
 }

@@ -14,6 +14,7 @@ internal static class BenchRunner
         ["mission"] = MissionBench.Run,
         ["soak"] = MissionBench.Soak,
         [MissionBench.SettledName] = MissionBench.Settled,
+        [MissionBench.FiringName] = MissionBench.Firing,
         ["difficulty"] = DifficultyBench.Run,
         ["economy"] = EconomyBench.Run,
         [DifficultyBench.ShardName] = DifficultyBench.RunShard,

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
 using Blockfire.Engine.Navigation;
 using Blockfire.Engine.Raylib;
 using Blockfire.Engine.Rendering;
@@ -11,6 +12,7 @@ using Blockfire.Game;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
+using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Templates;
 
@@ -29,6 +31,8 @@ internal static class MissionBench
     private const int SoakFrames = 5 * 60 * 60;
     private const float Spread = 2f;
     private const float Closer = 0.4f;
+    private const float InLineOfFire = 3f;
+    private const int FiringHealth = 100_000;
     private const string SceneName = "mission_bench";
     /// <summary>The bench of a settled fight's window frames: what each frame allocates once the crowd is at the player.</summary>
     public const string SettledName = "mission-settled";
@@ -36,6 +40,10 @@ internal static class MissionBench
     private const int SettledWindowWarmupFrames = 300;
     private const int SettledFrames = 600;
     private const float SettledFrameTime = 1f / 60f;
+    /// <summary>The bench of the same fight with the player holding the trigger: what a frame and a shot allocate once it has settled.</summary>
+    public const string FiringName = "mission-firing";
+    // The kept effects, casings and routines reach their most within seconds of firing; the physics library's own pools take longer.
+    private const int FiringWarmupFrames = 5400;
 
     public static int Run(CommandLine line)
     {
@@ -108,6 +116,55 @@ internal static class MissionBench
             Console.WriteLine($"mission settled window frame {i + 1}: {allocations.PerFrame[i]} B, {uploaded} meshes uploaded");
         }
         Console.WriteLine($"mission settled window: {withoutUpload} of {allocations.PerFrame.Count} frames allocate without a mesh upload");
+        Console.WriteLine(fight.Summary(host.Log));
+        return 0;
+    }
+
+    /// <summary>
+    /// Headless, the player holds the trigger with the first weapon, its magazine kept full and one enemy kept in the
+    /// line of fire (the crowd at full strength): frame times, bytes per frame, and bytes of the frames that fired.
+    /// </summary>
+    public static int Firing(CommandLine line)
+    {
+        if (EnemyCount(line.Bench) is not { } enemies)
+        {
+            Console.Error.WriteLine($"blockfire: \"{line.Bench}\" is not {FiringName} or {FiringName}:N with N enemies from 1 up.");
+            return 2;
+        }
+        using var host = GameHost.Create(null, line.Seed, line.Verbose);
+        var fight = Prepare(host, enemies);
+        host.Runtime.Input.PointerCaptured = true;
+        host.Runtime.Input.SetButton(MouseButton.Left, true);
+        var stats = new FrameStats();
+        var allocations = new AllocationStats();
+        var fired = new List<bool>(MeasuredFrames);
+        var watch = new Stopwatch();
+        var hits = 0;
+        for (var frame = 1; frame <= FiringWarmupFrames + MeasuredFrames; frame++)
+        {
+            var measured = frame > FiringWarmupFrames;
+            if (measured) hits += fight.Struck();
+            fight.Tick();
+            fight.KeepFiring();
+            var shot = GunCS.instance?.lastShotTime;
+            if (frame == FiringWarmupFrames + 1) allocations.Start();
+            allocations.BeginFrame();
+            watch.Restart();
+            host.Step();
+            watch.Stop();
+            allocations.EndFrame();
+            if (!measured) continue;
+            stats.Add(watch.Elapsed.TotalMilliseconds);
+            fired.Add(GunCS.instance?.lastShotTime != shot);
+        }
+        Console.WriteLine(stats.Report($"mission firing headless ({fight.Describe()}, {host.Runtime.ObjectCount} objects)"));
+        Console.WriteLine(allocations.Report("mission firing headless"));
+        var shots = fired.Count(f => f);
+        var shotBytes = allocations.PerFrame.Where((_, i) => fired[i]).ToArray();
+        var otherBytes = allocations.PerFrame.Where((_, i) => !fired[i]).ToArray();
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+            "mission firing: {0} shots, {1} enemy hits; frames that fired mean {2:F0} B (most {3} B), other frames mean {4:F0} B (most {5} B)",
+            shots, hits, shotBytes.DefaultIfEmpty().Average(), shotBytes.DefaultIfEmpty().Max(), otherBytes.DefaultIfEmpty().Average(), otherBytes.DefaultIfEmpty().Max()));
         Console.WriteLine(fight.Summary(host.Log));
         return 0;
     }
@@ -216,6 +273,27 @@ internal static class MissionBench
                 replaced++;
             }
             fewestAlive = Math.Min(fewestAlive, alive);
+        }
+
+        /// <summary>The crowd at full health (more than a head shot takes), the first enemy in the player's line of fire and the magazine full, so the player fires on and hits.</summary>
+        public void KeepFiring()
+        {
+            foreach (var enemy in enemies) enemy.hp = enemy.Max_hp = FiringHealth;
+            if (DemoFppCharaCS.instance is { } player && enemies.Count > 0)
+            {
+                var ahead = player.Transform.Forward with { Y = 0f };
+                if (ahead.LengthSquared() > 0f) enemies[0].Transform.Position = player.Transform.Position + Vector3.Normalize(ahead) * InLineOfFire;
+            }
+            if (Game_Script.instance is { } battle) Array.Copy(battle.CLIP, battle.CLIP_NOW, battle.CLIP.Length);
+        }
+
+        /// <summary>How many enemies a shot struck since the last <see cref="KeepFiring"/>.</summary>
+        public int Struck()
+        {
+            var struck = 0;
+            foreach (var enemy in enemies)
+                if (enemy.hp < FiringHealth) struck++;
+            return struck;
         }
 
         public string Describe() => $"stage {Stage} map, {count} enemies at level {level}";

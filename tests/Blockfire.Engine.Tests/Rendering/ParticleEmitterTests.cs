@@ -126,4 +126,49 @@ public sealed class ParticleEmitterTests : IDisposable
         Assert.Equal(Flash.ColorEnd.B, dying.Color.B, 4);
         Assert.Equal(0f, dying.Color.A);
     }
+
+    // A burst made three times from a template, with a looping emitter made between its first and second
+    // copy: the particles of every copy and the drawing order, once with kept copies and once with new ones.
+    [Fact]
+    public void A_copy_made_again_from_a_kept_one_plays_and_draws_exactly_like_a_new_one()
+    {
+        var (keptLooks, keptCopies) = ThreeBursts(reused: true);
+        var (newLooks, newCopies) = ThreeBursts(reused: false);
+
+        Assert.Equal(1, keptCopies);
+        Assert.Equal(3, newCopies);
+        Assert.Equal(newLooks, keptLooks);
+    }
+
+    private static (List<string> Looks, int Copies) ThreeBursts(bool reused)
+    {
+        using var runtime = new Runtime();
+        var template = new Template("burst", root => root.AddComponent<ParticleEmitter>().Style = Burst) { Reused = reused, Lifetime = 0.5f };
+        var looks = new List<string>();
+        var copies = new HashSet<ParticleEmitter>();
+        ParticleEmitter? stream = null;
+        for (var life = 0; life < 3; life++)
+        {
+            var copy = template.Instantiate(runtime, new Vector3(life, 0, 0), Quaternion.Identity).GetComponent<ParticleEmitter>()!;
+            copies.Add(copy);
+            runtime.Frame(1f / 60f);
+            var drawn = EnabledComponents<ParticleEmitter>.For(runtime).Items;
+            looks.Add($"life {life}: drawn {drawn.Count} at {IndexOf(drawn, copy)}; " + string.Join(" ", copy.Particles.Select(p => $"{p.Position}{p.Velocity}{p.Lifetime}")));
+            if (stream is null)
+            {
+                stream = Emitter(Stream, loop: true);
+                runtime.Frame(1f / 60f);
+            }
+            for (var frame = 0; frame < 40; frame++) runtime.Frame(1f / 60f);
+        }
+        looks.Add("stream: " + string.Join(" ", stream!.Particles.Select(p => $"{p.Position}{p.Velocity}")));
+        return (looks, copies.Count);
+    }
+
+    private static int IndexOf(IReadOnlyList<ParticleEmitter> drawn, ParticleEmitter emitter)
+    {
+        for (var i = 0; i < drawn.Count; i++)
+            if (drawn[i] == emitter) return i;
+        return -1;
+    }
 }

@@ -1,11 +1,13 @@
 // A crowd fighting the player on the last region's map, headless: once the fight has settled, a frame allocates nothing.
 using System.Numerics;
 using Blockfire.Engine.Core;
+using Blockfire.Engine.Input;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Data;
 using Blockfire.Game.Enemies;
+using Blockfire.Game.Player;
 using Blockfire.Game.Scenes;
 using Blockfire.Game.Templates;
 using Blockfire.Game.Tests.Data;
@@ -24,6 +26,10 @@ public sealed class SteadyBattleAllocationTests
     private const float Closer = 0.4f;
     // After a blow the enemy's flash and damage number play out before the frames are measured.
     private const int AfterBlowFrames = 120;
+    // The kept effects, casings and routines reach their most within seconds of firing, but the physics
+    // library's own pools go on growing for a while as casings land among the crowd and pushed enemies.
+    private const int FiringSettleFrames = 5400;
+    private const float InLineOfFire = 3f;
 
     // With the enemy bar up (an enemy was hit), its health text is on screen every frame while nobody hits again.
     [Theory]
@@ -57,6 +63,63 @@ public sealed class SteadyBattleAllocationTests
         Assert.Equal(Enemies, crowd.Count(e => !e.Death && !e.GameObject.IsDestroyed));
         Assert.True(crowd.Any(e => e.dist <= e.attackdist + 1f), "the crowd never reached the player");
         Assert.Empty(allocating);
+    }
+
+    // The player holds the trigger with the first weapon: every shot plays its sound, flash, light and
+    // casing, and its ray strikes an enemy (a flesh hit, a flash and a push) or the scenery.
+    [Fact]
+    public void A_settled_fight_with_the_trigger_held_allocates_nothing_in_a_frame()
+    {
+        using var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
+        StageChoice.Write(game.Host.Prefs, Stage, 0);
+        game.Host.Prefs.SetInt(StoreKeys.autofire, 0);
+        var crowd = new List<Enemy_Control_2>();
+        game.LoadScene("crowd_fight", () => BuildCrowd(crowd));
+        var input = game.Runtime.Input;
+        input.PointerCaptured = true;
+        input.SetButton(MouseButton.Left, true);
+
+        for (var i = 0; i < FiringSettleFrames; i++) StepFiring(game, crowd);
+        var allocating = new List<string>();
+        var shots = 0;
+        var hits = 0;
+        for (var frame = 1; frame <= MeasuredFrames; frame++)
+        {
+            hits += crowd.Count(e => e.hp < e.Max_hp);
+            KeepPlayerAlive();
+            KeepCrowdAlive(crowd);
+            var shot = GunCS.instance!.lastShotTime;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Host.Step();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (GunCS.instance.lastShotTime != shot) shots++;
+            if (bytes > 0) allocating.Add($"frame {frame}: {bytes} B");
+        }
+
+        Assert.True(shots > 0, "the gun never fired");
+        Assert.True(hits > 0, "no shot struck an enemy");
+        Assert.Equal(Enemies, crowd.Count(e => !e.Death && !e.GameObject.IsDestroyed));
+        Assert.Empty(allocating);
+    }
+
+    private static void StepFiring(TestGame game, List<Enemy_Control_2> crowd)
+    {
+        KeepPlayerAlive();
+        KeepCrowdAlive(crowd);
+        game.Host.Step();
+    }
+
+    // The crowd takes every shot without dying, its first enemy stands in the line of fire however far the
+    // last shot pushed it, and the magazine never runs dry, so the player fires on and hits.
+    private static void KeepCrowdAlive(List<Enemy_Control_2> crowd)
+    {
+        foreach (var enemy in crowd) enemy.hp = enemy.Max_hp;
+        if (DemoFppCharaCS.instance is { } player)
+        {
+            var ahead = player.Transform.Forward with { Y = 0f };
+            crowd[0].Transform.Position = player.Transform.Position + Vector3.Normalize(ahead) * InLineOfFire;
+        }
+        if (Game_Script.instance is { } battle) Array.Copy(battle.CLIP, battle.CLIP_NOW, battle.CLIP.Length);
     }
 
     private static void BuildCrowd(List<Enemy_Control_2> crowd)
