@@ -26,7 +26,7 @@ public static class RaylibWorldRenderer
     /// <summary>Mesh draw calls of the last frame's world pass (chunks, groups and single renderers), for benchmarks.</summary>
     public static int LastDrawCalls { get; private set; }
 
-    /// <summary>Meshes uploaded to the GPU since the window opened (a mesh's first draw), for benchmarks.</summary>
+    /// <summary>Meshes uploaded to the GPU since the window opened (at a mesh's first draw or ahead of it), for benchmarks.</summary>
     public static int MeshUploads => resources?.Meshes.Uploads ?? 0;
 
     internal static Texture2D WhiteTexture => new()
@@ -157,6 +157,9 @@ public static class RaylibWorldRenderer
         else Rlgl.DisableColorBlend();
         r.Blending = on;
     }
+
+    /// <summary>Uploads a mesh ahead of the first frame that draws it, which then finds it ready.</summary>
+    internal static void UploadAhead(Rendering.Mesh mesh) => (resources ??= new Resources()).Meshes.UploadAhead(mesh);
 
     /// <summary>Compiles the world's shaders ahead of the first frame that draws a world.</summary>
     internal static void Prepare() => (resources ??= new Resources()).EnsureShaders();

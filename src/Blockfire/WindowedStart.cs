@@ -10,7 +10,7 @@ namespace Blockfire;
 /// <summary>
 /// Opening the window and its GL context takes about as long as opening the store and building the first
 /// scene, so both go at once; the atlas, the fonts' glyphs, the lobby music and the lobby's landscape start
-/// on further workers as soon as the host exists. The game and the start-up bench both come in this way,
+/// on further workers as soon as the host exists, and the window uploads the landscape's chunks once meshed. The game and the start-up bench both come in this way,
 /// so the bench times what a player waits for. Disposing it disposes the host it made.
 /// </summary>
 internal sealed class WindowedStart(string dataDir, int seed, bool verbose, string scene) : IDisposable
@@ -43,6 +43,8 @@ internal sealed class WindowedStart(string dataDir, int seed, bool verbose, stri
         var host = Host = GameHost.Create(dataDir, seed, verbose, StartupPreparation.BeginMusic);
         RaylibWindow.Prepare();
         StartupPreparation.Begin(host.Log);
+        // Through the logo the lobby comes next; a start in another scene has no frames to spare for it.
+        if (scene == SceneNames.First) StartupPreparation.UploadAhead(host.Runtime);
         if (!host.Runtime.Scenes.IsRegistered(scene)) throw new UnknownSceneException(scene, host.Runtime.Scenes.RegisteredNames);
         BeforeFirstScene?.Invoke(host);
         host.LoadScene(scene);

@@ -36,6 +36,17 @@ public static class StartupPreparation
         });
     }
 
+    /// <summary>
+    /// Has the window upload the lobby landscape's chunks a frame at a time once <see cref="Begin"/> has meshed them,
+    /// so the lobby's first frame draws them without uploading; call after it, before the runtime's first frame.
+    /// </summary>
+    public static void UploadAhead(Runtime runtime)
+    {
+        if (backdrop is not { } made) return;
+        MeshesAhead.For(runtime).AddWhenReady(made.ContinueWith(static done => done.Result.Landscape.ChunkMeshes,
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously));
+    }
+
     /// <summary>The lobby's models and the gallery landscape it stands on.</summary>
     public static (ModelLibrary Library, VoxelMap Map) LoadLobbyBackdrop(GameLog log)
     {
