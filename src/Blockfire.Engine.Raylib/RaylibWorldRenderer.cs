@@ -174,7 +174,27 @@ public static class RaylibWorldRenderer
         () => Warm(r => r.Shaders),
         () => Warm(r => r.ShadersWithoutLights),
         () => Warm(r => r.PartShaders),
+        WarmView,
     ];
+
+    // The software rasteriser builds its code for each new way of drawing at the first draw that needs it, so the
+    // sky and the copy of the view to the window, both with blending off, are drawn once here, a pixel each; the
+    // window's pixel is drawn between frames, and the next frame paints the whole window.
+    private static void WarmView()
+    {
+        var r = resources ??= new Resources();
+        var settings = RenderSettings.Current;
+        r.EnsureTarget(Math.Max(16, settings.TargetWidth), Math.Max(16, settings.TargetHeight));
+        RaylibApi.BeginTextureMode(r.Target);
+        Blend(r, false);
+        RaylibApi.DrawRectangleGradientV(0, 0, 1, 1, RaylibGuiPainter.ToRaylib(settings.SkyTop), RaylibGuiPainter.ToRaylib(settings.SkyHorizon));
+        Blend(r, true);
+        RaylibApi.EndTextureMode();
+        Blend(r, false);
+        RaylibApi.DrawTexturePro(r.Target.Texture, new Rectangle(0, 0, 1, -1), new Rectangle(0, 0, 1, 1), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Blend(r, true);
+        Rlgl.DrawRenderBatchActive();
+    }
 
     private static void Warm(Func<Resources, WorldShader[]> set)
     {
