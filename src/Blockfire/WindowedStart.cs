@@ -10,8 +10,9 @@ namespace Blockfire;
 /// <summary>
 /// Opening the window and its GL context takes about as long as opening the store and building the first
 /// scene, so both go at once; the atlas, the fonts' glyphs, the lobby music and the lobby's landscape start
-/// on further workers as soon as the host exists, and the window uploads the landscape's chunks once meshed. The game and the start-up bench both come in this way,
-/// so the bench times what a player waits for. Disposing it disposes the host it made.
+/// on further workers as soon as the host exists, and the window uploads the landscape's chunks once meshed.
+/// The game and the start-up bench both come in this way, so the bench times what a player waits for.
+/// Disposing it disposes the host it made.
 /// </summary>
 internal sealed class WindowedStart(string dataDir, int seed, bool verbose, string scene) : IDisposable
 {
