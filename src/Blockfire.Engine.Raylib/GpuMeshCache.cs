@@ -5,14 +5,32 @@ using RaylibMesh = Raylib_cs.Mesh;
 
 namespace Blockfire.Engine.Raylib;
 
-internal sealed class GpuMeshCache : IDisposable
+/// <summary>
+/// A mesh's GPU copy lives while it is drawn or touched, and <see cref="KeepFrames"/> frames after that. One
+/// uploaded ahead of its first draw (<see cref="UploadAhead"/>) waits for that draw however many frames the
+/// scenes before it take, up to <see cref="KeepAheadFrames"/>, and is freed then if it never came.
+/// </summary>
+internal sealed class GpuMeshCache(Func<MeshData, RaylibMesh> upload, Action<RaylibMesh> unload) : IDisposable
 {
-    // Frames a mesh may go untouched before its GPU copy is freed: about ten seconds, so the meshes of
-    // objects that come and go again (a thrown rock, a claw stroke) are not uploaded anew each time.
-    private const int KeepFrames = 600;
+    /// <summary>
+    /// Frames a mesh may go untouched before its GPU copy is freed: about ten seconds, so the meshes of
+    /// objects that come and go again (a thrown rock, a claw stroke) are not uploaded anew each time.
+    /// </summary>
+    public const int KeepFrames = 600;
+
+    /// <summary>
+    /// Frames a mesh uploaded ahead waits for its first draw: five minutes at 60 frames a second, longer than
+    /// screens shown before a scene usually take to read, or about a minute of a light screen drawn unpaced.
+    /// </summary>
+    public const int KeepAheadFrames = 18_000;
 
     private readonly Dictionary<int, Entry> entries = new();
     private long frame;
+
+    public GpuMeshCache()
+        : this(Upload, RaylibApi.UnloadMesh)
+    {
+    }
 
     /// <summary>Meshes uploaded since the cache was made.</summary>
     public int Uploads { get; private set; }
@@ -20,8 +38,18 @@ internal sealed class GpuMeshCache : IDisposable
     /// <summary>Marks a mesh as still in use without drawing it (a chunk out of view stays uploaded).</summary>
     public void Touch(Mesh mesh)
     {
-        if (entries.TryGetValue(mesh.Id, out var entry)) entry.LastUsed = frame;
+        if (entries.TryGetValue(mesh.Id, out var entry)) entry.Use(frame);
     }
+
+    /// <summary>Uploads a mesh before anything draws it, unless it is uploaded already; it stays until its first draw.</summary>
+    public void UploadAhead(Mesh mesh)
+    {
+        if (entries.ContainsKey(mesh.Id)) return;
+        Add(mesh).Ahead = true;
+    }
+
+    /// <summary>Whether the mesh has a GPU copy now.</summary>
+    public bool Holds(Mesh mesh) => entries.ContainsKey(mesh.Id);
 
     /// <summary>The uploaded batches of a mesh, uploading them on first use.</summary>
     public RaylibMesh[] Get(Mesh mesh) => Find(mesh).Batches;
@@ -31,13 +59,18 @@ internal sealed class GpuMeshCache : IDisposable
 
     private Entry Find(Mesh mesh)
     {
-        if (!entries.TryGetValue(mesh.Id, out var entry))
-        {
-            entry = new Entry(mesh.Sections.Select(Upload).ToArray(), mesh.Sections.All(OfFullAlpha));
-            entries[mesh.Id] = entry;
-            Uploads++;
-        }
-        entry.LastUsed = frame;
+        if (!entries.TryGetValue(mesh.Id, out var entry)) entry = Add(mesh);
+        entry.Use(frame);
+        return entry;
+    }
+
+    private Entry Add(Mesh mesh)
+    {
+        var batches = new RaylibMesh[mesh.Sections.Count];
+        for (var i = 0; i < batches.Length; i++) batches[i] = upload(mesh.Sections[i]);
+        var entry = new Entry(batches, mesh.Sections.All(OfFullAlpha)) { LastUsed = frame };
+        entries[mesh.Id] = entry;
+        Uploads++;
         return entry;
     }
 
@@ -55,7 +88,7 @@ internal sealed class GpuMeshCache : IDisposable
         frame++;
         foreach (var (id, entry) in entries)
         {
-            if (frame - entry.LastUsed <= KeepFrames) continue;
+            if (frame - entry.LastUsed <= (entry.Ahead ? KeepAheadFrames : KeepFrames)) continue;
             Free(id, entry);
         }
     }
@@ -68,14 +101,14 @@ internal sealed class GpuMeshCache : IDisposable
 
     private void Free(int id, Entry entry)
     {
-        foreach (var batch in entry.Batches) RaylibApi.UnloadMesh(batch);
+        foreach (var batch in entry.Batches) unload(batch);
         entries.Remove(id);
     }
 
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-            foreach (var batch in entry.Batches) RaylibApi.UnloadMesh(batch);
+            foreach (var batch in entry.Batches) unload(batch);
         entries.Clear();
     }
 
@@ -106,5 +139,13 @@ internal sealed class GpuMeshCache : IDisposable
         public RaylibMesh[] Batches { get; } = batches;
         public bool Opaque { get; } = opaque;
         public long LastUsed { get; set; }
+        /// <summary>Uploaded ahead and not drawn or touched since.</summary>
+        public bool Ahead { get; set; }
+
+        public void Use(long frame)
+        {
+            LastUsed = frame;
+            Ahead = false;
+        }
     }
 }

@@ -75,7 +75,7 @@ public static class RaylibWindow
         var fullscreen = false;
         var watch = new Stopwatch();
         var screenshotFailed = false;
-        // After the first frame, one piece of GPU work a frame, so the scene after the first one compiles and loads nothing.
+        // After the first frame, one piece of GPU work a frame, so the scene after the first one compiles and uploads nothing.
         var warmUps = new Queue<Action>([RaylibWorldRenderer.Prepare, ui.PrepareFaces, .. RaylibWorldRenderer.WarmUps()]);
         runtime.Draw = () =>
         {
@@ -103,7 +103,7 @@ public static class RaylibWindow
                 runtime.Frame(options.FixedFrameTime ?? Math.Min(RaylibApi.GetFrameTime(), MaxFrameTime));
                 capture.AfterFrame();
                 audio.Update();
-                if (frame > 1 && warmUps.TryDequeue(out var warmUp)) warmUp();
+                if (frame > 1) WarmUp(runtime, warmUps);
                 options.FrameTimed?.Invoke(frame, watch.Elapsed.TotalMilliseconds);
                 if (runtime.QuitRequested || frame >= options.Frames) break;
             }
@@ -118,6 +118,13 @@ public static class RaylibWindow
             RaylibApi.CloseWindow();
         }
         return screenshotFailed ? WindowResult.ScreenshotNotSaved : WindowResult.Ran;
+    }
+
+    // One piece of GPU work after a frame: the next warm-up, else the next mesh a coming scene will draw.
+    private static void WarmUp(Runtime runtime, Queue<Action> warmUps)
+    {
+        if (warmUps.TryDequeue(out var warmUp)) warmUp();
+        else if (runtime.GetSystem<MeshesAhead>() is { } ahead && ahead.TryTake(out var mesh)) RaylibWorldRenderer.UploadAhead(mesh);
     }
 
     // Filled again each frame rather than made anew.

@@ -26,7 +26,7 @@ public static class RaylibWorldRenderer
     /// <summary>Mesh draw calls of the last frame's world pass (chunks, groups and single renderers), for benchmarks.</summary>
     public static int LastDrawCalls { get; private set; }
 
-    /// <summary>Meshes uploaded to the GPU since the window opened (a mesh's first draw), for benchmarks.</summary>
+    /// <summary>Meshes uploaded to the GPU since the window opened (at a mesh's first draw or ahead of it), for benchmarks.</summary>
     public static int MeshUploads => resources?.Meshes.Uploads ?? 0;
 
     internal static Texture2D WhiteTexture => new()
@@ -158,6 +158,9 @@ public static class RaylibWorldRenderer
         r.Blending = on;
     }
 
+    /// <summary>Uploads a mesh ahead of the first frame that draws it, which then finds it ready.</summary>
+    internal static void UploadAhead(Rendering.Mesh mesh) => (resources ??= new Resources()).Meshes.UploadAhead(mesh);
+
     /// <summary>Compiles the world's shaders ahead of the first frame that draws a world.</summary>
     internal static void Prepare() => (resources ??= new Resources()).EnsureShaders();
 
@@ -171,7 +174,27 @@ public static class RaylibWorldRenderer
         () => Warm(r => r.Shaders),
         () => Warm(r => r.ShadersWithoutLights),
         () => Warm(r => r.PartShaders),
+        WarmView,
     ];
+
+    // The software rasteriser builds its code for each new way of drawing at the first draw that needs it, so the
+    // sky and the copy of the view to the window, both with blending off, are drawn once here, a pixel each; the
+    // window's pixel is drawn between frames, and the next frame paints the whole window.
+    private static void WarmView()
+    {
+        var r = resources ??= new Resources();
+        var settings = RenderSettings.Current;
+        r.EnsureTarget(Math.Max(16, settings.TargetWidth), Math.Max(16, settings.TargetHeight));
+        RaylibApi.BeginTextureMode(r.Target);
+        Blend(r, false);
+        RaylibApi.DrawRectangleGradientV(0, 0, 1, 1, RaylibGuiPainter.ToRaylib(settings.SkyTop), RaylibGuiPainter.ToRaylib(settings.SkyHorizon));
+        Blend(r, true);
+        RaylibApi.EndTextureMode();
+        Blend(r, false);
+        RaylibApi.DrawTexturePro(r.Target.Texture, new Rectangle(0, 0, 1, -1), new Rectangle(0, 0, 1, 1), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Blend(r, true);
+        Rlgl.DrawRenderBatchActive();
+    }
 
     private static void Warm(Func<Resources, WorldShader[]> set)
     {

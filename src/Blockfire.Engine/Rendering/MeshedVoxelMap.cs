@@ -23,6 +23,9 @@ public sealed class MeshedVoxelMap
     public bool Occlusion { get; }
     internal Mesh[] Chunks { get; }
 
+    /// <summary>Every chunk's mesh, in the renderer's chunk order.</summary>
+    public IReadOnlyList<Mesh> ChunkMeshes => Chunks;
+
     public static MeshedVoxelMap Make(VoxelMap map, BlockPalette palette, bool occlusion) =>
         new(map, palette, occlusion, MeshAll(new ChunkMesher { Occlusion = occlusion }, map, palette));
 

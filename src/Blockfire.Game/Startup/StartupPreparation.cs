@@ -4,6 +4,7 @@ using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 using Blockfire.Engine.Storage;
 using Blockfire.Engine.Voxels;
+using Blockfire.Game.Art;
 using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Startup;
@@ -22,11 +23,17 @@ public static class StartupPreparation
     public static void BeginMusic(GameLog log) => Task.Run(() => MusicLibrary.LoadShared(log).Track(GameBoot.LobbyTrack));
 
     /// <summary>
-    /// Starts loading the lobby's models and landscape and meshing the landscape's chunks; call once the host is
-    /// made, on the thread that builds the scenes.
+    /// Starts loading the lobby's models and landscape and meshing the landscape's chunks, and making the
+    /// interface sounds every career scene's sound player holds; call once the host is made, on the thread
+    /// that builds the scenes.
     /// </summary>
     public static void Begin(GameLog log)
     {
+        // Synthesised on first use, which was the lobby's build; the sound bank keeps what it made.
+        Task.Run(() =>
+        {
+            for (var number = 0; number < SoundBank.UiSoundCount; number++) SoundBank.Shared.Ui(number);
+        });
         // A change of the setting before the lobby opens has the lobby mesh its landscape again in its first frame.
         var occlusion = RenderSettings.Current.AmbientOcclusion;
         backdrop = Task.Run(() =>
@@ -34,6 +41,17 @@ public static class StartupPreparation
             var (library, map) = LoadLobbyBackdrop(log);
             return (library, MeshedVoxelMap.Make(map, library.Blocks, occlusion));
         });
+    }
+
+    /// <summary>
+    /// Has the window upload the lobby landscape's chunks a frame at a time once <see cref="Begin"/> has meshed them,
+    /// so the lobby's first frame draws them without uploading; call after it, before the runtime's first frame.
+    /// </summary>
+    public static void UploadAhead(Runtime runtime)
+    {
+        if (backdrop is not { } made) return;
+        MeshesAhead.For(runtime).AddWhenReady(made.ContinueWith(static done => done.Result.Landscape.ChunkMeshes,
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously));
     }
 
     /// <summary>The lobby's models and the gallery landscape it stands on.</summary>

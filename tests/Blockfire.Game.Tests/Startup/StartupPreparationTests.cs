@@ -28,6 +28,24 @@ public sealed class StartupPreparationTests
         AssertSameBlocks(first, second);
     }
 
+    [Fact]
+    public void The_chunks_handed_to_the_window_to_upload_during_the_logo_are_the_ones_the_first_lobby_draws()
+    {
+        using var rig = LobbyRig.Open(game =>
+        {
+            StartupPreparation.Begin(game.Host.Log);
+            StartupPreparation.UploadAhead(game.Host.Runtime);
+        });
+        var ahead = MeshesAhead.For(rig.Host.Runtime);
+        Mesh? first = null;
+        Assert.True(SpinWait.SpinUntil(() => ahead.TryTake(out first), TimeSpan.FromSeconds(10)), "nothing was handed to upload ahead");
+        var taken = new List<Mesh> { first! };
+        while (ahead.TryTake(out var mesh)) taken.Add(mesh);
+
+        var drawn = GameObject.Find("Voxel Map")!.GetComponent<VoxelMapRenderer>()!.Chunks.Where(c => !c.IsEmpty);
+        Assert.Equal(drawn, taken);
+    }
+
     private static VoxelMap LobbyLandscape() => GameObject.Find("Voxel Map")!.GetComponent<VoxelMapRenderer>()!.Map!;
 
     private static void AssertSameBlocks(VoxelMap expected, VoxelMap actual)
