@@ -7,7 +7,7 @@ namespace Blockfire.Engine.UI;
 /// <summary>
 /// Nothing shows until a navigation key is used, so mouse players see nothing new. Arrows (or a
 /// gamepad's d-pad and left stick) move to the nearest button in that direction, Tab and Shift+Tab
-/// cycle in reading order, and Enter, keypad Enter, Space or the pad's A press the focused button and
+/// cycle in reading order (a widget marked to go last after the others), and Enter, keypad Enter, Space or the pad's A press the focused button and
 /// click it on release, as a finger does. Left and right move a focused slider instead. The pointer
 /// coming over a button moves the focus there. Only widgets the player can reach take focus: shown,
 /// focusable, without a key of their own (a bound action) and not covered by a panel or picture drawn
@@ -190,9 +190,11 @@ internal sealed class UiFocus
         return best;
     }
 
-    // Top to bottom, then left to right; buttons whose centres are within a few units share a row.
+    // Top to bottom, then left to right; buttons whose centres are within a few units share a row. Widgets
+    // that go last follow all the others.
     private static int ReadingOrder(FocusableWidget a, FocusableWidget b)
     {
+        if (a.FocusLast != b.FocusLast) return a.FocusLast ? 1 : -1;
         var ca = a.CanvasRect.Center;
         var cb = b.CanvasRect.Center;
         if (MathF.Abs(ca.Y - cb.Y) > 4f) return ca.Y.CompareTo(cb.Y);

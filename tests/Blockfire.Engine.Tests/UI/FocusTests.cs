@@ -97,6 +97,25 @@ public sealed class FocusTests : IDisposable
         Assert.Equal(expected, Focused);
     }
 
+    [Fact]
+    public void A_button_marked_to_go_last_is_passed_by_the_first_key_and_comes_after_the_others_in_Tab_order()
+    {
+        Grid();
+        var bar = Button("Bar", 100, 10);
+        bar.FocusLast = true;
+        runtime.Frame(1f / 60f);
+
+        Tap(Key.Tab);
+        Assert.Equal("A", Focused);
+        foreach (var next in new[] { "B", "C", "D", "E", "F", "Bar", "A" })
+        {
+            Tap(Key.Tab);
+            Assert.Equal(next, Focused);
+        }
+        Tap(Key.Up);
+        Assert.Equal("Bar", Focused);
+    }
+
     private void Pad(PadButton button)
     {
         runtime.Input.SetPadButton(button, true);
