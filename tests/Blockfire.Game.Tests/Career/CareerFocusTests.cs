@@ -33,6 +33,7 @@ public sealed class CareerFocusTests
     [InlineData(SceneNames.Upgrade, true)]
     [InlineData(SceneNames.Mine, true)]
     [InlineData(SceneNames.Shop, true)]
+    [InlineData(SceneNames.Rewards, true)]
     public void The_first_Tab_on_a_career_screen_lands_on_its_own_controls_and_the_bar_comes_last(string scene, bool withBar)
     {
         using var game = TestGame.Boot(contentDir: TestGame.ShippedContent);
