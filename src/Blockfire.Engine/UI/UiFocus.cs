@@ -125,27 +125,32 @@ internal sealed class UiFocus
     }
 
     /// <summary>
-    /// The nearest reachable button whose centre lies within 45 degrees of the direction, else in
-    /// that half of the screen; sideways distance weighs more than distance along.
+    /// The nearest reachable button whose centre lies within 45 degrees of the direction or that is in line
+    /// with the focused one (overlapping it across the direction), else in that half of the screen; sideways
+    /// distance weighs more than distance along.
     /// </summary>
     private FocusableWidget? Along(IReadOnlyList<Widget> shown, Vector2 direction)
     {
-        var from = focused!.CanvasRect.Center;
+        var from = focused!.CanvasRect;
         var candidates = Reachable(shown);
         return Best(candidates, from, direction, withinCone: true) ?? Best(candidates, from, direction, withinCone: false);
     }
 
-    private static FocusableWidget? Best(List<FocusableWidget> candidates, Vector2 from, Vector2 direction, bool withinCone)
+    private static FocusableWidget? Best(List<FocusableWidget> candidates, UiRect from, Vector2 direction, bool withinCone)
     {
         FocusableWidget? best = null;
         var bestScore = float.MaxValue;
         foreach (var button in candidates)
         {
-            var offset = button.CanvasRect.Center - from;
+            var rect = button.CanvasRect;
+            var offset = rect.Center - from.Center;
             var along = Vector2.Dot(offset, direction);
             if (along <= 0.5f) continue;
             var across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
-            if (withinCone && across > along) continue;
+            // The row just below a wide button (or the column beside a tall one) is in line with it, however
+            // far its centres lie off the wide one's middle.
+            var inLine = direction.X == 0 ? rect.X < from.Right && from.X < rect.Right : rect.Y < from.Bottom && from.Y < rect.Bottom;
+            if (withinCone && across > along && !inLine) continue;
             var score = along + CrossWeight * across;
             if (score < bestScore)
             {

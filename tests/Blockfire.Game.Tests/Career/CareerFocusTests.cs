@@ -1,4 +1,5 @@
 // Keyboard focus on the career screens: the first key lands on the screen's own controls, not on the currency bar.
+using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Career;
@@ -50,5 +51,27 @@ public sealed class CareerFocusTests
         var last = Ui.For(game.Runtime).FocusedButton;
         Assert.NotNull(last);
         Assert.Equal(withBar, InTopBar(last));
+    }
+
+    [Fact]
+    public void The_arrows_walk_the_lobby_menu_one_row_at_a_time_from_the_play_button_and_back()
+    {
+        using var rig = LobbyRig.Open();
+        var ui = Ui.For(rig.Game.Runtime);
+        ui.Focus(GameObject.Find("toplay")!.GetComponent<UiButton>()!);
+
+        string[][] rows = [["toweapon", "tochar"], ["toarmor", "toupgrade"], ["toshop", "todraw"]];
+        foreach (var row in rows)
+        {
+            rig.Game.Tap(Key.Down);
+            Assert.Contains(ui.FocusedButton?.GameObject.Name, row);
+        }
+        foreach (var row in rows.Reverse().Skip(1))
+        {
+            rig.Game.Tap(Key.Up);
+            Assert.Contains(ui.FocusedButton?.GameObject.Name, row);
+        }
+        rig.Game.Tap(Key.Up);
+        Assert.Equal("toplay", ui.FocusedButton?.GameObject.Name);
     }
 }
