@@ -19,6 +19,12 @@ public abstract class FocusableWidget : Widget
     /// <summary>False keeps the focus off the widget.</summary>
     public bool Focusable { get; set; } = true;
 
+    /// <summary>
+    /// True puts the widget after the screen's other widgets in Tab order, so the first key lands on the
+    /// screen's own controls: a bar that many screens share.
+    /// </summary>
+    public bool FocusLast { get; set; }
+
     /// <summary>True while the focus is on the widget.</summary>
     public bool IsFocused { get; internal set; }
 

@@ -95,11 +95,29 @@ public sealed class UiButton : FocusableWidget
         var tint = IsPressed ? PressedTint : Color.White;
         var color = DrawColor;
         var shown = new Color(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A);
-        painter.DrawSprite(SpriteAtlas.Shared.Resolve(SpriteName, Runtime.Log), rect, shown, FillMethod.None, 1f);
-        if (!IsPressed && (IsHovered || IsFocused)) painter.FillRect(rect, HoverGlow.WithAlpha(HoverGlow.A * FinalAlpha));
+        var sprite = SpriteAtlas.Shared.Resolve(SpriteName, Runtime.Log);
+        painter.DrawSprite(sprite, rect, shown, FillMethod.None, 1f);
+        if (!IsPressed && (IsHovered || IsFocused)) DrawGlow(painter, sprite, rect);
         if (IsFocused) DrawFocusFrame(painter, rect);
         if (Caption.Length == 0) return;
         var runs = caption.Runs(Caption, CaptionColor.WithAlpha(CaptionColor.A * FinalAlpha));
         TextLayout.Draw(painter, runs, rect, CaptionFont, CaptionSize, TextAlignment.Center, shadow: false, yOffset: IsPressed ? 1f : 0f);
+    }
+
+    // The light lies on the parts of the face that show: over a round or shaped face (a rock, a ring) a lit
+    // rectangle would stand out as a plain square round it.
+    private void DrawGlow(IUiPainter painter, Sprite sprite, UiRect rect)
+    {
+        var glow = HoverGlow.WithAlpha(HoverGlow.A * FinalAlpha);
+        var cover = SpriteAtlas.Shared.Cover(sprite);
+        if (cover.Share >= 1f || sprite.Width == 0 || sprite.Height == 0)
+        {
+            painter.FillRect(rect, glow);
+            return;
+        }
+        var scaleX = rect.Width / sprite.Width;
+        var scaleY = rect.Height / sprite.Height;
+        foreach (var part in cover.Parts)
+            painter.FillRect(new UiRect(rect.X + part.X * scaleX, rect.Y + part.Y * scaleY, part.Width * scaleX, part.Height * scaleY), glow);
     }
 }

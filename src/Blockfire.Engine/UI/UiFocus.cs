@@ -7,7 +7,7 @@ namespace Blockfire.Engine.UI;
 /// <summary>
 /// Nothing shows until a navigation key is used, so mouse players see nothing new. Arrows (or a
 /// gamepad's d-pad and left stick) move to the nearest button in that direction, Tab and Shift+Tab
-/// cycle in reading order, and Enter, keypad Enter, Space or the pad's A press the focused button and
+/// cycle in reading order (a widget marked to go last after the others), and Enter, keypad Enter, Space or the pad's A press the focused button and
 /// click it on release, as a finger does. Left and right move a focused slider instead. The pointer
 /// coming over a button moves the focus there. Only widgets the player can reach take focus: shown,
 /// focusable, without a key of their own (a bound action) and not covered by a panel or picture drawn
@@ -125,27 +125,32 @@ internal sealed class UiFocus
     }
 
     /// <summary>
-    /// The nearest reachable button whose centre lies within 45 degrees of the direction, else in
-    /// that half of the screen; sideways distance weighs more than distance along.
+    /// The nearest reachable button whose centre lies within 45 degrees of the direction or that is in line
+    /// with the focused one (overlapping it across the direction), else in that half of the screen; sideways
+    /// distance weighs more than distance along.
     /// </summary>
     private FocusableWidget? Along(IReadOnlyList<Widget> shown, Vector2 direction)
     {
-        var from = focused!.CanvasRect.Center;
+        var from = focused!.CanvasRect;
         var candidates = Reachable(shown);
         return Best(candidates, from, direction, withinCone: true) ?? Best(candidates, from, direction, withinCone: false);
     }
 
-    private static FocusableWidget? Best(List<FocusableWidget> candidates, Vector2 from, Vector2 direction, bool withinCone)
+    private static FocusableWidget? Best(List<FocusableWidget> candidates, UiRect from, Vector2 direction, bool withinCone)
     {
         FocusableWidget? best = null;
         var bestScore = float.MaxValue;
         foreach (var button in candidates)
         {
-            var offset = button.CanvasRect.Center - from;
+            var rect = button.CanvasRect;
+            var offset = rect.Center - from.Center;
             var along = Vector2.Dot(offset, direction);
             if (along <= 0.5f) continue;
             var across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
-            if (withinCone && across > along) continue;
+            // The row just below a wide button (or the column beside a tall one) is in line with it, however
+            // far its centres lie off the wide one's middle.
+            var inLine = direction.X == 0 ? rect.X < from.Right && from.X < rect.Right : rect.Y < from.Bottom && from.Y < rect.Bottom;
+            if (withinCone && across > along && !inLine) continue;
             var score = along + CrossWeight * across;
             if (score < bestScore)
             {
@@ -190,9 +195,11 @@ internal sealed class UiFocus
         return best;
     }
 
-    // Top to bottom, then left to right; buttons whose centres are within a few units share a row.
+    // Top to bottom, then left to right; buttons whose centres are within a few units share a row. Widgets
+    // that go last follow all the others.
     private static int ReadingOrder(FocusableWidget a, FocusableWidget b)
     {
+        if (a.FocusLast != b.FocusLast) return a.FocusLast ? 1 : -1;
         var ca = a.CanvasRect.Center;
         var cb = b.CanvasRect.Center;
         if (MathF.Abs(ca.Y - cb.Y) > 4f) return ca.Y.CompareTo(cb.Y);

@@ -6,6 +6,7 @@ using Blockfire.Engine.UI;
 using Blockfire.Game.Data;
 using Blockfire.Game.Options;
 using Blockfire.Game.Player;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
 
@@ -18,6 +19,18 @@ public sealed partial class BattleHud
     // The line under the quality buttons saying what the chosen level draws; the rows below make room for it.
     private const float QualityNoteHeight = 20f;
     private const float LeaveCaptionSize = 24f;
+    private const float PausePanelWidth = 640f;
+    // A row's name runs from the left margin to just short of the row's control, and steps down to the small
+    // size when a language makes it longer than that.
+    private const float RowMargin = 32f;
+    private const float RowNameGap = 8f;
+    private static readonly Vector2 QualityButtonSize = new(104, 40);
+    private const float QualityStep = 112f;
+    private static readonly Vector2 CamLabelSize = new(40, 40);
+    private const float CamLabelRight = 128f;
+    private static readonly Vector2 SensitivitySize = new(240, 24);
+    private const float MusicChoiceStep = 40f;
+    private const float AutoTrackWidth = 88f;
     /// <summary>Track 0 is "no choice" (the stage's own music); the others pick a battle track.</summary>
     private const int MusicChoices = 8;
 
@@ -28,17 +41,17 @@ public sealed partial class BattleHud
         var dim = HudWidgets.Sprite("Pause Dim", screen.Transform, "White", Anchor.Center, Vector2.Zero, new Vector2(1280, 720), ScreenDepth);
         dim.FillParent = true;
         dim.Color = new Color(0f, 0f, 0f, 0.6f);
-        var panel = HudWidgets.Panel("Pause Panel", screen.Transform, Anchor.Center, Vector2.Zero, new Vector2(640, 680), ScreenDepth + 1).Transform;
+        var panel = HudWidgets.Panel("Pause Panel", screen.Transform, Anchor.Center, Vector2.Zero, new Vector2(PausePanelWidth, 680), ScreenDepth + 1).Transform;
         const int d = ScreenDepth + 2;
         HudWidgets.TextLabel("Pause Title", panel, TextIds.PauseTitle, Anchor.Top, new Vector2(0, 20), new Vector2(600, 32), 32, TextAlignment.Center, d).Color = HudWidgets.Gold;
 
-        RowName(panel, 0, TextIds.Graphics);
+        RowName(panel, 0, TextIds.Graphics, PausePanelWidth - RowMargin - 2 * QualityStep - QualityButtonSize.X);
         var quality = new UiSprite[3];
         for (var g = 0; g < 3; g++)
         {
             var level = g;
             quality[g] = SpriteButton($"Sprite_Pause_Graphic {g}", panel, Game_Script.SpriteButtonOff, Anchor.TopRight,
-                new Vector2(-32 - (2 - g) * 112, FirstRow), new Vector2(104, 40), TextIds.GraphicsLow + g, () => Game.tographic(level), d);
+                new Vector2(-RowMargin - (2 - g) * QualityStep, FirstRow), QualityButtonSize, TextIds.GraphicsLow + g, () => Game.tographic(level), d);
         }
         Game.Sprite_Pause_Graphic = quality;
         var note = HudWidgets.Label("Label_Graphic", panel, "", Anchor.TopRight, new Vector2(-32, FirstRow + 42), new Vector2(576, 16), 16, TextAlignment.Right, d);
@@ -50,7 +63,7 @@ public sealed partial class BattleHud
         Game.Sprite_Pause_Blood = SwitchRow(panel, 4, TextIds.Blood, Game.toblood);
         Game.Sprite_Pause_Joystick = SwitchRow(panel, 5, TextIds.Joystick, Game.tojoystick);
         Game.Sprite_Pause_CamView = SwitchRow(panel, 6, TextIds.CameraView, Game.tocam);
-        Game.Label_Cam = HudWidgets.Label("Label_Cam", panel, "1", Anchor.TopRight, new Vector2(-128, RowTop(6)), new Vector2(40, 40), 32, TextAlignment.Center, d);
+        Game.Label_Cam = HudWidgets.Label("Label_Cam", panel, "1", Anchor.TopRight, new Vector2(-CamLabelRight, RowTop(6)), CamLabelSize, 32, TextAlignment.Center, d);
         // On the always-active HUD root, so the stored sensitivity applies from the start of the battle.
         var sensity = root.GameObject.AddComponent<Game_Sensity>();
         sensity.SensityBar = SensitivityRow(panel, 7);
@@ -62,13 +75,14 @@ public sealed partial class BattleHud
 
         var resume = HudWidgets.TextButton("Button_Resume", panel, TextIds.Resume, Anchor.Bottom, new Vector2(-204, -24), new Vector2(196, 56), Game.toresume, d);
         resume.SpriteName = Game_Script.SpriteButtonOn;
-        // Three buttons share the row; this size fits the longest caption.
+        // Three buttons share the row: their captions take this size, or a smaller one where a language needs it.
         resume.CaptionSize = LeaveCaptionSize;
         var settings = HudWidgets.TextButton("Button_Settings", panel, TextIds.Settings, Anchor.Bottom, new Vector2(0, -24), new Vector2(196, 56),
             () => OptionsScreen.Open(() => SettingsClosed(sensity)), d);
         settings.CaptionSize = LeaveCaptionSize;
         var exit = HudWidgets.TextButton("Button_Exit", panel, TextIds.ExitToLobby, Anchor.Bottom, new Vector2(204, -24), new Vector2(196, 56), Game.toexit_inpause, d);
         exit.CaptionSize = LeaveCaptionSize;
+        foreach (var button in new[] { resume, settings, exit }) LabelFit.Fit(button);
     }
 
     // The settings screen may have changed what the pause panel shows.
@@ -80,23 +94,23 @@ public sealed partial class BattleHud
 
     private static UiSlider SensitivityRow(Transform panel, int row)
     {
-        RowName(panel, row, TextIds.LookSensitivity);
-        return HudWidgets.Add<UiSlider>("SensityBar", panel, Anchor.TopRight, new Vector2(-32, RowTop(row) + 8), new Vector2(240, 24), ScreenDepth + 2);
+        RowName(panel, row, TextIds.LookSensitivity, PausePanelWidth - RowMargin - SensitivitySize.X);
+        return HudWidgets.Add<UiSlider>("SensityBar", panel, Anchor.TopRight, new Vector2(-RowMargin, RowTop(row) + 8), SensitivitySize, ScreenDepth + 2);
     }
 
     // One caption per battle track with a bar under it; the chosen one shows green.
     private static void MusicRow(Transform panel, int row, Option_InGame choice)
     {
-        RowName(panel, row, TextIds.BattleMusic);
+        RowName(panel, row, TextIds.BattleMusic, PausePanelWidth - RowMargin - (MusicChoices - 1) * MusicChoiceStep - AutoTrackWidth);
         var frames = new UiSprite?[MusicChoices];
         var captions = new UiLabel?[MusicChoices];
         var top = RowTop(row) + 2;
         for (var i = 0; i < MusicChoices; i++)
         {
             var track = i;
-            var x = -32 - (MusicChoices - 1 - i) * 40;
+            var x = -RowMargin - (MusicChoices - 1 - i) * MusicChoiceStep;
             // The "no choice" caption is a word; the tracks are numbers.
-            var size = new Vector2(i == 0 ? 88 : 32, 32);
+            var size = new Vector2(i == 0 ? AutoTrackWidth : 32, 32);
             var name = $"Label_Frame_Bgm {i}";
             captions[i] = i == 0
                 ? HudWidgets.TextLabel(name, panel, TextIds.AutomaticTrack, Anchor.TopRight, new Vector2(x, top), size, 16, TextAlignment.Center, ScreenDepth + 2)
@@ -111,13 +125,15 @@ public sealed partial class BattleHud
 
     private static float RowTop(int row) => FirstRow + row * RowHeight + (row > 0 ? QualityNoteHeight : 0f);
 
-    private static void RowName(Transform panel, int row, int text) =>
-        HudWidgets.TextLabel($"Pause Row {row}", panel, text, Anchor.TopLeft, new Vector2(32, RowTop(row) + 4), new Vector2(260, 32), 32, TextAlignment.Left, ScreenDepth + 2);
+    private static void RowName(Transform panel, int row, int text, float controlLeft) =>
+        LabelFit.Fit(HudWidgets.TextLabel($"Pause Row {row}", panel, text, Anchor.TopLeft, new Vector2(RowMargin, RowTop(row) + 4),
+            new Vector2(controlLeft - RowNameGap - RowMargin, 32), 32, TextAlignment.Left, ScreenDepth + 2));
 
     private static UiSprite SwitchRow(Transform panel, int row, int text, Action onClick)
     {
-        RowName(panel, row, text);
-        return SpriteButton($"Switch {row}", panel, Game_Script.SpriteSwitchOn, Anchor.TopRight, new Vector2(-32, RowTop(row)), SwitchSize, null, onClick, ScreenDepth + 2);
+        // Every switch row leaves room for the camera view's number beside its switch, so the names line up.
+        RowName(panel, row, text, PausePanelWidth - CamLabelRight - CamLabelSize.X);
+        return SpriteButton($"Switch {row}", panel, Game_Script.SpriteSwitchOn, Anchor.TopRight, new Vector2(-RowMargin, RowTop(row)), SwitchSize, null, onClick, ScreenDepth + 2);
     }
 
     // A sprite whose name the controller sets, with a caption and an invisible button over it.

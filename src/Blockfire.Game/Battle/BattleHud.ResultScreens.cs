@@ -5,6 +5,7 @@ using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Data;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Battle;
 
@@ -117,6 +118,7 @@ public sealed partial class BattleHud
         var inventory = HudWidgets.TextButton(name + " Inventory", t, TextIds.Inventory, Anchor.Bottom, new Vector2(0, -70), ResultButtonSize, Game.toinven, ScreenDepth + 2);
         var exit = HudWidgets.TextButton(name + " Exit", t, TextIds.ExitToLobby, Anchor.Bottom, new Vector2(260, -70), ResultButtonSize, Game.toexit, ScreenDepth + 2);
         restartButton.CaptionSize = inventory.CaptionSize = exit.CaptionSize = 32;
+        foreach (var button in new[] { restartButton, inventory, exit }) LabelFit.Fit(button);
         restart = restartButton.GameObject;
         return screen;
     }

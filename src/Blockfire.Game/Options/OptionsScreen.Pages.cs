@@ -7,6 +7,7 @@ using Blockfire.Engine.UI;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Data;
 using Blockfire.Game.Player;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Options;
 
@@ -84,7 +85,8 @@ public sealed partial class OptionsScreen
             var action = KeyBindingOptions.Bindable[i];
             var x = Margin + i / BindingRows * BindingColumnWidth;
             var y = PageTop + i % BindingRows * BindingRowStep;
-            HudWidgets.TextLabel($"Binding Name {action}", page, TextIds.SettingsActionFirst + i, Anchor.TopLeft, new Vector2(x, y + 4), Size(250, 32), RowFont, TextAlignment.Left, Depth + 2);
+            LabelFit.Fit(HudWidgets.TextLabel($"Binding Name {action}", page, TextIds.SettingsActionFirst + i, Anchor.TopLeft, new Vector2(x, y + 4), Size(250, 32),
+                RowFont, TextAlignment.Left, Depth + 2));
             var button = HudWidgets.Button($"Binding {action}", page, "", Anchor.TopLeft, new Vector2(x + 250, y), Size(250, 38), () => BeginRebind(action), Depth + 2);
             button.CaptionSize = NoteFont;
             bindingButtons[action] = button;

@@ -20,6 +20,24 @@ public sealed class LabelFit : Behaviour
     public UiButton? Button;
     public float LargestSize = 32f;
 
+    /// <summary>Keeps a label at its size while its text fits and steps it down when a language makes it too long; returns the label.</summary>
+    public static UiLabel Fit(UiLabel label)
+    {
+        var fit = label.GameObject.AddComponent<LabelFit>();
+        fit.Label = label;
+        fit.LargestSize = label.FontSize;
+        return label;
+    }
+
+    /// <summary>The same for a button's caption, inside the button's rim; returns the button.</summary>
+    public static UiButton Fit(UiButton button)
+    {
+        var fit = button.GameObject.AddComponent<LabelFit>();
+        fit.Button = button;
+        fit.LargestSize = button.CaptionSize;
+        return button;
+    }
+
     /// <summary>Fits the text that the <see cref="Label_Message"/> before this component has just set.</summary>
     public void SetLabelMessage(string? _) => Fit();
 

@@ -87,13 +87,7 @@ internal static class CareerWidgets
     /// Keeps a label from the tables at its size while its text fits and steps it down to the crisp small size
     /// when a language makes it too long for its place; returns the label.
     /// </summary>
-    public static UiLabel Fitted(UiLabel label)
-    {
-        var fit = label.GameObject.AddComponent<LabelFit>();
-        fit.Label = label;
-        fit.LargestSize = label.FontSize;
-        return label;
-    }
+    public static UiLabel Fitted(UiLabel label) => LabelFit.Fit(label);
 
     /// <summary>Wider than any window the canvas scales to, so a dimmed screen covers it all.</summary>
     public static readonly Vector2 UiCanvasSize = new(4000, 4000);

@@ -36,8 +36,9 @@ public static class TopFormBar
             Widget back;
             if (shopTab is { } tab)
             {
-                // Gold and gems lead to the shop tab that sells them.
+                // Gold and gems lead to the shop tab that sells them; the keys reach them after the screen's own controls.
                 var button = HudWidgets.Button(name + " Slot", bar.Transform, "", Anchor.TopRight, position, size, () => { }, depth);
+                button.FocusLast = true;
                 button.GameObject.AddComponent<Button_ToShop>().STATE_IGAWDA = tab;
                 back = button;
             }

@@ -97,6 +97,42 @@ public sealed class FocusTests : IDisposable
         Assert.Equal(expected, Focused);
     }
 
+    [Fact]
+    public void A_button_marked_to_go_last_is_passed_by_the_first_key_and_comes_after_the_others_in_Tab_order()
+    {
+        Grid();
+        var bar = Button("Bar", 100, 10);
+        bar.FocusLast = true;
+        runtime.Frame(1f / 60f);
+
+        Tap(Key.Tab);
+        Assert.Equal("A", Focused);
+        foreach (var next in new[] { "B", "C", "D", "E", "F", "Bar", "A" })
+        {
+            Tap(Key.Tab);
+            Assert.Equal(next, Focused);
+        }
+        Tap(Key.Up);
+        Assert.Equal("Bar", Focused);
+    }
+
+    [Fact]
+    public void Down_from_a_wide_button_lands_on_the_row_just_below_it_and_up_comes_back()
+    {
+        // A wide button over two rows of two: the lower row lies within 45 degrees of its middle, the upper row does not.
+        var wide = Button("Wide", 100, 0);
+        wide.Size = new Vector2(420, 100);
+        foreach (var (name, x, y) in new[] { ("A", 100, 110), ("B", 420, 110), ("C", 100, 260), ("D", 420, 260) }) Button(name, x, y);
+        runtime.Frame(1f / 60f);
+        Ui.For(runtime).Focus(wide);
+
+        foreach (var (key, expected) in new[] { (Key.Down, "A"), (Key.Down, "C"), (Key.Up, "A"), (Key.Up, "Wide") })
+        {
+            Tap(key);
+            Assert.Equal(expected, Focused);
+        }
+    }
+
     private void Pad(PadButton button)
     {
         runtime.Input.SetPadButton(button, true);

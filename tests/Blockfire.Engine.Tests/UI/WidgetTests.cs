@@ -187,6 +187,8 @@ public class WidgetTests
     {
         using var runtime = new Runtime();
         var button = Widget<UiButton>(runtime, "Button", new Vector2(100, 100), new Vector2(100, 50));
+        // A face that shows to its corners, so the light covers the whole rectangle.
+        button.SpriteName = SpriteAtlas.BlankName;
         var mouse = new MouseFinger(runtime);
         List<(UiRect Rect, Color Color)> Glows()
         {

@@ -29,6 +29,9 @@ public sealed class PauseKeyboardTests
 
         battle.Tap(Key.Tab);
         for (var i = 0; i < 12; i++) battle.Tap(Key.Down);
+        // The music choices sit right above the settings button.
+        Assert.Equal("Button_Settings", ui.FocusedButton?.GameObject.Name);
+        battle.Tap(Key.Right);
         Assert.Equal("Button_Exit", ui.FocusedButton?.GameObject.Name);
         battle.Tap(Key.Left);
         Assert.Equal("Button_Settings", ui.FocusedButton?.GameObject.Name);

@@ -1,8 +1,8 @@
 // Every text on the lobby and the career screens fits the widget it is written in, in each of the ten languages.
-using Blockfire.Engine.UI;
 using Blockfire.Game.Career;
 using Blockfire.Game.Data;
 using Blockfire.Game.Startup;
+using Blockfire.Game.Tests.Presentation;
 
 namespace Blockfire.Game.Tests.Career;
 
@@ -35,35 +35,20 @@ public sealed class CareerTextFitTests
         {
             rig.Lobby.Lobby_State = state;
             rig.Host.Step();
-            Check(rig, $"{SceneNames.Lobby} panel {state}", overflows);
+            ShownTextFit.Check(rig.Game.Runtime, $"{SceneNames.Lobby} panel {state}", overflows);
         }
         foreach (var (screen, tabs) in Screens)
         {
             rig.Host.LoadScene(screen);
             rig.Host.RunFor(0.2f);
-            Check(rig, screen, overflows);
+            ShownTextFit.Check(rig.Game.Runtime, screen, overflows);
             foreach (var tab in tabs)
             {
                 rig.Press(tab);
                 rig.Host.RunFor(0.2f);
-                Check(rig, $"{screen} {tab}", overflows);
+                ShownTextFit.Check(rig.Game.Runtime, $"{screen} {tab}", overflows);
             }
         }
         Assert.True(overflows.Count == 0, string.Join("\n", overflows));
-    }
-
-    // Labels and button captions are drawn on one line, so a text wider than its widget runs over its neighbours.
-    private static void Check(LobbyRig rig, string where, List<string> overflows)
-    {
-        foreach (var widget in Ui.For(rig.Game.Runtime).ShownWidgets())
-        {
-            var (text, width, room) = widget switch
-            {
-                UiLabel label => (label.Text, label.TextWidth, label.Size.X),
-                UiButton button => (button.Caption, TextMetrics.Measure(ColorMarkup.Strip(button.Caption), button.CaptionSize), button.Size.X),
-                _ => ("", 0f, 0f),
-            };
-            if (width > room + 0.5f) overflows.Add($"{where}: {widget.GameObject.Name} \"{text}\" is {width} wide in {room}");
-        }
     }
 }

@@ -23,9 +23,10 @@ internal sealed class SettingsBattle : IDisposable
     public OptionsScreen Screen => OptionsScreen.Current!;
 
     /// <summary>Stage 1 of region 1, past its first second, the player standing on the ground.</summary>
-    public static SettingsBattle Start(string? dataDir = null)
+    public static SettingsBattle Start(string? dataDir = null, Action<TestGame>? prepare = null)
     {
         var game = TestGame.Boot(dataDir, contentDir: TestGame.ShippedContent);
+        prepare?.Invoke(game);
         StageChoice.Write(game.Host.Prefs, stage: 1, difficulty: 0);
         game.Host.LoadScene(Mission);
         game.Host.RunFor(1.5f);
