@@ -2,6 +2,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using System.Runtime;
 using Blockfire.Engine.Core;
 using Blockfire.Engine.Input;
 using Blockfire.Engine.Navigation;
@@ -25,6 +26,10 @@ internal static class MissionBench
     private const int DefaultEnemies = 30;
     /// <summary>The headless frames settle (JIT tiers, pools, the crowd reaching the player) for 20 s before any is timed.</summary>
     private const int HeadlessWarmupFrames = 1200;
+    // And until the runtime has compiled nothing for a second: 1,200 frames pass in a third of one, before it has
+    // recompiled the hot code with what it learnt, and a run timed then measured the crowd's code half in its first form.
+    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongestWarmup = TimeSpan.FromSeconds(30);
     private const int WindowWarmupFrames = 120;
     private const int MeasuredFrames = 900;
     /// <summary>Five minutes of play at 60 frames a second, for the collections a long battle meets.</summary>
@@ -176,20 +181,41 @@ internal static class MissionBench
         var stats = new FrameStats();
         var allocations = new AllocationStats();
         var watch = new Stopwatch();
-        for (var frame = 1; frame <= HeadlessWarmupFrames + measuredFrames; frame++)
+        var warmupFrames = WarmUntilCompiled(host, fight);
+        allocations.Start();
+        for (var frame = 0; frame < measuredFrames; frame++)
         {
             fight.Tick();
-            if (frame == HeadlessWarmupFrames + 1) allocations.Start();
             allocations.BeginFrame();
             watch.Restart();
             host.Step();
             watch.Stop();
             allocations.EndFrame();
-            if (frame > HeadlessWarmupFrames) stats.Add(watch.Elapsed.TotalMilliseconds);
+            stats.Add(watch.Elapsed.TotalMilliseconds);
         }
-        Console.WriteLine(stats.Report($"mission headless ({fight.Describe()}, {host.Runtime.ObjectCount} objects)"));
+        Console.WriteLine(stats.Report($"mission headless ({fight.Describe()}, {host.Runtime.ObjectCount} objects, after {warmupFrames} warm-up frames)"));
         Console.WriteLine(allocations.Report("mission headless"));
         Console.WriteLine(fight.Summary(host.Log));
+    }
+
+    // The headless warm-up: how many frames it took.
+    private static int WarmUntilCompiled(GameHost host, Fight fight)
+    {
+        var total = Stopwatch.StartNew();
+        var quiet = Stopwatch.StartNew();
+        var compiled = JitInfo.GetCompiledMethodCount();
+        var frames = 0;
+        while (frames < HeadlessWarmupFrames || (quiet.Elapsed < CompilerQuiet && total.Elapsed < LongestWarmup))
+        {
+            fight.Tick();
+            host.Step();
+            frames++;
+            var now = JitInfo.GetCompiledMethodCount();
+            if (now == compiled) continue;
+            compiled = now;
+            quiet.Restart();
+        }
+        return frames;
     }
 
     private static bool Windowed(CommandLine line, int enemies)
