@@ -1,4 +1,5 @@
 // The battle's particle looks: muzzle and hit flashes, dust, sparks, blood and explosions.
+using Blockfire.Engine.Core;
 using Blockfire.Engine.Rendering;
 
 namespace Blockfire.Game.Art;
@@ -90,4 +91,11 @@ public static class BattleParticles
         ColorStart = new Color(1f, 0.85f, 0.35f),
         ColorEnd = new Color(0.25f, 0.22f, 0.2f, 0f),
     };
+
+    /// <summary>
+    /// An effect that plays one burst of a look and is gone after the given seconds; every shot and hit shows
+    /// one, so spent copies are kept and shown again.
+    /// </summary>
+    public static Template Burst(string name, ParticleStyle style, float seconds) =>
+        new(name, root => root.AddComponent<ParticleEmitter>().Style = style) { Reused = true, Lifetime = seconds };
 }

@@ -70,9 +70,7 @@ public static class BattleEffects
     /// <summary>A bright puff: the jump pack and arriving or leaving.</summary>
     public static Template Puff() => Burst("Puff", BattleParticles.Flash with { Burst = 20, SizeStart = 0.5f });
 
-    // Every shot and hit shows one, so spent ones are kept and shown again.
-    private static Template Burst(string name, ParticleStyle style) =>
-        new(name, root => root.AddComponent<ParticleEmitter>().Style = style) { Reused = true, Lifetime = BurstTime };
+    private static Template Burst(string name, ParticleStyle style) => BattleParticles.Burst(name, style, BurstTime);
 
     private static Template Mark(string name, Vector3 size)
     {

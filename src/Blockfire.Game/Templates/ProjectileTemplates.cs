@@ -187,6 +187,5 @@ public static class ProjectileTemplates
         return body;
     }
 
-    private static Template Burst(string name, ParticleStyle style) =>
-        new(name, root => root.AddComponent<ParticleEmitter>().Style = style) { Reused = true, Lifetime = SparkLife };
+    private static Template Burst(string name, ParticleStyle style) => BattleParticles.Burst(name, style, SparkLife);
 }
