@@ -153,52 +153,39 @@ public sealed partial class Enemy_Control_2
     }
 
     /// <summary>The body set free and pushed, then held again; one per push under way, kept and started again.</summary>
-    private sealed class PushRoutine(Enemy_Control_2 enemy) : ReusableRoutine
+    private sealed class PushRoutine(Enemy_Control_2 enemy) : TimedChange
     {
         public float Force;
         public float Seconds;
 
-        protected override bool Step(int index, out object? wait)
+        protected override float Begin()
         {
-            switch (index)
+            enemy.Knockbacking = true;
+            if (enemy.ThisRigid is { } body)
             {
-                case 0:
-                    enemy.Knockbacking = true;
-                    if (enemy.ThisRigid is { } body)
-                    {
-                        body.IsKinematic = false;
-                        body.AddForce(-enemy.Transform.Forward * Force, ForceMode.Force);
-                    }
-                    wait = Wait.Seconds(Seconds);
-                    return true;
-                case 1:
-                    enemy.Knockbacking = false;
-                    if (enemy.ThisRigid is { IsDestroyed: false } held) held.IsKinematic = true;
-                    break;
+                body.IsKinematic = false;
+                body.AddForce(-enemy.Transform.Forward * Force, ForceMode.Force);
             }
-            wait = null;
-            return false;
+            return Seconds;
+        }
+
+        protected override void End()
+        {
+            enemy.Knockbacking = false;
+            if (enemy.ThisRigid is { IsDestroyed: false } held) held.IsKinematic = true;
         }
     }
 
     /// <summary>Red (grey in the plain look) for a moment, then back to normal, or grey once dead; one per hit, kept and started again.</summary>
-    private sealed class FlashRoutine(Enemy_Control_2 enemy) : ReusableRoutine
+    private sealed class FlashRoutine(Enemy_Control_2 enemy) : TimedChange
     {
-        protected override bool Step(int index, out object? wait)
+        protected override float Begin()
         {
-            switch (index)
-            {
-                case 0:
-                    enemy.PaintParts(enemy.Runtime.Prefs.GetInt(StoreKeys.QUALITY3) != 0 ? Grey : FlashRed);
-                    wait = Wait.Seconds(FlashSeconds);
-                    return true;
-                case 1:
-                    enemy.PaintParts(enemy.Death ? Grey : enemy.Color_Normal);
-                    break;
-            }
-            wait = null;
-            return false;
+            enemy.PaintParts(enemy.Runtime.Prefs.GetInt(StoreKeys.QUALITY3) != 0 ? Grey : FlashRed);
+            return FlashSeconds;
         }
+
+        protected override void End() => enemy.PaintParts(enemy.Death ? Grey : enemy.Color_Normal);
     }
 
     private FlashRoutine Damaged_RGB() => flashes.Idle();

@@ -27,7 +27,7 @@ public sealed partial class DemoFppCharaCS
     private const float FlashTime = 1f;
     private const int HealAmount = 30;
 
-    private readonly List<FlashRoutine> flashes = new();
+    private readonly RoutinePool<FlashRoutine> flashes = new(static () => new FlashRoutine());
     private Vector3? hurtSource;
 
     /// <summary>Roll on the ground, dash in the air.</summary>
@@ -267,16 +267,9 @@ public sealed partial class DemoFppCharaCS
     /// <summary>Shows a screen overlay for a moment; quick hits overlap their flashes, each with its own timing.</summary>
     private void Flash(GameObject? overlay)
     {
-        FlashRoutine? idle = null;
-        foreach (var flash in flashes)
-        {
-            if (flash.IsRunning) continue;
-            idle = flash;
-            break;
-        }
-        if (idle is null) flashes.Add(idle = new FlashRoutine());
-        idle.Overlay = overlay;
-        StartCoroutine(idle);
+        var flash = flashes.Idle();
+        flash.Overlay = overlay;
+        StartCoroutine(flash);
     }
 
     /// <summary>Hides the overlay, shows it after a short delay, hides it again; kept and started again for the next flash.</summary>

@@ -42,23 +42,15 @@ public sealed partial class GunCS
     }
 
     /// <summary>The muzzle light on for a moment; one per shot still lighting, kept and started again.</summary>
-    private sealed class WaitGunLight(GunCS gun) : ReusableRoutine
+    private sealed class WaitGunLight(GunCS gun) : TimedChange
     {
-        protected override bool Step(int index, out object? wait)
+        protected override float Begin()
         {
-            switch (index)
-            {
-                case 0:
-                    gun.Light_FX_Fire!.Enabled = true;
-                    wait = Wait.Seconds(MuzzleLightTime);
-                    return true;
-                case 1:
-                    gun.Light_FX_Fire!.Enabled = false;
-                    break;
-            }
-            wait = null;
-            return false;
+            gun.Light_FX_Fire!.Enabled = true;
+            return MuzzleLightTime;
         }
+
+        protected override void End() => gun.Light_FX_Fire!.Enabled = false;
     }
 
     /// <summary>The swing's ray through the exact screen centre, at the weapon's own range: it only marks buildings.</summary>
