@@ -5,7 +5,6 @@ using Blockfire.Engine.Rendering;
 using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
-using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Scenes;
 
@@ -82,12 +81,6 @@ internal static class CareerWidgets
         value.Color = Heading;
         return value;
     }
-
-    /// <summary>
-    /// Keeps a label from the tables at its size while its text fits and steps it down to the crisp small size
-    /// when a language makes it too long for its place; returns the label.
-    /// </summary>
-    public static UiLabel Fitted(UiLabel label) => LabelFit.Fit(label);
 
     /// <summary>Wider than any window the canvas scales to, so a dimmed screen covers it all.</summary>
     public static readonly Vector2 UiCanvasSize = new(4000, 4000);

@@ -6,6 +6,7 @@ using Blockfire.Engine.UI;
 using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career.Select;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Scenes;
 
@@ -81,7 +82,7 @@ public static partial class SelectScene
         name.Pivot = new Vector2(0.5f, 1f);
         name.GameObject.AddComponent<RegionName>().Region = region;
         // Long names (French, Spanish) step down instead of running off the map.
-        CareerWidgets.Fitted(name);
+        LabelFit.Fit(name);
 
         var sender = button.GameObject.AddComponent<BTN_Worldmap>();
         sender.num = region;

@@ -7,6 +7,7 @@ using Blockfire.Game.Art;
 using Blockfire.Game.Battle;
 using Blockfire.Game.Career.Shop;
 using Blockfire.Game.Data;
+using Blockfire.Game.Presentation;
 
 namespace Blockfire.Game.Scenes;
 
@@ -74,7 +75,7 @@ public static partial class ShopScene
         var position = new Vector2(DrawCardGap + column * (DrawCardSize.X + DrawCardGap), DrawCardGap + row * (DrawCardSize.Y + DrawCardGap));
         var card = HudWidgets.Panel(name, panel, Anchor.TopLeft, position, DrawCardSize);
         card.Color = CareerWidgets.DialogColor;
-        var heading = CareerWidgets.Fitted(HudWidgets.TextLabel(name + " Title", card.Transform, title, Anchor.Top, new Vector2(0, 10), new Vector2(DrawCardSize.X - 16, 32), 32));
+        var heading = LabelFit.Fit(HudWidgets.TextLabel(name + " Title", card.Transform, title, Anchor.Top, new Vector2(0, 10), new Vector2(DrawCardSize.X - 16, 32), 32));
         heading.Color = CareerWidgets.Heading;
         var picture = HudWidgets.Sprite(name + " Icon", card.Transform, icon, Anchor.Top, new Vector2(0, 48), new Vector2(64, 64));
         if (tint is { } colour) picture.Color = colour;

@@ -81,7 +81,7 @@ public static partial class ShopScene
     {
         var card = HudWidgets.Panel(name, panel, Anchor.TopLeft, position, size);
         card.Color = CareerWidgets.DialogColor;
-        var heading = CareerWidgets.Fitted(HudWidgets.TextLabel(name + " Title", card.Transform, title, Anchor.Top, new Vector2(0, 12), new Vector2(size.X - 16, 32), 32));
+        var heading = LabelFit.Fit(HudWidgets.TextLabel(name + " Title", card.Transform, title, Anchor.Top, new Vector2(0, 12), new Vector2(size.X - 16, 32), 32));
         heading.Color = CareerWidgets.Heading;
         HudWidgets.Sprite(name + " Icon", card.Transform, icon, Anchor.Top, new Vector2(0, 52), new Vector2(72, 72));
         HudWidgets.Label(name + " Amount", card.Transform, amount, Anchor.Top, new Vector2(0, 130), new Vector2(size.X - 16, 32), 32);
