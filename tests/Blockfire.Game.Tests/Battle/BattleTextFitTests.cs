@@ -10,16 +10,7 @@ namespace Blockfire.Game.Tests.Battle;
 public sealed class BattleTextFitTests
 {
     [Theory]
-    [InlineData(GameLanguage.English)]
-    [InlineData(GameLanguage.Korean)]
-    [InlineData(GameLanguage.Japanese)]
-    [InlineData(GameLanguage.ChineseSimplified)]
-    [InlineData(GameLanguage.ChineseTraditional)]
-    [InlineData(GameLanguage.French)]
-    [InlineData(GameLanguage.Spanish)]
-    [InlineData(GameLanguage.German)]
-    [InlineData(GameLanguage.Portuguese)]
-    [InlineData(GameLanguage.Russian)]
+    [MemberData(nameof(ShownTextFit.EveryLanguage), MemberType = typeof(ShownTextFit))]
     public void Every_shown_text_fits_its_widget(int language)
     {
         using var battle = SettingsBattle.Start(prepare: game => game.Host.Prefs.SetInt(StoreKeys.Language, language));

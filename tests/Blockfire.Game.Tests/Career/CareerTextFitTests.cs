@@ -17,16 +17,7 @@ public sealed class CareerTextFitTests
     ];
 
     [Theory]
-    [InlineData(GameLanguage.English)]
-    [InlineData(GameLanguage.Korean)]
-    [InlineData(GameLanguage.Japanese)]
-    [InlineData(GameLanguage.ChineseSimplified)]
-    [InlineData(GameLanguage.ChineseTraditional)]
-    [InlineData(GameLanguage.French)]
-    [InlineData(GameLanguage.Spanish)]
-    [InlineData(GameLanguage.German)]
-    [InlineData(GameLanguage.Portuguese)]
-    [InlineData(GameLanguage.Russian)]
+    [MemberData(nameof(ShownTextFit.EveryLanguage), MemberType = typeof(ShownTextFit))]
     public void Every_shown_text_fits_its_widget(int language)
     {
         using var rig = LobbyRig.Open(game => game.Host.Prefs.SetInt(StoreKeys.Language, language));
